@@ -1,0 +1,184 @@
+using QuillmarTools.Chestroom;
+using QuillmarTools.EasyReviews;
+using QuillmarTools.Flockwise;
+using QuillmarTools.Menus;
+using QuillmarTools.TouchInput;
+
+// Ends the level, once, in victory or defeat, and clears it away for the reload.
+public sealed partial class LevelController
+{
+    private const int KeysForChestRoom = 3;
+    private const int ReviewLevel = 3;
+
+    /// <summary>Ends the fight; false when it had already ended, which is how victory and defeat exclude each other.</summary>
+    public bool LevelEnd()
+    {
+        if (isEnded)
+            return false;
+        isEnded = true;
+        playerStartPlaying = false;
+        player.StopPlaying();
+        TouchInputHandler.INSTANCE!.SetActive(false);
+
+        PostFillLevelReport(LevelReport, player, CurrentWorld, CurrentLevelData, gameState);
+        if (LevelReport is not null)
+            LevelAnalytics.Instance.SendLevelReport(LevelReport);
+        LevelAnalytics.Instance.StopPerformanceLoop();
+        LevelAnalytics.Instance.SendPerformanceReport();
+        OnLevelEnd?.Invoke();
+        return true;
+    }
+
+    public void LevelSuccess()
+    {
+        if (!LevelEnd())
+            return;
+        gameState.IncrementLevelToLoad(CurrentWorld.LevelList.AssetCount, out var reachEndLevel);
+        if (reachEndLevel)
+            WorldSave.Discard();
+        crowdEndChecker.StopCheck();
+        Run(SuccessSequence(reachEndLevel));
+        OnLevelSuccess?.Invoke();
+    }
+
+    public void FailLevel()
+    {
+        if (!LevelEnd())
+            return;
+        resetProgressionOnRetry = true;
+        OnLevelFail?.Invoke();
+        Run(FailureSequence());
+    }
+
+    public void KeepProgression() => resetProgressionOnRetry = false;
+
+    public void Retry()
+    {
+        OnLevelRetry?.Invoke();
+        if (resetProgressionOnRetry)
+        {
+            WorldSave.Discard();
+            PlayerSave.LevelToLoad = 0;
+        }
+        else
+        {
+            WorldSave.health.SetDefaultHealth();
+            WorldSave.SaveOrLog();
+        }
+
+        gameState.SaveAll();
+        ClearAll();
+        SceneLoader.Load(SceneLoader.GameScene.GAME);
+    }
+
+    /// <summary>Removes everything that would outlive the scene; call it before every reload.</summary>
+    public void ClearAll()
+    {
+        // After a defeat the waves are still coming, and would go on spawning into the cleared world until the scene goes.
+        wavePlayer.Pause();
+        wavePlayer.StopRoutines();
+        crowdEndChecker.StopCheck();
+        WorldEntityCleaner.Instance.CleanAll();
+        Flockwise.ClearAllPools();
+    }
+
+    public static void PostFillLevelReport(
+        LevelDataReport? report, GamePlayerHandler player, WorldData world, LevelData level, GameState gameState)
+    {
+        if (report is null)
+        {
+            Log.Error("you should Prefill report before");
+            return;
+        }
+
+        report.enemyKilledCount = EnemyCrowdChecker.EnemyKilled;
+        report.totalEnemyCount = level.waveSequence.GetTotalEnemyCount();
+        report.skillStats.reloadSpeedBoost = player.stats.reloadSpeedMultiplier.value;
+        report.skillStats.ammoBoost = player.stats.ammoCountMultiplier.value;
+        report.skillStats.damageBoost = player.stats.damageMultiplier.value;
+        report.enemyDamageStats = new LevelDataReport.EnemyDamageStats();
+        report.lifeAtEnd = HealthPercentage(gameState);
+        report.availableWeapons = gameState.worldSave.GetUnlockWeaponList();
+        report.weaponsUseDuration.Clear();
+    }
+
+    private static IEnumerable<Pause> FailureSequence()
+    {
+        yield return Pause.Seconds(0.5f);
+        MenuManager.Instance.HideAllMenusImmediately();
+        MenuList.FailMenu.Show();
+        MenuList.CurrencyMenu.ShowImmediately();
+    }
+
+    private IEnumerable<Pause> SuccessSequence(bool worldEnd)
+    {
+        if (!Haptics.IsDisable)
+            Haptic.Pulse(HapticKind.Success);
+        CurrentLD.StopWaveSequence();
+        ReleaseKeyOnDeath.RemoveKeyDrop = true;
+        Scenes.Find<EnemySpawner>()?.KillAll();
+
+        foreach (var step in Play(CurrentLD.endCinematic, skipEnd))
+            yield return step;
+        yield return Pause.Seconds(0.5f);
+
+        if (ReleaseKeyOnDeath.KeyIsDropping || CurrentLevelData.keyOnBossCount >= 1)
+        {
+            Log.Info("Wait longer because of key");
+            yield return Pause.Seconds(2);
+        }
+
+        if (ChestroomManager.NbKeys == KeysForChestRoom)
+            yield return Pause.Seconds(0.5f);
+
+        if (!OpenChestRoom(afterChestRoom))
+            afterChestRoom(false);
+
+        if (PlayerSave.CumulatedLevel == ReviewLevel)
+            EasyReview.Instance.Show();
+
+        void showVictoryScreen() => Run(VictoryInterface(worldEnd));
+
+        void afterChestRoom(bool topPrizeWon)
+        {
+            if (playInterBeforeVictoryScreen)
+                SendInter(showVictoryScreen);
+            else
+                showVictoryScreen();
+        }
+    }
+
+    private bool OpenChestRoom(Action<bool> afterChestRoom)
+    {
+        if (SceneObject.Get<ChestroomConfig>() is not { } config
+            || !ChestroomManager.OpenChestroomIfAvailable(config.chestroomDifficulty, chestrooomTopPrizeTemplate,
+                currencyMinValue: 100, currencyMaxValue: 500, currencyStepValue: 50, topPrizeScaleCoef: 1))
+        {
+            return false;
+        }
+
+        MenuManager.Instance.HideAllMenusImmediately();
+        MenuList.CurrencyMenu.ShowImmediately();
+        KeysPanelController.Hide();
+        var closed = ChestroomManager.Instance!.chestroomDidCloseEvent;
+        closed.Clear();
+        closed.Add(afterChestRoom);
+        return true;
+    }
+
+    private IEnumerable<Pause> VictoryInterface(bool worldEnd)
+    {
+        MenuManager.Instance.HideAllMenusImmediately();
+        MenuList.HealthBarMenu.ShowImmediately();
+        MenuList.CurrencyMenu.ShowImmediately();
+        MenuList.VictoryMenu.worldEnd = worldEnd;
+        MenuList.VictoryMenu.Show();
+
+        var progression = MenuList.WorldProgressionBarMenu;
+        progression.Show();
+        progression.UpdateProgression(PlayerSave.LastLevel);
+        progression.progressionBar.StopBlinking();
+        yield return Pause.Seconds(1);
+        progression.IncrementProgression();
+    }
+}

@@ -1,0 +1,109 @@
+using Quillmar.NuboSDK;
+using QuillmarTools.TouchInput;
+
+// Reads the level out of the save and prepares the fight.
+public sealed partial class LevelController
+{
+    private const float RevealDuration = 0.1f;
+
+    public IEnumerable<Pause> Begin()
+    {
+        TouchInputHandler.INSTANCE!.SetActive(false);
+        LoadLevel();
+        yield return Pause.Frame;
+
+        HandleLevelSpecifics();
+        PrepareLevel();
+        if (playInterBeforeVictoryScreen)
+            OfferOfflineEarnings();
+        else
+            SendInter(OfferOfflineEarnings);
+    }
+
+    public static void PrefillLevelReport(out LevelDataReport report, GameState gameState) =>
+        report = new LevelDataReport { lifeAtStart = HealthPercentage(gameState) };
+
+    private static int HealthPercentage(GameState gameState) =>
+        (int)MathF.Round(gameState.worldSave.health.GetHealthPercentage());
+
+    private void LoadLevel()
+    {
+        foreach (var design in Scenes.FindAll<LevelDesign>())
+            design.SceneObject.Destroy();
+
+        var worldCount = worldDataList.AssetCount;
+        var worldLoop = PlayerSave.WorldToLoad >= worldCount;
+        if (worldLoop)
+        {
+            PlayerSave.WorldToLoad = PlayerSave.LevelToLoad = 0;
+            WorldSave.Discard();
+            Log.Info("World loop detected");
+        }
+
+        var repair = new SaveRepair(PlayerSave.saveConfig.fileName);
+        repair.NotNegative(ref PlayerSave.WorldToLoad, nameof(PlayerSave.WorldToLoad));
+        CurrentWorld = worldDataList.GetAsset<WorldData>(PlayerSave.WorldToLoad, loadNextIfNull: false, debug: true)!;
+        CurrentLD = CurrentWorld.WorldLevelDesign.Copy();
+        repair.InRange(ref PlayerSave.LevelToLoad, 0, CurrentWorld.LevelList.AssetCount - 1, nameof(PlayerSave.LevelToLoad));
+        CurrentLevelData = CurrentWorld.GetLevelData(PlayerSave.LevelToLoad)!;
+
+        Log.Info($"Load world {PlayerSave.WorldToLoad + 1}, and level {PlayerSave.LevelToLoad + 1}");
+        gameState.SetProgressionAndSave(PlayerSave.WorldToLoad, PlayerSave.LevelToLoad, worldLoop, worldCount);
+        OnLevelInit?.Invoke();
+    }
+
+    private void HandleLevelSpecifics()
+    {
+        wavePlayer.InstantiateSpawners(CurrentWorld.enemySpawnerGroup);
+        wavePlayer.Sequence = CurrentLevelData.waveSequence;
+        wavePlayer.KeyToSpawnCount = CurrentLevelData.keyOnBossCount;
+        SceneObject.Get<LevelColorController>()!.SetEnemyWorldColor(CurrentWorld);
+        UnlockAndEquipDefaultWeapon();
+
+        player.stats.CooldownReductionPercentage = PlayerSave.giveInfiniteAmmoNextGame ? 100 : 0;
+        PlayerSave.giveInfiniteAmmoNextGame = false;
+        gameState.SaveAll();
+
+        PrefillLevelReport(out var report, gameState);
+        LevelReport = report;
+        Monetizer.Instance.ShowBanner();
+        QuillmarSDK.CrossPromo.RequestSquare();
+    }
+
+    private void UnlockAndEquipDefaultWeapon()
+    {
+        var weapon = player.playerWeapon.defaultWeapon;
+        if (!PlayerSave.OwnWeapon(weapon))
+            PlayerSave.UnlockWeapon(weapon, 0);
+
+        if (PlayerSave.LevelToLoad == 0)
+            WorldSave.worldUnlockedWeapons.Clear();
+        // Also in mid-world, where a lost world-run file would leave the weapon without stats or a slot.
+        if (!WorldSave.OwnWeapon(weapon))
+            WorldSave.worldUnlockedWeapons.Insert(0, new WeaponItem(weapon, PlayerSave.GetHighestWeaponLevelOf(weapon)));
+
+        player.playerWeapon.ChangeWeapon(weapon);
+    }
+
+    private void PrepareLevel()
+    {
+        CurrentLD.Begin(player, this);
+        OnLevelPrepare?.Invoke();
+    }
+
+    private void OfferOfflineEarnings()
+    {
+        if (FirstSessionLevel && MenuList.OfflineEarningMenu.DisplayEarning())
+        {
+            MenuList.OfflineEarningMenu.OnMenuEnd += ShowInterfaceAndStart;
+            MenuList.OfflineEarningMenu.Show();
+            MenuList.CurrencyMenu.Show();
+        }
+        else
+        {
+            ShowInterfaceAndStart();
+        }
+
+        Fader?.FadeOut(RevealDuration);
+    }
+}

@@ -1,0 +1,76 @@
+using System.IO;
+using QuillmarTools.Core.Save;
+
+/// <summary>A save file of the game: it knows its own location and lets play go on when the disk refuses a write.</summary>
+public abstract class GameSave<T> : SaveData<T> where T : GameSave<T>, new()
+{
+    public FileConfiguration saveConfig = new();
+
+    private bool isAheadOfFile;
+
+    /// <summary>Whether the values in memory come from a load, and so may be written over the file.</summary>
+    public bool IsLoaded { get; private set; }
+
+    /// <summary>Saves, and logs a failure instead of throwing; the next save writes everything again.</summary>
+    public void SaveOrLog()
+    {
+        try
+        {
+            Save();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            isAheadOfFile = true;
+            Log.Error($"[SAVE/LOAD] Could not write {saveConfig.GetFilePath()}: {failure.Message}");
+        }
+    }
+
+    /// <summary>Loads, unless the last save failed: the file would then undo progress that only memory holds.</summary>
+    public bool Reload() => isAheadOfFile || Load();
+
+    /// <summary>Deletes the file, so that the next <see cref="Reload"/> starts from the defaults.</summary>
+    public void Discard()
+    {
+        isAheadOfFile = false;
+        saveFileConfig = saveConfig;
+        DeleteFile();
+    }
+
+    public void SaveInEditor() => Save();
+
+    public void LoadInEditor() => Load();
+
+    public void DeleteFileInEditor() => Discard();
+
+    /// <summary>Brings values that a file can hold and the game cannot use into range.</summary>
+    protected abstract void Repair(SaveRepair repair);
+
+    protected override void OnBeforeSave()
+    {
+        base.OnBeforeSave();
+        saveFileConfig = saveConfig;
+    }
+
+    protected override void OnAfterSave()
+    {
+        base.OnAfterSave();
+        isAheadOfFile = false;
+    }
+
+    protected override void OnBeforeLoad()
+    {
+        base.OnBeforeLoad();
+        saveFileConfig = new FileConfiguration(
+            saveConfig.directoryMode, saveConfig.directory, saveConfig.fileName, saveConfig.fileExtension);
+    }
+
+    protected override void OnAfterLoad()
+    {
+        base.OnAfterLoad();
+        // A file names its own location too, but must not decide where later saves and deletions go.
+        saveConfig = saveFileConfig!;
+        isAheadOfFile = false;
+        IsLoaded = true;
+        Repair(new SaveRepair(saveConfig.fileName));
+    }
+}

@@ -1,0 +1,5 @@
+/// <summary>What the world run remembers about one level.</summary>
+public sealed class LevelSave
+{
+    public bool bonusChoiceDone;
+}

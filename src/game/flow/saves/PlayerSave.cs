@@ -1,0 +1,152 @@
+using System.Globalization;
+using QuillmarTools.EasyFirebases;
+
+/// <summary>The player's file: sessions, options, progress, money and everything owned for good.</summary>
+[AssetMenu("QuillmarTools/Core/Save/ScriptableSave", "PlayerSave")]
+public sealed class PlayerSave : GameSave<PlayerSave>
+{
+    /// <summary>Where money was earned or spent.</summary>
+    public enum EconomyLocation
+    {
+        Undefined,
+        SkillEarning,
+        RvMoneyEarning,
+        LevelVictoryEarning,
+        BossRewardPurchase,
+        OfflineEarning,
+        Chestroom,
+        BossRewardGain,
+        ArsenalUpgrade,
+    }
+
+    /// <summary>Levels are numbered in steps of eight a world, whatever a world really holds.</summary>
+    public const int LevelsPerWorld = 8;
+
+    // Far more than anyone plays, and small enough for the cumulated numbers not to overflow.
+    private const int MaxWorldLoop = 1_000_000;
+
+    // The order of these fields is the order of the file.
+    public bool HasAlreadyLaunchApp;
+    public int SessionCount;
+    public string lastTimePlayedString = "";
+    public bool muteSound;
+    public bool disableHaptics;
+    public int LastLevel;
+    public int LevelToLoad;
+    public int LastWorld;
+    public int LastCumulatedWorld;
+    public int WorldToLoad;
+    public int WorldLoop;
+    public int money;
+    public List<WeaponItem> unlockedWeapons = [.. defaultUnlockedWeapons];
+    public List<SkillBonusType> unlockedBonuses = [.. defaultUnlockedBonuses];
+    public bool giveInfiniteAmmoNextGame;
+    public int upgradeCount;
+
+    /// <summary>Raised after every money change, with the time the counter should wait before it follows.</summary>
+    public event Action<float>? OnCurrencyUpdate;
+
+    public static IEnumerable<WeaponItem> defaultUnlockedWeapons =>
+        [new(WeaponType.Cannon, 0), new(WeaponType.Gatling, 0), new(WeaponType.Nuke, 0)];
+
+    public static IEnumerable<SkillBonusType> defaultUnlockedBonuses =>
+        [SkillBonusType.Ammo, SkillBonusType.Currency, SkillBonusType.Damage, SkillBonusType.Heal, SkillBonusType.Reload];
+
+    /// <summary>Set just before a money change, so that the counter waits for the flying coins.</summary>
+    public float updateCurrencyDelay { get; set; }
+
+    public int CumulatedLevel => LastLevel + LastCumulatedWorld * LevelsPerWorld;
+
+    public DateTime LastTimePlayed =>
+        DateTime.TryParse(lastTimePlayedString, CultureInfo.CurrentCulture, out var time) ? time : Clock.Now;
+
+    public int Money
+    {
+        get => money;
+        set => money = value;
+    }
+
+    public void SetLastTimePlayedToNow() => lastTimePlayedString = Clock.Now.ToString(CultureInfo.CurrentCulture);
+
+    public bool CanAffordMoney(int amount) => money >= amount;
+
+    public void GainMoney(int amount, EconomyLocation location = EconomyLocation.Undefined)
+    {
+        if (amount < 0)
+        {
+            Log.Error("you try to gain a negative amount");
+            return;
+        }
+
+        LevelAnalytics.Instance.SendSoftCurrencyEvent(EasyFirebase.EconomyStatus.Earn, amount, money, location);
+        ChangeMoney(amount);
+    }
+
+    public bool PayMoney(int amount, EconomyLocation location = EconomyLocation.Undefined, bool force = false)
+    {
+        if (amount < 0)
+        {
+            Log.Error("you try to pay a negative amount");
+            return false;
+        }
+
+        if (!force && !CanAffordMoney(amount))
+        {
+            Log.Info("Cant pay");
+            return false;
+        }
+
+        LevelAnalytics.Instance.SendSoftCurrencyEvent(EasyFirebase.EconomyStatus.Spend, amount, money, location);
+        ChangeMoney(-amount);
+        return true;
+    }
+
+    public bool OwnWeapon(WeaponType weapon) => unlockedWeapons.ItemOf(weapon) is not null;
+
+    public void UnlockWeapon(WeaponType weapon, int weaponLevel) => unlockedWeapons.SetLevel(weapon, weaponLevel);
+
+    public void UnlockBonus(SkillBonusType bonus)
+    {
+        if (!unlockedBonuses.Contains(bonus))
+            unlockedBonuses.Add(bonus);
+    }
+
+    public List<WeaponType> GetUnlockWeaponList() => unlockedWeapons.Types();
+
+    public int GetHighestWeaponLevelOf(WeaponType weapon) => unlockedWeapons.ItemOf(weapon)?.level ?? 0;
+
+    protected override void ResetData()
+    {
+        base.ResetData();
+        SetLastTimePlayedToNow();
+        HasAlreadyLaunchApp = muteSound = disableHaptics = false;
+        SessionCount = money = upgradeCount = 0;
+        LastLevel = LevelToLoad = LastWorld = LastCumulatedWorld = WorldToLoad = WorldLoop = 0;
+        unlockedWeapons = [.. defaultUnlockedWeapons];
+        unlockedBonuses = [.. defaultUnlockedBonuses];
+    }
+
+    protected override void OnAfterLoad()
+    {
+        base.OnAfterLoad();
+        Haptics.IsDisable = disableHaptics;
+    }
+
+    protected override void Repair(SaveRepair repair)
+    {
+        repair.InRange(ref WorldLoop, 0, MaxWorldLoop, nameof(WorldLoop));
+        repair.NotNegative(ref money, nameof(money));
+        repair.NotNull(ref unlockedWeapons, defaultUnlockedWeapons, nameof(unlockedWeapons));
+        repair.Weapons(unlockedWeapons, nameof(unlockedWeapons));
+        repair.NotNull(ref unlockedBonuses, defaultUnlockedBonuses, nameof(unlockedBonuses));
+        repair.Bonuses(unlockedBonuses, nameof(unlockedBonuses));
+        repair.NotNegative(ref upgradeCount, nameof(upgradeCount));
+    }
+
+    private void ChangeMoney(int change)
+    {
+        money = (int)Math.Clamp((long)money + change, 0, int.MaxValue);
+        OnCurrencyUpdate?.Invoke(updateCurrencyDelay);
+        updateCurrencyDelay = 0;
+    }
+}

@@ -1,0 +1,37 @@
+/// <summary>Mends the unusable values of one loaded save file, with a warning for each.</summary>
+public sealed class SaveRepair(string fileName)
+{
+    public void InRange(ref int value, int min, int max, string field)
+    {
+        var clamped = Math.Clamp(value, min, max);
+        if (clamped != value)
+            Warn($"{field} was {value} and is now {clamped}");
+        value = clamped;
+    }
+
+    public void NotNegative(ref int value, string field) => InRange(ref value, 0, int.MaxValue, field);
+
+    public void NotNull<TItem>(ref List<TItem> list, IEnumerable<TItem> defaults, string field)
+    {
+        if (list is not null)
+            return;
+        Warn($"{field} was missing");
+        list = [.. defaults];
+    }
+
+    public void Weapons(List<WeaponItem> weapons, string field)
+    {
+        if (weapons.RemoveAll(item => item is null || !Enum.IsDefined(item.weapon)) > 0)
+            Warn($"{field} held an unknown weapon");
+        foreach (var item in weapons)
+            InRange(ref item.level, 0, WeaponItem.MaxLevel, $"the level of {item.weapon}");
+    }
+
+    public void Bonuses(List<SkillBonusType> bonuses, string field)
+    {
+        if (bonuses.RemoveAll(bonus => !Enum.IsDefined(bonus)) > 0)
+            Warn($"{field} held an unknown bonus");
+    }
+
+    public void Warn(string finding) => Log.Warning($"[SAVE/LOAD] Repaired the {fileName} file: {finding}");
+}
