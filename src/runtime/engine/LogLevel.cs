@@ -1,0 +1,10 @@
+namespace Parapet.Runtime;
+
+/// <summary>How serious a log entry is.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,13 @@
+namespace Parapet.Runtime;
+
+/// <summary>The ways in which a routine can wait.</summary>
+internal enum PauseKind
+{
+    NextFrame,
+    EndOfFrame,
+    GameTime,
+    RealTime,
+    Condition,
+    Work,
+    Nested,
+}

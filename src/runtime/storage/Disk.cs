@@ -1,0 +1,46 @@
+using System.IO;
+using System.Text;
+
+namespace Parapet.Runtime;
+
+/// <summary>The data folder, and writing files so that a crash leaves either the old content or the new.</summary>
+public static class Disk
+{
+    public const string UnreadableSuffix = ".unreadable";
+
+    public static string DataFolder => Engine.Options.DataFolder;
+
+    /// <summary>Whether an exception is the file system refusing, as opposed to a mistake in the code.</summary>
+    public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Writes UTF-8 with no byte-order mark.</summary>
+    public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Writes beside the file, waits until that is on the disk, and then swaps it in.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        CreateFolderOf(path);
+        var draft = path + ".tmp";
+        using (var file = File.OpenHandle(draft, FileMode.Create, FileAccess.Write))
+        {
+            RandomAccess.Write(file, content, 0);
+            RandomAccess.FlushToDisk(file);
+        }
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Keeps a copy of a file that could not be understood, because defaults are about to be saved over it.</summary>
+    public static void SetAside(string path)
+    {
+        try
+        {
+            File.Copy(path, path + UnreadableSuffix, overwrite: true);
+        }
+        catch (Exception exception) when (IsRefusal(exception))
+        {
+            Log.Warning($"Could not keep a copy of {path}: {exception.Message}");
+        }
+    }
+
+    internal static void CreateFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+}
