@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Parapet.Runtime;
 
@@ -23,7 +22,7 @@ internal sealed class CopyPlan
         IsOwnedData = type.IsValueType || (Engine.IsOurs(type.Assembly) && !type.IsAssignableTo(typeof(ISharedByCopies)));
 
         // A fresh instance is only worth making when an initialiser may have put something in one of these fields.
-        var blank = Fresh.Length == 0 ? null : NewInstance(type);
+        var blank = Fresh.Length == 0 ? null : Instances.New(type);
         NeedsFreshInstance = blank is not null && Fresh.Any(member => member.GetValue(blank) is not (null or ValueType));
         FreshValues = [.. Fresh.Select(member => blank is null || NeedsFreshInstance ? null : member.GetValue(blank))];
     }
@@ -49,11 +48,8 @@ internal sealed class CopyPlan
 
     public void RestoreFreshFields(object copy)
     {
-        var blank = NeedsFreshInstance ? NewInstance(copy.GetType()) : null;
+        var blank = NeedsFreshInstance ? Instances.New(copy.GetType()) : null;
         for (var i = 0; i < Fresh.Length; i++)
             Fresh[i].SetValue(copy, blank is null ? FreshValues[i] : Fresh[i].GetValue(blank));
     }
-
-    private static object NewInstance(Type type) =>
-        type.GetConstructor(DeclaredFields, Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
 }
