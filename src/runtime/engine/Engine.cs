@@ -99,7 +99,7 @@ public sealed class Engine
         lifecycle.AfterFrame.Call();
         // layout goes here
 
-        // particles and the draw list go here
+        DrawList.Current.Build();
 
         Routine.ResumeAll(endOfFrame: true);
         // audio goes here

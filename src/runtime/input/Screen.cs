@@ -12,4 +12,10 @@ public static class Screen
 
     /// <summary>The part that no notch or rounded corner hides: in a window, all of it.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);
+
+    /// <summary>Frames a second that the window aims for.</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Below 1, the scene is drawn with that share of the window's pixels each way, and enlarged.</summary>
+    public static float ResolutionScale { get; set; } = 1;
 }

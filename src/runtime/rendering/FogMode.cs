@@ -1,0 +1,9 @@
+namespace Parapet.Runtime;
+
+/// <summary>How fog thickens with distance.</summary>
+public enum FogMode
+{
+    Linear,
+    Exponential,
+    ExponentialSquared,
+}
