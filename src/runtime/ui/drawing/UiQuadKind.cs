@@ -1,0 +1,9 @@
+namespace Parapet.Runtime;
+
+/// <summary>What the interface shader draws in a quad.</summary>
+public enum UiQuadKind
+{
+    Box,
+    Sprite,
+    Glyph,
+}
