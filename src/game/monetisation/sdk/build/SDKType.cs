@@ -1,0 +1,10 @@
+namespace Quillmar.Internal.Configuration;
+
+/// <summary>What a package of the SDK is for.</summary>
+public enum SDKType
+{
+    Main,
+    Mediation,
+    Analytics,
+    Misc,
+}
