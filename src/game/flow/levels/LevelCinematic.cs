@@ -23,8 +23,7 @@ public abstract class LevelCinematic : Component
     private IEnumerable<Pause> Announced(IEnumerable<Pause> steps)
     {
         OnStart?.Invoke();
-        foreach (var step in steps)
-            yield return step;
+        yield return Pause.For(steps);
         OnEnd?.Invoke();
     }
 }

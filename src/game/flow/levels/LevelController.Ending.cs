@@ -76,7 +76,7 @@ public sealed partial class LevelController
     {
         // After a defeat the waves are still coming, and would go on spawning into the cleared world until the scene goes.
         wavePlayer.Pause();
-        wavePlayer.StopRoutines();
+        wavePlayer.StopAllRoutines();
         crowdEndChecker.StopCheck();
         WorldEntityCleaner.Instance.CleanAll();
         Flockwise.ClearAllPools();
@@ -113,13 +113,12 @@ public sealed partial class LevelController
     private IEnumerable<Pause> SuccessSequence(bool worldEnd)
     {
         if (!Haptics.IsDisable)
-            Haptic.Pulse(HapticKind.Success);
+            Haptic.Pulse(HapticPulse.Success);
         CurrentLD.StopWaveSequence();
         ReleaseKeyOnDeath.RemoveKeyDrop = true;
         Scenes.Find<EnemySpawner>()?.KillAll();
 
-        foreach (var step in Play(CurrentLD.endCinematic, skipEnd))
-            yield return step;
+        yield return Pause.For(Play(CurrentLD.endCinematic, skipEnd));
         yield return Pause.Seconds(0.5f);
 
         if (ReleaseKeyOnDeath.KeyIsDropping || CurrentLevelData.keyOnBossCount >= 1)
@@ -150,7 +149,7 @@ public sealed partial class LevelController
 
     private bool OpenChestRoom(Action<bool> afterChestRoom)
     {
-        if (SceneObject.Get<ChestroomConfig>() is not { } config
+        if (Get<ChestroomConfig>() is not { } config
             || !ChestroomManager.OpenChestroomIfAvailable(config.chestroomDifficulty, chestrooomTopPrizeTemplate,
                 currencyMinValue: 100, currencyMaxValue: 500, currencyStepValue: 50, topPrizeScaleCoef: 1))
         {

@@ -10,7 +10,7 @@ public sealed partial class LevelController
     {
         TouchInputHandler.INSTANCE!.SetActive(false);
         LoadLevel();
-        yield return Pause.Frame;
+        yield return Pause.NextFrame;
 
         HandleLevelSpecifics();
         PrepareLevel();
@@ -57,7 +57,7 @@ public sealed partial class LevelController
         wavePlayer.InstantiateSpawners(CurrentWorld.enemySpawnerGroup);
         wavePlayer.Sequence = CurrentLevelData.waveSequence;
         wavePlayer.KeyToSpawnCount = CurrentLevelData.keyOnBossCount;
-        SceneObject.Get<LevelColorController>()!.SetEnemyWorldColor(CurrentWorld);
+        Get<LevelColorController>()!.SetEnemyWorldColor(CurrentWorld);
         UnlockAndEquipDefaultWeapon();
 
         player.stats.CooldownReductionPercentage = PlayerSave.giveInfiniteAmmoNextGame ? 100 : 0;

@@ -60,7 +60,7 @@ public sealed partial class LevelController : Component
 
     public bool isEnded { get; private set; }
 
-    public ImageFader? Fader => fader ??= Scenes.FindWithTag("Fader")?.Get<ImageFader>();
+    public ImageFader? Fader => fader ??= Scenes.FindByTag("Fader")?.Get<ImageFader>();
 
     public bool useWorldMap => worldMapDecor is MapOnly or MapWithAlternativeDecor;
 

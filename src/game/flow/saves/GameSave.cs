@@ -1,4 +1,3 @@
-using System.IO;
 using QuillmarTools.Core.Save;
 
 /// <summary>A save file of the game: it knows its own location and lets play go on when the disk refuses a write.</summary>
@@ -18,7 +17,7 @@ public abstract class GameSave<T> : SaveData<T> where T : GameSave<T>, new()
         {
             Save();
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (Disk.IsRefusal(failure))
         {
             isAheadOfFile = true;
             Log.Error($"[SAVE/LOAD] Could not write {saveConfig.GetFilePath()}: {failure.Message}");

@@ -1,0 +1,42 @@
+using QuillmarTools.EasyFirebases;
+using QuillmarTools.Menus;
+
+namespace Menus;
+
+/// <summary>The defeat screen: a retry, plain or with instant reloads after a video.</summary>
+public sealed class FailMenu : Menu
+{
+    public GameState gameState = null!;
+    public Label levelTextProgression = null!;
+
+    private bool isRetrying;
+
+    public void OnClickRetry()
+    {
+        if (isRetrying)
+            return;
+        isRetrying = true;
+        var level = Scenes.Find<LevelController>()!;
+        level.KeepProgression();
+        level.Retry();
+    }
+
+    public void OnClickGetBonusForNextGame()
+    {
+        if (!isRetrying)
+            Monetizer.Instance.PlayRewardedVideo(Monetizer.RewardVideoType.Retry, RetryWithBonus);
+    }
+
+    protected override void OnShowStart()
+    {
+        isRetrying = false;
+        levelTextProgression.Text = Captions.Outcome(gameState, "失败");
+        LevelAnalytics.Instance.SendRewardedVideoEvent(Monetizer.RewardVideoType.Retry, EasyFirebase.AdsStatus.Proposed);
+    }
+
+    private void RetryWithBonus()
+    {
+        gameState.playerSave.giveInfiniteAmmoNextGame = true;
+        OnClickRetry();
+    }
+}

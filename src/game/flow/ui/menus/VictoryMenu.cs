@@ -1,0 +1,103 @@
+using QuillmarTools.EasyFirebases;
+using QuillmarTools.Menus;
+
+namespace Menus;
+
+/// <summary>The victory screen: it pays the level's money, multiplied after a video, and leads on.</summary>
+public sealed class VictoryMenu : Menu
+{
+    private const float CoinArrivalDelay = 0.6f;
+    private const float ClaimDuration = 1.6f;
+
+    public GameState gameState = null!;
+    public Label levelTextProgression = null!;
+    public Label reward_txt = null!;
+    public KillRecapUI killRecap = null!;
+    public SceneObject currencyPanel = null!;
+    public SceneObject continue_bt = null!;
+    public RewardedMoneyMultiplierUI rvMultliplier = null!;
+    public int levelMoney;
+    public bool worldEnd;
+
+    private LevelController levelController = null!;
+    private float moneyMultiplier = 1;
+    private bool isClaimed;
+
+    public void ClickRvButton()
+    {
+        if (isClaimed)
+            return;
+        rvMultliplier.StopAnimationLoop();
+        rvMultliplier.Show(false);
+        continue_bt.SetActive(true);
+        moneyMultiplier = rvMultliplier.GetMultiplierStatus();
+        Monetizer.Instance.PlayRewardedVideo(Monetizer.RewardVideoType.EndLevelMoneyMultiplier, MultiplyReward);
+    }
+
+    public void ClickToContinue()
+    {
+        if (isClaimed)
+            return;
+        isClaimed = true;
+        Run(ClaimAndContinue());
+    }
+
+    protected override void OnShowStart()
+    {
+        isClaimed = false;
+        levelController = Scenes.Find<LevelController>()!;
+        continue_bt.SetActive(false);
+        levelTextProgression.Text = Captions.Outcome(gameState, "完成");
+
+        var level = levelController.CurrentLevelData;
+        killRecap.SetKills(EnemyCrowdChecker.EnemyKilled, level.waveSequence.GetTotalEnemyCount(), level.earnedMoney, out var bonus);
+        SetReward(level.earnedMoney + bonus);
+        currencyPanel.SetActive(true);
+
+        rvMultliplier.baseMoneyReward = levelMoney;
+        rvMultliplier.Show(true);
+        rvMultliplier.PlayAnimationLoop();
+        LevelAnalytics.Instance.SendRewardedVideoEvent(
+            Monetizer.RewardVideoType.EndLevelMoneyMultiplier, EasyFirebase.AdsStatus.Proposed);
+    }
+
+    // The sweep is endless and the menu lives for the whole run, so it would go on through every later fight.
+    protected override void OnHideEnd() => rvMultliplier.StopAnimationLoop();
+
+    private void SetReward(int money)
+    {
+        levelMoney = money;
+        reward_txt.Text = $"+{money}";
+    }
+
+    private void MultiplyReward()
+    {
+        SetReward(Scalar.RoundToInt(moneyMultiplier * levelMoney));
+        rvMultliplier.finalMoneyTween.PlayTween();
+    }
+
+    private IEnumerable<Pause> ClaimAndContinue()
+    {
+        var menus = MenuManager.Instance.MenuList;
+        currencyPanel.SetActive(false);
+        gameState.playerSave.updateCurrencyDelay = CoinArrivalDelay;
+        gameState.playerSave.GainMoney(levelMoney, PlayerSave.EconomyLocation.LevelVictoryEarning);
+        menus.CurrencyMenu.SpawnMoney();
+        gameState.SaveAll();
+
+        yield return Pause.Seconds(ClaimDuration);
+        menus.CurrencyMenu.HideImmediately();
+        if (worldEnd)
+        {
+            menus.WorldProgressionBarMenu.Hide();
+            Hide();
+            menus.CurrencyMenu.ShowImmediately();
+            menus.BossRewardMenu.Show();
+        }
+        else
+        {
+            levelController.ClearAll();
+            SceneLoader.Load(SceneLoader.GameScene.GAME);
+        }
+    }
+}

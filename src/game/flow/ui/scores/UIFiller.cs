@@ -1,0 +1,10 @@
+/// <summary>A filled image with a number beside it.</summary>
+public sealed class UIFiller : Component
+{
+    public Image img = null!;
+    public Label text = null!;
+
+    public void SetFill(float value) => img.Fill = value;
+
+    public void SetText(int value) => text.SetNumber(value);
+}

@@ -1,0 +1,20 @@
+using System.Globalization;
+
+/// <summary>Writes a slider's value into the label beside it.</summary>
+public sealed class SliderValueDisplay : Component
+{
+    public Slider Slider = null!;
+    public string format = "";
+
+    public void RefreshValue(Slider slider) => RefreshValue(slider.Value);
+
+    public void RefreshValue(float value) => Get<Label>()?.Text = value.ToString(format, CultureInfo.InvariantCulture);
+
+    protected override void OnEnable()
+    {
+        RefreshValue(Slider);
+        Slider.OnChanged.Add(RefreshValue);
+    }
+
+    protected override void OnDisable() => Slider.OnChanged.Remove(RefreshValue);
+}
