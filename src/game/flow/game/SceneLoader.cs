@@ -111,6 +111,6 @@ public sealed class SceneLoader : Component
         _smoothProgress = smooth
             ? Scalar.SmoothDamp(_smoothProgress, progress, ref _progressVelocity, progressBarSmoothing, Clock.DeltaTime)
             : progress;
-        bar.Fill = _smoothProgress;
+        bar.FillAmount = _smoothProgress;
     }
 }

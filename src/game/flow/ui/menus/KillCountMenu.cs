@@ -7,7 +7,7 @@ public sealed class KillCountMenu : Menu
 {
     public Label? killCount;
 
-    public void UpdateKillCount() => killCount?.SetNumber(EnemyCrowdChecker.EnemyKilled, suffix: " <size=50%>击杀</size>");
+    public void UpdateKillCount() => killCount?.SetNumber(EnemyCrowdChecker.EnemyKilled, "{0} <size=50%>击杀</size>");
 
     protected override void OnEnable()
     {

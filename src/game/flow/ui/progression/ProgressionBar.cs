@@ -32,7 +32,7 @@ public class ProgressionBar : Component
         if (Data.StepCount == 0)
             return;
 
-        geometryData = new ProgressionBarGeometry(Data.GetStepTemplate(0)!.Get<UiRect>()!.Width, container.Width);
+        geometryData = new ProgressionBarGeometry(Data.GetStepTemplate(0)!.UiRect.Width, container.Width);
         container.Get<RowLayout>()!.Spacing = geometryData.InterSpace(Data.StepCount);
         for (var i = 0; i < Data.StepCount; i++)
         {
@@ -85,11 +85,11 @@ public class ProgressionBar : Component
         if (anim && useFillerAnimation)
         {
             var from = MathF.Max(FillAt(Data.CurrentStep - 1), 0);
-            fillerTween = Tween.Value(from, FillAt(Data.CurrentStep), fillerAnimDuration, fill => filler.Fill = fill).OwnedBy(this);
+            fillerTween = Tween.Value(from, FillAt(Data.CurrentStep), fillerAnimDuration, fill => filler.FillAmount = fill).OwnedBy(this);
         }
         else
         {
-            filler.Fill = FillAt(Data.CurrentStep);
+            filler.FillAmount = FillAt(Data.CurrentStep);
         }
     }
 

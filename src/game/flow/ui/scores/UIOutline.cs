@@ -9,7 +9,7 @@ public sealed class UIOutline : Component
 
     public void Set(Vector2 offset)
     {
-        var size = Get<UiRect>()!.Size;
+        var size = this.UiRect.Size;
         if (size.X != 0)
             h = offset.X / size.X;
         if (size.Y != 0)

@@ -10,9 +10,9 @@ public sealed class UIParticlesFiller : Component
 
     public void Begin()
     {
-        parentSize = fillBar.Get<UiRect>()!.Width;
+        parentSize = fillBar.UiRect.Width;
         fx = Get<ParticleEffect>();
-        target = Get<UiRect>()!;
+        target = this.UiRect;
     }
 
     public void Fill(float fill, float max)

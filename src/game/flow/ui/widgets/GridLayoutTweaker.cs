@@ -18,21 +18,18 @@ public sealed class GridLayoutTweaker : Component
 
     public IEnumerable<Pause> WaitAndRefresh()
     {
-        // Every layout is brought up to date at the end of the frame.
+        Ui.LayOut();
         yield return Pause.NextFrame;
         Tweak();
     }
 
     public void Tweak()
     {
-        var width = Get<UiRect>()!.Width;
+        var width = this.UiRect.Width;
         Log.Info(FormattableString.Invariant($"total width = {width}"));
         var cellWidth = (width - grid.Spacing.X * (grid.Columns - 1) - grid.Padding.Left - grid.Padding.Right) / grid.Columns;
         grid.CellSize = new Vector2(cellWidth, cellWidth / itemSizeRatio);
-
-        var atEnd = AtTweakEnd;
-        AtTweakEnd = null;
-        atEnd?.Invoke();
+        Continuation.RunOnce(ref AtTweakEnd);
     }
 
     protected override void OnEnable()

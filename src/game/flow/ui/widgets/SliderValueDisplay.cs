@@ -13,8 +13,8 @@ public sealed class SliderValueDisplay : Component
     protected override void OnEnable()
     {
         RefreshValue(Slider);
-        Slider.OnChanged.Add(RefreshValue);
+        Slider.Changed.Add(RefreshValue);
     }
 
-    protected override void OnDisable() => Slider.OnChanged.Remove(RefreshValue);
+    protected override void OnDisable() => Slider.Changed.Remove(RefreshValue);
 }

@@ -22,7 +22,7 @@ public sealed class SqueezeOnClick : Component
         _squeezeTween = scalingTransform.TweenScale(_startScale * squeezing, duration).WithEase(curve).Yoyo();
     }
 
-    protected override void OnEnable() => Get<Button>()?.OnClick.Add(OnClick);
+    protected override void OnEnable() => Get<Button>()?.Clicked.Add(OnClick);
 
-    protected override void OnDisable() => Get<Button>()?.OnClick.Remove(OnClick);
+    protected override void OnDisable() => Get<Button>()?.Clicked.Remove(OnClick);
 }
