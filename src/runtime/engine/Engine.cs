@@ -78,7 +78,7 @@ public sealed class Engine
         Clock.Advance(realSeconds);
         Scenes.AdvanceLoads();
         Input.BeginFrame();
-        // interface events go here
+        Log.Guard(Ui.HandleInput);
 
         lifecycle.CallFirstFrames();
         while (Clock.TakePhysicsStep())
@@ -97,7 +97,7 @@ public sealed class Engine
 
         lifecycle.CallFirstFrames();
         lifecycle.AfterFrame.Call();
-        // layout goes here
+        Log.Guard(Ui.LayOut);
 
         DrawList.Current.Build();
 

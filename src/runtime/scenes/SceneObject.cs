@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Parapet.Runtime;
 
 /// <summary>A named node of the scene, or of a template, that carries components.</summary>
@@ -112,6 +114,9 @@ public sealed partial class SceneObject : IMortal
     public override string ToString() => Name;
 
     internal bool IsSceneRoot { get; set; }
+
+    /// <summary>The components, for a loop that must not allocate and that adds or removes none.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     internal void InheritState(List<Component> affected)
     {

@@ -10,7 +10,7 @@ public sealed class Label : Graphic
     private char[] buffer = [];
     private int length;
     private bool changed = true;
-    private readonly TextLayout layout = new();
+    [NotCopied] private readonly TextLayout layout = new();
 
     public string Text
     {
@@ -51,7 +51,7 @@ public sealed class Label : Graphic
     /// <summary>The outline's width in ems, up to about 0.15; 0 for none.</summary>
     public float OutlineWidth { get; set; } = 0.09f;
 
-    public Color OutlineColor { get; set; } = new(0.106f, 0.137f, 0.251f, 1);
+    public Color OutlineColor { get; set; } = Color.Hex(0x1B2340);
 
     /// <summary>How far the shadow is displaced, in ems; zero for none.</summary>
     public Vector2 ShadowOffset { get; set; }
@@ -78,7 +78,7 @@ public sealed class Label : Graphic
     /// <summary>The characters that the font cannot draw.</summary>
     public string MissingCharacters => string.Concat(Text.Where(character => !char.IsControl(character) && !Font.Has(character)));
 
-    private ReadOnlySpan<char> Characters => text ?? buffer.AsSpan(0, length);
+    private ReadOnlySpan<char> Characters => text is null ? buffer.AsSpan(0, length) : text;
 
     /// <summary>Shows a text that was formatted on the stack, without allocating.</summary>
     public void SetText(ReadOnlySpan<char> characters)

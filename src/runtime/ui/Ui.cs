@@ -33,7 +33,8 @@ public static class Ui
 
     internal static void HandleInput()
     {
-        Pointer.Follow(Input.PointerPosition, Input.IsPointerDown);
+        foreach (var touch in Input.Touches)
+            Pointer.Follow(touch);
         if (Input.Wheel != 0)
             Pointer.Scroll(Input.PointerPosition, Input.Wheel);
         TextInput.Current?.ReadKeyboard();

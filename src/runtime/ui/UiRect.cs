@@ -6,19 +6,19 @@ public sealed class UiRect : Transform
     private float depth;
 
     /// <summary>The point of the parent, as fractions of its size, that the bottom left corner is tied to.</summary>
-    public Vector2 AnchorMin { get; set; } = Anchor.Center;
+    public Vector2 AnchorMin { get; set => field = Moved(value); } = Anchor.Center;
 
     /// <summary>The point of the parent, as fractions of its size, that the top right corner is tied to.</summary>
-    public Vector2 AnchorMax { get; set; } = Anchor.Center;
+    public Vector2 AnchorMax { get; set => field = Moved(value); } = Anchor.Center;
 
     /// <summary>The point, as fractions of the size, that the position refers to and that scale and rotation leave in place.</summary>
-    public Vector2 Pivot { get; set; } = Anchor.Center;
+    public Vector2 Pivot { get; set => field = Moved(value); } = Anchor.Center;
 
     /// <summary>The pivot's offset from the anchors.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition { get; set => field = Moved(value); }
 
     /// <summary>How much larger this is than the area between its anchors: the size itself when they coincide.</summary>
-    public Vector2 SizeDelta { get; set; } = new(100);
+    public Vector2 SizeDelta { get; set => field = Moved(value); } = new(100);
 
     /// <summary>The bottom left corner's offset from its anchor; setting it leaves the opposite corner in place.</summary>
     public Vector2 OffsetMin
@@ -115,6 +115,12 @@ public sealed class UiRect : Transform
         var right = Vector2.Transform(Vector2.UnitX, LocalRotation) * LocalScale.X;
         var up = Vector2.Transform(Vector2.UnitY, LocalRotation) * LocalScale.Y;
         return new Matrix3x2(right.X, right.Y, up.X, up.Y, position.X, position.Y);
+    }
+
+    private Vector2 Moved(Vector2 value)
+    {
+        Invalidate();
+        return value;
     }
 
     private void SetOffsets(Vector2 min, Vector2 max)

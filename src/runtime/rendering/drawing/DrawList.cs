@@ -18,6 +18,8 @@ public sealed class DrawList
     /// <summary>The full-screen passes that the views' picture goes through before the interface is drawn.</summary>
     public ScreenPasses Passes { get; } = new();
 
+    public UiDrawList Interface { get; } = new();
+
     /// <summary>Particles drawn over the interface, in screen pixels.</summary>
     public QuadList Sparkles { get; } = new();
 
@@ -36,6 +38,7 @@ public sealed class DrawList
     {
         BuildViews();
         Passes.Build(cameras);
+        Interface.Build();
         Sparkles.Clear();
         foreach (var effect in InterfaceEffects)
             effect.DrawSprites(Sparkles, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
@@ -77,8 +80,8 @@ public sealed class DrawList
 
     private void Count()
     {
-        Triangles = 2 * (Passes.Materials.Count + Sparkles.Count);
-        DrawCalls = Passes.Materials.Count + Math.Sign(Sparkles.Count);
+        Triangles = 2 * (Passes.Materials.Count + Interface.Quads.Length + Sparkles.Count);
+        DrawCalls = Passes.Materials.Count + Math.Sign(Interface.Quads.Length) + Math.Sign(Sparkles.Count);
         foreach (var view in views)
         {
             Triangles += view.Triangles;

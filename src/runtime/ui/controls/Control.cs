@@ -5,7 +5,7 @@ public abstract class Control : UiComponent, IPointerTarget
 {
     private const float SqueezeRate = 30;
 
-    private float squeeze;
+    [NotCopied] private float squeeze;
 
     public bool Interactable { get; set; } = true;
 
@@ -16,6 +16,7 @@ public abstract class Control : UiComponent, IPointerTarget
     /// <summary>The scale at which it is drawn while held down. Its transform is left alone.</summary>
     public float PressedScale { get; set; } = 1;
 
+    [field: NotCopied]
     public bool IsPressed { get; private set; }
 
     /// <summary>Whether it is interactable and no alpha group around it says otherwise.</summary>

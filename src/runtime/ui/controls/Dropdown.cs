@@ -20,7 +20,7 @@ public sealed class Dropdown : Control
     /// <summary>Raised with the index of the option, even when the player picks the one already chosen.</summary>
     public SceneEvent<int> Picked { get; } = new();
 
-    public bool IsOpen => Popup.ActiveSelf;
+    public bool IsOpen => Popup.IsActiveSelf;
 
     /// <summary>The index of the chosen option.</summary>
     public int Value

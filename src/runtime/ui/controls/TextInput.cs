@@ -1,6 +1,6 @@
 namespace Parapet.Runtime;
 
-/// <summary>A line of text typed on the keyboard once it has been pressed; Return or a press elsewhere ends the editing.</summary>
+/// <summary>A line of text typed on the keyboard once it has been pressed; Enter or a press elsewhere ends the editing.</summary>
 public sealed class TextInput : Control
 {
     private const int MaxLength = 200;
@@ -38,7 +38,7 @@ public sealed class TextInput : Control
         if (IsFocused)
             return;
         Current?.Unfocus();
-        Current = this;
+        (Current, Input.IsTyping) = (this, true);
         lastEditTime = Clock.RealTime;
         Focused.Invoke();
     }
@@ -47,15 +47,14 @@ public sealed class TextInput : Control
     {
         if (!IsFocused)
             return;
-        Current = null;
+        (Current, Input.IsTyping) = (null, false);
         Unfocused.Invoke();
     }
 
     internal void ReadKeyboard()
     {
-        var text = Text + string.Concat(Input.TypedText.Where(character => !char.IsControl(character)));
-        if (Input.WasPressed(Key.Backspace) && text.Length > 0)
-            text = text[..^1];
+        var text = Text + Input.TypedText;
+        text = text[..Math.Max(0, text.Length - Input.TypedKeys.Count(Key.Backspace))];
         if (text != Text && text.Length <= MaxLength)
         {
             Text = text;
@@ -63,7 +62,7 @@ public sealed class TextInput : Control
             Edited.Invoke(text);
         }
 
-        if (Input.WasPressed(Key.Return))
+        if (Input.TypedKeys.Contains(Key.Enter))
             Unfocus();
     }
 

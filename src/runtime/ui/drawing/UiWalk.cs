@@ -39,7 +39,7 @@ internal sealed class UiWalk(bool forPointer)
         if (point.Z < NearestDepth)
             return;
         var pixelsPerUnit = camera.WorldToScreen(rect.Position + camera.Transform.Up).Y - point.Y;
-        placement.ToScreen = Matrix3x2.CreateScale(rect.Scale.AsVector2() * pixelsPerUnit) with { Translation = point.AsVector2() };
+        placement.ToScreen = Matrix3x2.CreateScale(rect.WorldScale.AsVector2() * pixelsPerUnit) with { Translation = point.AsVector2() };
         placement.Bounds = Sides.Of(rect.Size, rect.Pivot);
         placement.Depth = point.Z;
         Visit(rect, placement);
@@ -55,7 +55,7 @@ internal sealed class UiWalk(bool forPointer)
 
     private void Visit(UiRect rect, Placement placement)
     {
-        var components = rect.SceneObject.Components;
+        var components = rect.SceneObject.ComponentSpan;
         foreach (var component in components)
         {
             if (component.Enabled ? !Inherit(component, ref placement) : component is Canvas)
@@ -80,7 +80,7 @@ internal sealed class UiWalk(bool forPointer)
 
         foreach (var child in rect.Children)
         {
-            if (child is UiRect childRect && child.SceneObject.ActiveSelf && child.SceneObject.Get<Canvas>() is not { InWorld: true })
+            if (child is UiRect childRect && child.SceneObject.IsActiveSelf && child.SceneObject.Get<Canvas>() is not { InWorld: true })
                 VisitChild(childRect, placement, rect.Pivot);
         }
     }

@@ -21,7 +21,7 @@ public abstract class LayoutGroup : UiComponent
     internal static void LayOut(UiRect rect)
     {
         LayoutGroup? group = null;
-        foreach (var component in rect.SceneObject.Components)
+        foreach (var component in rect.SceneObject.ComponentSpan)
         {
             if (component is Label { Enabled: true } label && (label.FitWidth || label.FitHeight))
                 Fit(rect, label.TextSize, label.FitWidth, label.FitHeight);
@@ -31,7 +31,7 @@ public abstract class LayoutGroup : UiComponent
 
         foreach (var child in rect.Children)
         {
-            if (child is UiRect childRect && child.SceneObject.ActiveSelf && (group is null || !IsArranged(child)))
+            if (child is UiRect childRect && child.SceneObject.IsActiveSelf && (group is null || !IsArranged(child)))
                 LayOut(childRect);
         }
 
@@ -41,7 +41,7 @@ public abstract class LayoutGroup : UiComponent
     private protected abstract void Arrange();
 
     private protected static bool IsArranged(Transform child) =>
-        child is UiRect && child.SceneObject.ActiveSelf && child.SceneObject.Get<LayoutItem>() is not { Ignore: true };
+        child is UiRect && child.SceneObject.IsActiveSelf && child.SceneObject.Get<LayoutItem>() is not { Ignore: true };
 
     /// <summary>Ties a child to the top left corner, so that its size no longer follows the group's.</summary>
     private protected static void Pin(UiRect child)

@@ -9,10 +9,9 @@ internal sealed class UiPointer
     private readonly List<IPointerTarget> listeners = [];
     private SceneObject? pressed;
     private SceneObject? dragged;
-    private bool isDown;
+    private int? finger;
     private bool isDragging;
     private Vector2 start;
-    private Vector2 last;
 
     public SceneObject? HitTest(Vector2 position)
     {
@@ -26,15 +25,23 @@ internal sealed class UiPointer
         return null;
     }
 
-    public void Follow(Vector2 position, bool down)
+    /// <summary>One finger at a time works the interface: the first that came down.</summary>
+    public void Follow(Touch touch)
     {
-        if (down && !isDown)
-            Press(position);
-        else if (down)
-            Move(position);
-        else if (isDown)
-            Release(position);
-        (isDown, last) = (down, position);
+        if (finger is null && touch.Phase == TouchPhase.Began)
+        {
+            finger = touch.FingerId;
+            Press(touch.Position);
+        }
+        else if (finger == touch.FingerId && touch.IsLifted)
+        {
+            finger = null;
+            Release(touch.Position, mayClick: touch.Phase == TouchPhase.Ended);
+        }
+        else if (finger == touch.FingerId)
+        {
+            Move(touch.Position, touch.Delta);
+        }
     }
 
     public void Scroll(Vector2 position, float notches) => Nearest<ScrollView>(HitTest(position))?.Get<ScrollView>()?.Roll(notches);
@@ -44,7 +51,7 @@ internal sealed class UiPointer
     {
         for (var transform = from?.Transform; transform is not null; transform = transform.Parent)
         {
-            foreach (var component in transform.SceneObject.Components)
+            foreach (var component in transform.SceneObject.ComponentSpan)
             {
                 if (component is T && component.Enabled)
                     return transform.SceneObject;
@@ -63,9 +70,9 @@ internal sealed class UiPointer
         Tell(pressed, position, static (target, at) => target.OnPointerDown(at));
     }
 
-    private void Move(Vector2 position)
+    private void Move(Vector2 position, Vector2 delta)
     {
-        if (!dragged.IsAlive() || !dragged.ActiveInHierarchy)
+        if (!dragged.IsAlive() || !dragged.IsActive)
             return;
         if (!isDragging && (dragged == pressed || Vector2.Distance(start, position) > DragThreshold))
         {
@@ -75,12 +82,12 @@ internal sealed class UiPointer
         }
 
         if (isDragging)
-            dragged.Get<IDragTarget>()?.OnDrag(position, position - last);
+            dragged.Get<IDragTarget>()?.OnDrag(position, delta);
     }
 
-    private void Release(Vector2 position)
+    private void Release(Vector2 position, bool mayClick)
     {
-        var clicked = pressed is not null && pressed == Nearest<IPointerTarget>(HitTest(position)) ? pressed : null;
+        var clicked = mayClick && pressed is not null && pressed == Nearest<IPointerTarget>(HitTest(position)) ? pressed : null;
         EndPress(position);
         if (isDragging && dragged.IsAlive())
             dragged.Get<IDragTarget>()?.OnDragEnd();
@@ -101,7 +108,7 @@ internal sealed class UiPointer
 
         // A listener may add or remove components, so they are noted first.
         listeners.Clear();
-        foreach (var component in target.Components)
+        foreach (var component in target.ComponentSpan)
         {
             if (component is IPointerTarget listener && component.Enabled)
                 listeners.Add(listener);

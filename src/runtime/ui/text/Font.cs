@@ -4,7 +4,7 @@ using System.IO;
 namespace Parapet.Runtime;
 
 /// <summary>The glyph table baked by tools/bake-font.cs, which lets text be laid out with no window.</summary>
-public sealed class Font
+public sealed class Font : ISharedByCopies
 {
     private readonly Dictionary<char, Glyph> glyphs = [];
 
