@@ -5,7 +5,7 @@ public static class Haptic
 {
     public static void Start() => Engine.Service<IHapticDevice>()?.Start();
 
-    public static void Pulse(HapticPulse pulse) => Engine.Service<IHapticDevice>()?.Pulse(pulse);
+    public static void Pulse(HapticKind pulse) => Engine.Service<IHapticDevice>()?.Pulse(pulse);
 
     public static void Release() => Engine.Service<IHapticDevice>()?.Release();
 }

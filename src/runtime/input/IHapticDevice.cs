@@ -5,7 +5,7 @@ public interface IHapticDevice
 {
     void Start();
 
-    void Pulse(HapticPulse pulse);
+    void Pulse(HapticKind pulse);
 
     void Release();
 }

@@ -1,7 +1,7 @@
 namespace Parapet.Runtime;
 
 /// <summary>The kinds of vibration that a device can give.</summary>
-public enum HapticPulse
+public enum HapticKind
 {
     Selection,
     Success,

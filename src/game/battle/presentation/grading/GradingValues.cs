@@ -1,0 +1,58 @@
+/// <summary>A set of colour-grading values, and how they become the grading shader's properties and keywords.</summary>
+public readonly record struct GradingValues(
+    Color Color, int Hue, float Contrast, float Brightness, float Saturation, float Exposure, float Gamma,
+    float Sharpness, float Blur, Color VignetteColor, float VignetteAmount, float VignetteSoftness)
+{
+    public const string ShaderName = "grading";
+    public const float DefaultVignetteSoftness = 0.0001f;
+
+    /// <summary>Each component of the unit vector along the grey diagonal, about which hues turn.</summary>
+    private const float GreyAxis = 0.57735f;
+
+    public static readonly ShaderProperty MaskTexture = "_MaskTex";
+
+    private static readonly ShaderProperty HueCosId = "_HueCos";
+    private static readonly ShaderProperty HueSinId = "_HueSin";
+    private static readonly ShaderProperty HueVectorId = "_HueVector";
+    private static readonly ShaderProperty ContrastId = "_Contrast";
+    private static readonly ShaderProperty BrightnessId = "_Brightness";
+    private static readonly ShaderProperty SaturationId = "_Saturation";
+    private static readonly ShaderProperty CentralFactorId = "_CentralFactor";
+    private static readonly ShaderProperty SideFactorId = "_SideFactor";
+    private static readonly ShaderProperty BlurId = "_Blur";
+    private static readonly ShaderProperty VignetteColorId = "_VignetteColor";
+    private static readonly ShaderProperty VignetteAmountId = "_VignetteAmount";
+    private static readonly ShaderProperty VignetteSoftnessId = "_VignetteSoftness";
+
+    public void WriteTo(Material material)
+    {
+        material.SetVector(ShaderProperty.Color, Color.ToVector() * (MathF.Pow(2, Exposure) - Gamma));
+
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Hue));
+        material.SetFloat(HueCosId, cos);
+        material.SetFloat(HueSinId, sin);
+        material.SetVector(HueVectorId, new Vector4(new Vector3((1 - cos) * GreyAxis), 0));
+
+        material.SetFloat(ContrastId, Contrast + 1);
+        material.SetFloat(BrightnessId, Brightness * 0.5f + 0.5f);
+        material.SetFloat(SaturationId, Saturation + 1);
+
+        material.SetKeyword("BLUR", Blur > 0);
+        if (Blur > 0)
+            material.SetFloat(BlurId, Blur);
+
+        material.SetKeyword("SHARPEN", Sharpness > 0);
+        if (Sharpness > 0)
+        {
+            material.SetFloat(CentralFactorId, Sharpness * 3.2f + 1);
+            material.SetFloat(SideFactorId, Sharpness * 0.8f);
+        }
+
+        var hasVignette = VignetteAmount > 0;
+        material.SetKeyword("VIGNETTE", hasVignette);
+        if (hasVignette)
+            material.SetColor(VignetteColorId, VignetteColor);
+        material.SetFloat(VignetteAmountId, hasVignette ? 1 - VignetteAmount : 1);
+        material.SetFloat(VignetteSoftnessId, hasVignette ? 1 - VignetteSoftness - VignetteAmount : 0.999f);
+    }
+}
