@@ -93,7 +93,7 @@ public sealed class Engine
         // animation goes here
 
         lifecycle.CallFirstFrames();
-        // the entity world goes here
+        Entities.EntityWorld.UpdateDefault(Clock.DeltaTime);
 
         lifecycle.CallFirstFrames();
         lifecycle.AfterFrame.Call();

@@ -1,0 +1,7 @@
+namespace Parapet.Runtime.Entities;
+
+/// <summary>The velocity of a ball that the physics step moves.</summary>
+public record struct BodyVelocity(Vector3 Value)
+{
+    public void ApplyImpulse(in BodyMass mass, Vector3 impulse) => Value += impulse / mass.Value;
+}
