@@ -1,0 +1,6 @@
+/// <summary>The kinds of scenery that a projectile can hit.</summary>
+public enum EnvironmentObstacle
+{
+    Ground,
+    Mountains,
+}

@@ -1,0 +1,5 @@
+/// <summary>Marks scenery that stops projectiles.</summary>
+public struct EnvironmentTag
+{
+    public EnvironmentObstacle type;
+}

@@ -1,0 +1,5 @@
+/// <summary>The direction of straight movement, whose length scales the speed.</summary>
+public struct MoveForward
+{
+    public Vector3 forwardDirection;
+}

@@ -1,0 +1,5 @@
+/// <summary>Marks a projectile.</summary>
+public struct ProjectileTag
+{
+    public int id;
+}

@@ -1,0 +1,2 @@
+/// <summary>Marks an entity that follows the scene object of its <see cref="SceneSyncRef"/>.</summary>
+public struct SyncEntity;

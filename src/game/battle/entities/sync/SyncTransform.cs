@@ -1,0 +1,2 @@
+/// <summary>Marks an entity that the scene object of its <see cref="SceneSyncTransform"/> follows.</summary>
+public struct SyncTransform;
