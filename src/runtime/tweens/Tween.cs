@@ -29,6 +29,9 @@ public abstract class Tween : IWaitable
     /// <summary>The length of one loop, in seconds.</summary>
     public float Duration { get; private protected set; }
 
+    /// <summary>The number of loops that lie behind.</summary>
+    public int CurrentLoop => currentLoop;
+
     public bool IsDone => isOver || target is { IsDestroyed: true };
     public bool IsPlaying => !IsDone;
     public Pause Finished => Pause.For(this);
