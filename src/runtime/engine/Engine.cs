@@ -102,8 +102,6 @@ public sealed class Engine
         DrawList.Current.Build();
 
         Routine.ResumeAll(endOfFrame: true);
-        // audio goes here
-
         lifecycle.CompleteDestructions();
     }
 

@@ -11,5 +11,8 @@ public sealed record GameDefinition
     /// <summary>By build index. Each builds its detached top-level objects afresh.</summary>
     public IReadOnlyList<Func<IEnumerable<SceneObject>>> Scenes { get; init; } = [];
 
+    /// <summary>The names of the layers, by their number.</summary>
+    public IReadOnlyList<string> LayerNames { get; init; } = ["Default"];
+
     public IReadOnlyDictionary<string, Func<object>> Resources { get; init; } = new Dictionary<string, Func<object>>();
 }

@@ -1,7 +1,7 @@
 namespace Parapet.Runtime;
 
 /// <summary>A <see cref="SceneEvent"/> that carries a value.</summary>
-public sealed class SceneEvent<T>
+public class SceneEvent<T>
 {
     private Action<T>? listeners;
 

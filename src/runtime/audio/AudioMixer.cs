@@ -1,0 +1,120 @@
+using System.Runtime.InteropServices;
+using System.Threading;
+
+namespace Parapet.Runtime;
+
+/// <summary>Sums what the sources play into one stereo stream that neither clicks nor clips.</summary>
+/// <remarks>Nothing flows back from here to the sources, so the game runs the same whether or not a device listens.</remarks>
+public sealed class AudioMixer
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
+    private const int BlockLength = 128;
+    private const int MaxVoices = 32;
+
+    private readonly Lock gate = new();
+
+    // Twice the limit, since a voice that has been replaced needs its place a little longer to fade out.
+    private readonly Voice[] voices = [.. Enumerable.Range(0, 2 * MaxVoices).Select(_ => new Voice())];
+    private readonly Limiter limiter = new(BlockLength);
+    private readonly Vector2[] block = new Vector2[BlockLength];
+    private int blockSamplesLeft;
+    private long nextTicket;
+
+    /// <summary>Fills the buffer with the next samples, left and right in turn. The device's thread may call this.</summary>
+    public void Mix(Span<float> output)
+    {
+        lock (gate)
+        {
+            var blockSamples = MemoryMarshal.Cast<Vector2, float>(block.AsSpan());
+            while (!output.IsEmpty)
+            {
+                if (blockSamplesLeft == 0)
+                    MixBlock();
+
+                var count = Math.Min(output.Length, blockSamplesLeft);
+                blockSamples[^blockSamplesLeft..][..count].CopyTo(output);
+                blockSamplesLeft -= count;
+                output = output[count..];
+            }
+        }
+    }
+
+    internal void Start(AudioSource owner, AudioClip clip, Playback playback, float time, float? oneShotScale = null)
+    {
+        lock (gate)
+        {
+            MakeRoom(clip, static (voice, clip) => voice.Clip == clip, clip.MaxVoices);
+            MakeRoom(owner.Group, static (voice, group) => voice.Group == group, owner.Group?.MaxVoices ?? MaxVoices);
+            MakeRoom(this, static (_, _) => true, MaxVoices);
+            FreeVoice().Start(owner, clip, playback, time, oneShotScale, nextTicket++);
+        }
+    }
+
+    /// <summary>One-shots follow their source's volume, but keep the pitch that they began with.</summary>
+    internal void Adjust(AudioSource owner, Playback playback)
+    {
+        lock (gate)
+        {
+            foreach (var voice in voices)
+            {
+                if (voice.Owner == owner)
+                    voice.Playback = voice.IsOneShot ? voice.Playback with { Gain = playback.Gain } : playback;
+            }
+        }
+    }
+
+    internal void Release(AudioSource owner, bool oneShotsToo)
+    {
+        lock (gate)
+        {
+            foreach (var voice in voices)
+            {
+                if (voice.Owner == owner && (oneShotsToo || !voice.IsOneShot))
+                    voice.Release();
+            }
+        }
+    }
+
+    private void MixBlock()
+    {
+        Array.Clear(block);
+        foreach (var voice in voices)
+            voice.AddTo(block);
+        limiter.Process(block);
+        blockSamplesLeft = BlockLength * Channels;
+    }
+
+    private void MakeRoom<T>(T kind, Func<Voice, T, bool> isOfKind, int limit)
+    {
+        var count = 0;
+        Voice? victim = null;
+        foreach (var voice in voices)
+        {
+            if (voice.Owner is null || !isOfKind(voice, kind))
+                continue;
+
+            count++;
+            // A loop would never come back, so it goes last.
+            if (victim is null || (voice.Playback.Loop, voice.Ticket).CompareTo((victim.Playback.Loop, victim.Ticket)) < 0)
+                victim = voice;
+        }
+
+        if (count >= limit)
+            victim?.Release();
+    }
+
+    private Voice FreeVoice()
+    {
+        Voice? oldestFading = null;
+        foreach (var voice in voices)
+        {
+            if (voice.Clip is null)
+                return voice;
+            if (voice.Owner is null && (oldestFading is null || voice.Ticket < oldestFading.Ticket))
+                oldestFading = voice;
+        }
+        return oldestFading!;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Parapet.Runtime;
+
+/// <summary>One play of a clip inside the mixer.</summary>
+internal sealed class Voice
+{
+    // The share of the way to the wanted gain that one block covers: a change takes some 20 ms, too slow to click.
+    private const float Glide = 0.35f;
+    private const float Inaudible = 0.0005f;
+
+    private double cursor;
+    private Vector2 gain;
+
+    /// <summary>What is played; none while the voice is free.</summary>
+    public AudioClip? Clip { get; private set; }
+
+    /// <summary>Who may still change the voice; none once it is released and fading out.</summary>
+    public AudioSource? Owner { get; private set; }
+
+    public MixerGroup? Group { get; private set; }
+    public long Ticket { get; private set; }
+    public bool IsOneShot { get; private set; }
+    public Playback Playback { get; set; }
+
+    private float Scale { get; set; }
+    private bool HasSounded { get; set; }
+    private Vector2 WantedGain => Owner is null ? Vector2.Zero : Playback.Gain * Scale;
+
+    public void Start(AudioSource owner, AudioClip clip, Playback playback, float time, float? oneShotScale, long ticket)
+    {
+        (Owner, Clip, Group, Playback, Ticket) = (owner, clip, owner.Group, playback, ticket);
+        IsOneShot = oneShotScale.HasValue;
+        Scale = (oneShotScale ?? 1) * (Group?.Volume ?? 1);
+        cursor = (double)time * AudioMixer.SampleRate;
+        HasSounded = false;
+    }
+
+    public void Release()
+    {
+        Owner = null;
+        if (!HasSounded)
+            Clip = null;
+    }
+
+    /// <summary>Adds the voice's next stretch to a block of stereo frames.</summary>
+    public void AddTo(Span<Vector2> block)
+    {
+        if (Clip is null)
+            return;
+
+        // A clip's own start is shaped already, and keeps its punch. Anywhere else the wave has to be faded in.
+        if (!HasSounded)
+            gain = cursor == 0 && !Playback.Loop ? WantedGain : Vector2.Zero;
+        HasSounded = true;
+
+        var samples = Clip.Samples;
+        var (_, pitch, loop) = Playback;
+        var gainStep = (WantedGain - gain) * (Glide / block.Length);
+        foreach (ref var frame in block)
+        {
+            if (cursor >= samples.Length)
+            {
+                if (!loop)
+                {
+                    (Owner, Clip) = (null, null);
+                    return;
+                }
+                cursor %= samples.Length;
+            }
+
+            var index = (int)cursor;
+            var next = index + 1 < samples.Length ? samples[index + 1] : loop ? samples[0] : 0;
+            frame += gain * float.Lerp(samples[index], next, (float)(cursor - index));
+            gain += gainStep;
+            cursor += pitch;
+        }
+
+        if (WantedGain == Vector2.Zero && gain.X + gain.Y < Inaudible)
+        {
+            gain = Vector2.Zero;
+            if (Owner is null)
+                Clip = null;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Parapet.Runtime;
+
+/// <summary>A half-line from a point along a direction of unit length.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction);
