@@ -1,0 +1,4 @@
+namespace QuillmarTools.Core.DesignPatterns.Datastores;
+
+/// <summary>The base of every catalogue, whatever its elements.</summary>
+public class Store : DataAsset;
