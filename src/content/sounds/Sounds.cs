@@ -1,0 +1,75 @@
+using System.Reflection;
+using Parapet.Content.Synthesis;
+using QuillmarTools.SoundManager;
+
+namespace Parapet.Content;
+
+/// <summary>Every sound of the game, at its place in the mix.</summary>
+public static class Sounds
+{
+    private static readonly MixerGroup Weapons = new() { Name = "Weapons", MaxVoices = 8 };
+    private static readonly MixerGroup Battle = new() { Name = "Battle", MaxVoices = 16 };
+    private static readonly MixerGroup Interface = new() { Name = "Interface", MaxVoices = 8 };
+
+    public static SoundData CannonFire => field ??= Once(WeaponClips.CannonFire, Weapons, 0.4f);
+    public static SoundData CannonReload => field ??= Once(WeaponClips.CannonReload, Weapons, 0.4f);
+    public static SoundData GatlingSpinUp => field ??= Once(WeaponClips.GatlingSpinUp, Weapons, 0.4f);
+    public static SoundData GatlingShot => field ??= Once(WeaponClips.GatlingShot, Weapons, 0.4f);
+    public static SoundData GatlingLoop => field ??= Looped(WeaponClips.GatlingLoop, Weapons, 0.4f);
+    public static SoundData GatlingReload => field ??= Once(WeaponClips.GatlingReload, Weapons, 0.4f);
+    public static SoundData NukeFire => field ??= Once(WeaponClips.NukeFire, Weapons, 0.4f);
+    public static SoundData NukeReload => field ??= Once(WeaponClips.NukeReload, Weapons, 0.4f);
+    public static SoundData FlameLoop => field ??= Looped(WeaponClips.FlameLoop, Weapons, 0.4f);
+    public static SoundData FlameReload => field ??= Once(WeaponClips.FlameReload, Weapons, 0.4f);
+    public static SoundData AirStrikeCall => field ??= Once(WeaponClips.AirStrikeCall, Weapons, 0.4f);
+    public static SoundData AirStrikeReload => field ??= Once(WeaponClips.AirStrikeReload, Weapons, 0.4f);
+    public static SoundData Planes => field ??= Once(WeaponClips.Planes, Weapons, 0.4f);
+    public static SoundData BombWhistle => field ??= Once(WeaponClips.BombWhistle, Weapons, 0.4f);
+    public static SoundData LaserLoop => field ??= Looped(WeaponClips.LaserLoop, Weapons, 0.4f);
+    public static SoundData LaserReload => field ??= Once(WeaponClips.LaserReload, Weapons, 0.4f);
+    public static SoundData WeaponSwitch => field ??= Once(WeaponClips.WeaponSwitch, Weapons, 0.4f);
+
+    public static SoundData GroundImpact => field ??= Once(BattleClips.GroundImpact, Battle, 0.4f);
+    public static SoundData BulletImpact => field ??= Once(BattleClips.BulletImpact, Battle, 0.4f);
+    public static SoundData ExplosionSmall => field ??= Once(BattleClips.ExplosionSmall, Battle, 0.4f);
+    public static SoundData ExplosionMedium => field ??= Once(BattleClips.ExplosionMedium, Battle, 0.4f);
+    public static SoundData ExplosionVast => field ??= Once(BattleClips.ExplosionVast, Battle, 0.4f);
+    public static SoundData Burn => field ??= Once(BattleClips.Burn, Battle, 0.4f);
+    public static SoundData ShieldHit => field ??= Once(BattleClips.ShieldHit, Battle, 0.4f);
+    public static SoundData EnemyHit => field ??= Once(BattleClips.EnemyHit, Battle, 0.4f);
+    public static SoundData BigEnemyHit => field ??= Once(BattleClips.BigEnemyHit, Battle, 0.4f);
+    public static SoundData BigEnemyStrike => field ??= Once(BattleClips.BigEnemyStrike, Battle, 0.4f);
+    public static SoundData BigEnemyDeath => field ??= Once(BattleClips.BigEnemyDeath, Battle, 0.4f);
+    public static SoundData BossHorn => field ??= Once(BattleClips.BossHorn, Battle, 0.4f);
+    public static SoundData WallHit => field ??= Once(BattleClips.WallHit, Battle, 0.4f);
+    public static SoundData WallCrumble => field ??= Once(BattleClips.WallCrumble, Battle, 0.4f);
+    public static SoundData TreeFall => field ??= Once(BattleClips.TreeFall, Battle, 0.4f);
+
+    public static SoundData Coin => field ??= Once(InterfaceClips.Coin, Interface, 0.4f);
+    public static SoundData Key => field ??= Once(InterfaceClips.Key, Interface, 0.4f);
+    public static SoundData Chest => field ??= Once(InterfaceClips.Chest, Interface, 0.4f);
+    public static SoundData Button => field ??= Once(InterfaceClips.Button, Interface, 0.4f);
+    public static SoundData Denied => field ??= Once(InterfaceClips.Denied, Interface, 0.4f);
+    public static SoundData RollTick => field ??= Once(InterfaceClips.RollTick, Interface, 0.4f);
+    public static SoundData Pick => field ??= Once(InterfaceClips.Pick, Interface, 0.4f);
+    public static SoundData Upgrade => field ??= Once(InterfaceClips.Upgrade, Interface, 0.4f);
+    public static SoundData Heal => field ??= Once(InterfaceClips.Heal, Interface, 0.4f);
+    public static SoundData Whoosh => field ??= Once(InterfaceClips.Whoosh, Interface, 0.4f);
+    public static SoundData BattleStart => field ??= Once(InterfaceClips.BattleStart, Interface, 0.4f);
+    public static SoundData Victory => field ??= Once(InterfaceClips.Victory, Interface, 0.4f);
+    public static SoundData Defeat => field ??= Once(InterfaceClips.Defeat, Interface, 0.4f);
+
+    /// <summary>Synthesises every clip ahead of its first play. It touches nothing of the run, so any thread may call it.</summary>
+    public static void Prepare()
+    {
+        Type[] banks = [typeof(InterfaceClips), typeof(WeaponClips), typeof(BattleClips)];
+        foreach (var member in banks.SelectMany(bank => bank.GetFields(BindingFlags.Public | BindingFlags.Static)))
+            ((AudioClip)member.GetValue(null)!).Prepare();
+    }
+
+    private static SoundData Once(AudioClip clip, MixerGroup group, float volume) =>
+        new() { Name = clip.Name, clip = clip, OutputMixerGroup = group, maxVolume = volume, overridePlay = true };
+
+    private static SoundData Looped(AudioClip clip, MixerGroup group, float volume) =>
+        new() { Name = clip.Name, clip = clip, OutputMixerGroup = group, maxVolume = volume, loop = true };
+}
