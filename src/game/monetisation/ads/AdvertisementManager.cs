@@ -48,8 +48,8 @@ public sealed class AdvertisementManager : Component
     {
         BannerBackground = Resources.Load<SceneObject>(BackgroundResource)!.Copy();
         BannerBackground.KeepAcrossLoads();
-        var backdrop = BannerBackground.GetInChildren<Image>()!.Rect;
-        backdrop.Size = backdrop.Size with { Y = QuillmarInternal.ConfigurationConstants.BannerHeight };
+        var backdrop = BannerBackground.GetInChildren<Image>()!.UiRect;
+        backdrop.Height = QuillmarInternal.ConfigurationConstants.BannerHeight;
         BannerBackground.SetActive(false);
     }
 
