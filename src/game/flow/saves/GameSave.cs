@@ -59,15 +59,12 @@ public abstract class GameSave<T> : SaveData<T> where T : GameSave<T>, new()
     protected override void OnBeforeLoad()
     {
         base.OnBeforeLoad();
-        saveFileConfig = new FileConfiguration(
-            saveConfig.directoryMode, saveConfig.directory, saveConfig.fileName, saveConfig.fileExtension);
+        saveFileConfig = saveConfig;
     }
 
     protected override void OnAfterLoad()
     {
         base.OnAfterLoad();
-        // A file names its own location too, but must not decide where later saves and deletions go.
-        saveConfig = saveFileConfig!;
         isAheadOfFile = false;
         IsLoaded = true;
         Repair(new SaveRepair(saveConfig.fileName));

@@ -8,8 +8,6 @@ public sealed class PlayerWorldSave : GameSave<PlayerWorldSave>
     public List<WeaponItem> worldUnlockedWeapons = [];
     public List<LevelSave> levelSaves = [];
 
-    private PlayerHealth? healthBeforeLoad;
-
     public void AddBonus(SkillBonusType type)
     {
         worldUnlockedBonus.Add(type);
@@ -61,17 +59,10 @@ public sealed class PlayerWorldSave : GameSave<PlayerWorldSave>
     protected override void ResetData()
     {
         base.ResetData();
-        health = healthBeforeLoad ?? health;
         health.SetDefaultHealth();
         worldUnlockedWeapons = [];
         worldUnlockedBonus = [];
         levelSaves = [];
-    }
-
-    protected override void OnBeforeLoad()
-    {
-        base.OnBeforeLoad();
-        healthBeforeLoad = health;
     }
 
     protected override void Repair(SaveRepair repair)
@@ -87,14 +78,11 @@ public sealed class PlayerWorldSave : GameSave<PlayerWorldSave>
 
     private void RepairHealth(SaveRepair repair)
     {
-        var loaded = health?.health ?? 0;
-        // The player and the health bar listen to this very object, so a load never swaps it for another.
-        health = healthBeforeLoad!;
-        if (loaded is > 0 and <= PlayerHealth.FullHealth)
+        if (health.health is > 0 and <= PlayerHealth.FullHealth)
             return;
 
         // Quitting on the fail screen leaves 0, where a retry would have restored full health.
-        repair.Warn($"health was {loaded} and is now full");
+        repair.Warn($"health was {health.health} and is now full");
         health.SetDefaultHealth();
     }
 }
