@@ -11,8 +11,12 @@ public static class Motions
         public T Bobbing(float height = 14, float period = 1.8f) => part.Playing(
             new AnimationClip("Bob", period, loop: true).Move("", (0, default), (period / 2, Vector3.Up * height), (period, default)));
 
-        public T Spinning(float degreesPerSecond = -18) => part.Playing(new AnimationClip("Spin", 360 / MathF.Abs(degreesPerSecond), loop: true)
-            .Drive<UiRect>("", degreesPerSecond > 0 ? static (rect, t) => rect.Angle = 360 * t : static (rect, t) => rect.Angle = -360 * t));
+        public T Spinning(float degreesPerSecond = -18)
+        {
+            var period = 360 / MathF.Abs(degreesPerSecond);
+            return part.Playing(new AnimationClip("Spin", period, loop: true)
+                .Rotate("", (0, default), (period, new(0, 0, degreesPerSecond * period))));
+        }
 
         public T Tapping() => part.Playing(new AnimationClip("Tap", 0.9f, loop: true)
             .Move("", (0, new(24, -40, 0)), (0.3f, default), (0.5f, default), (0.9f, new(24, -40, 0)))
