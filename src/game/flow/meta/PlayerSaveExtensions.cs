@@ -1,0 +1,20 @@
+using QuillmarTools.Menus;
+
+/// <summary>What the screens between levels all ask of the player's file.</summary>
+public static class PlayerSaveExtensions
+{
+    /// <summary>Seconds the counter waits for a spray of coins to reach it.</summary>
+    public const float CoinSprayDelay = 0.6f;
+
+    /// <summary>The owned weapons that can still be raised, in the order they were gained.</summary>
+    public static List<WeaponType> GetUpgradableWeapons(this PlayerSave save) =>
+        [.. save.unlockedWeapons.Where(item => item.level < WeaponItem.MaxLevel).Select(item => item.weapon)];
+
+    /// <summary>Pays the player and sends coins flying to the counter, which waits for them.</summary>
+    public static void GainWithCoinSpray(this PlayerSave save, int amount, PlayerSave.EconomyLocation location)
+    {
+        save.updateCurrencyDelay = CoinSprayDelay;
+        save.GainMoney(amount, location);
+        MenuManager.Instance.MenuList.CurrencyMenu.ShowAndSpawnMoney(amount);
+    }
+}

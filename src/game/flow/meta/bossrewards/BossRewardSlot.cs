@@ -1,0 +1,85 @@
+using QuillmarTools.Menus;
+using static System.FormattableString;
+
+/// <summary>A card that is bought with coins and kept for good; the chest room's top prize is one that is given away.</summary>
+public sealed class BossRewardSlot : BonusSlot
+{
+    public Label? costText;
+    public SceneObject? costOverlay;
+    public SceneObject? unlockOverlay;
+    public SceneObject? unlockPanel;
+    public SceneObject? costPanel;
+
+    /// <summary>The price. Left at 0, it becomes what the bonus is worth.</summary>
+    public int cost;
+    public int rewardLevel;
+
+    private PlayerSave Save => player!.gameState.playerSave;
+
+    public override void AffectBonus(BonusSlotData data, GamePlayerHandler player)
+    {
+        Assign(data, player);
+        rewardLevel = currentBonus is WeaponBonus weapon ? LevelToGrant(weapon.weaponType) : 0;
+        ShowFace(rewardLevel);
+
+        if (cost == 0)
+            cost = currentBonus?.GetMoneyValue(rewardLevel) ?? 0;
+        costText?.Text = Invariant($"{cost}");
+        Lock(false);
+        costPanel?.SetActive(cost > 0);
+        RefreshCostState();
+    }
+
+    public void RefreshCostState()
+    {
+        var affordable = Save.CanAffordMoney(cost);
+        button?.Interactable = affordable;
+        costOverlay?.SetActive(!affordable);
+    }
+
+    public override void OnClickBonus()
+    {
+        if (hasBeenChosen || currentBonus == null || !player.IsAlive())
+            return;
+        if (cost > 0)
+        {
+            if (!Save.PayMoney(cost, PlayerSave.EconomyLocation.BossRewardPurchase))
+                return;
+            MenuManager.Instance.MenuList.CurrencyMenu.Pay(Transform.Position);
+        }
+
+        UnlockBonusReward();
+        base.OnClickBonus();
+    }
+
+    public void UnlockBonusReward()
+    {
+        switch (currentBonus)
+        {
+            case WeaponBonus weapon:
+                Save.UnlockWeapon(weapon.weaponType, rewardLevel);
+                break;
+            case CurrencyBonus coins:
+                Save.GainWithCoinSpray(coins.currencyAmount, PlayerSave.EconomyLocation.BossRewardGain);
+                break;
+            case SkillBonus skill:
+                Save.UnlockBonus(GameDataBase.Instance.skillBonusDataBase.GetTypeFromAsset(skill));
+                break;
+        }
+    }
+
+    public override void Lock(bool value)
+    {
+        unlockOverlay?.SetActive(value);
+        unlockPanel?.SetActive(value);
+    }
+
+    private int LevelToGrant(WeaponType weapon)
+    {
+        var level = Save.GetHighestWeaponLevelOf(weapon);
+        if (level < WeaponItem.MaxLevel)
+            return Save.OwnWeapon(weapon) ? level + 1 : level;
+        Log.Error("you shoud not propose a bonus when th eplayer already own this item at max level");
+        return level;
+    }
+}

@@ -1,0 +1,128 @@
+namespace QuillmarTools.Chestroom;
+
+/// <summary>Keeps the player's keys between levels and runs the room in which they open chests.</summary>
+[ExecutionOrder(-100)] // The key strip reads the settings as it is created.
+public sealed class ChestroomManager : Component
+{
+    private const string KeysPreference = "ChestroomNbKeys";
+    private const string OpeningsPreference = "OpeningCount";
+
+    public int nbRequiredKeys = 3;
+    public int nbAdditionalKeys = 3;
+    public int nbChests = 9;
+    public bool autoHideKeysPanel = true;
+    public float getMoreKeysButtonDelay = 0.6f;
+    public float noThanksButtonDelay = 2;
+    public bool noRewardedVideo;
+
+    public SceneObject chestroom = null!;
+    public SceneObject openChestVfxTemplate = null!;
+    public SceneObject gotBestLootVfxTemplate = null!;
+
+    /// <summary>The camera that sees the chests, when they are not laid out on the screen itself.</summary>
+    public Camera? chestroomCam;
+    public AnimationController chestroomPanelAnimator = null!;
+
+    public SceneEvent playRewardedVideoEvent = new();
+    public SceneEvent didOpenAChestEvent = new();
+    public SceneEvent gotTopPrizeEvent = new();
+    public SceneEvent chestroomDidOpenEvent = new();
+    public SceneEvent<bool> chestroomDidCloseEvent = new();
+
+    public static ChestroomManager Instance { get; private set; } = null!;
+
+    public static int NbKeys
+    {
+        // More keys than the room asks for would keep it shut for ever.
+        get => Math.Clamp(Preferences.GetInt(KeysPreference), 0, MostKeys);
+        set => Preferences.SetInt(KeysPreference, value);
+    }
+
+    public static int OpeningCount
+    {
+        get => Preferences.GetInt(OpeningsPreference);
+        private set => Preferences.SetInt(OpeningsPreference, value);
+    }
+
+    public static SceneObject TopPrizeTemplate { get; private set; } = null!;
+    public static float TopPrizeScaleCoef { get; private set; } = 1;
+    public static Difficulty Difficulty { get; private set; } = Difficulty.Normal;
+    public static int CurrencyMinValue { get; private set; }
+    public static int CurrencyMaxValue { get; private set; }
+    public static int CurrencyStepValue { get; private set; }
+
+    /// <summary>The chests not yet opened in this opening.</summary>
+    public static int RemainingOpenedChests { get; private set; }
+
+    private static int MostKeys => Instance is null ? int.MaxValue : Math.Max(Instance.nbRequiredKeys, Instance.nbAdditionalKeys);
+
+    private static ChestroomPanelController Panel => ChestroomPanelController.Instance;
+
+    public static void PlayerObtainedKey() => SetKeysAndRefreshStrip(Math.Min(NbKeys + 1, Instance.nbRequiredKeys));
+
+    public static void CancelAllKeys() => SetKeysAndRefreshStrip(0);
+
+    public static void ResetOpeningCount() => OpeningCount = 0;
+
+    /// <summary>Opens the room if the player holds the keys it asks for, and answers whether it did.</summary>
+    public static bool OpenChestroomIfAvailable(
+        Difficulty difficulty, SceneObject topPrizeTemplate, int currencyMinValue, int currencyMaxValue, int currencyStepValue,
+        float topPrizeScaleCoef)
+    {
+        if (NbKeys != Instance.nbRequiredKeys)
+            return false;
+
+        Instance.chestroom.SetActive(true);
+        Panel.Init();
+        (Difficulty, TopPrizeTemplate, TopPrizeScaleCoef) = (difficulty, topPrizeTemplate, topPrizeScaleCoef);
+        (CurrencyMinValue, CurrencyMaxValue, CurrencyStepValue) = (currencyMinValue, currencyMaxValue, currencyStepValue);
+        RemainingOpenedChests = Instance.nbChests;
+        KeysPanelController.Hide();
+        Panel.Display();
+        Instance.chestroomDidOpenEvent.Invoke();
+        OpeningCount++;
+        return true;
+    }
+
+    /// <summary>Spends a key on the chest that was just touched.</summary>
+    public static void PlayerJustDidTouchAChest()
+    {
+        RemainingOpenedChests--;
+        NbKeys = Math.Max(0, NbKeys - 1);
+        Panel.RefreshKeys();
+    }
+
+    /// <summary>Decides what comes next once a chest has given up its prize.</summary>
+    public static void PlayerDidTouchAChest(ChestButton chest)
+    {
+        // Several chests can be opening at once. Only the last to finish moves on, or the room could close on a prize.
+        if (!Panel.IsAnyChestRevealing)
+            OfferMoreKeysOrFinish();
+        Instance.didOpenAChestEvent.Invoke();
+    }
+
+    public static void RewardedVideoHasBeenWatched()
+    {
+        NbKeys = Instance.nbAdditionalKeys;
+        Panel.StartNextBatch();
+    }
+
+    public static void RewardedVideoHasBeenCanceled() => Panel.Hide();
+
+    protected override void OnCreate() => Instance = this;
+
+    private static void OfferMoreKeysOrFinish()
+    {
+        var isOutOfKeys = NbKeys == 0 && Panel.GetNbKeysForThisSession() > 0;
+        if (Panel.GetNbAvailableChests() == 0 || (isOutOfKeys && Instance.noRewardedVideo))
+            Panel.DisplayCloseButton();
+        else if (isOutOfKeys)
+            Panel.DisplayGetMoreKeysButton();
+    }
+
+    private static void SetKeysAndRefreshStrip(int keys)
+    {
+        NbKeys = keys;
+        KeysPanelController.Refresh(forceNoAnimation: true);
+    }
+}
