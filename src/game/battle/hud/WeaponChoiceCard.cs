@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>The face of a weapon slot: icon, ammunition, reload fill and selection outline.</summary>
 public sealed class WeaponChoiceCard : Component
 {
@@ -37,7 +35,7 @@ public sealed class WeaponChoiceCard : Component
     public void UpdateAmmoCount(int count)
     {
         if (useAmmoCount)
-            ammoTxt.Text = count.ToString(CultureInfo.InvariantCulture);
+            ammoTxt.SetNumber(count);
     }
 
     public void UpdateCooldown(float progress) => fillCooldownImg.FillAmount = progress;

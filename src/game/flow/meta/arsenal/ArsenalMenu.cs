@@ -21,12 +21,7 @@ public sealed class ArsenalMenu : Menu
 
         Hide();
         if (OnBoardingTuto)
-        {
-            var next = CloseAfterOnBoarding;
-            CloseAfterOnBoarding = null;
-            next?.Invoke();
-        }
-
+            Continuation.RunOnce(ref CloseAfterOnBoarding);
         OnBoardingTuto = false;
         Screens.ShowArsenalMenu.Show();
         var level = Scenes.Find<LevelController>()!;

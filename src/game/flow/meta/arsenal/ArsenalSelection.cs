@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 /// <summary>The arsenal's overview of the selected weapon.</summary>
 public sealed class ArsenalSelection : Component
 {
@@ -23,16 +21,16 @@ public sealed class ArsenalSelection : Component
         title.Text = asset.title;
         lockedVeil.Enabled = !unlocked;
         lockedObject.SetActive(!unlocked);
-        weaponlevelText.Text = Invariant($"等级 {level}");
+        weaponlevelText.SetNumber(level, "等级 {0}");
         foreach (var (i, star) in stars.Index())
             star.Children[0].Get<Image>()!.Enabled = i < level;
 
         if (asset.GetUpgrade(level) is not { } upgrade)
             return;
         icon.Sprite = upgrade.uiData.buttonIcon;
-        damage.Text = Invariant($"{upgrade.damage}");
-        reloadTime.Text = Invariant($"{upgrade.reloadCooldown:0.#}");
-        ammoCount.Text = Invariant($"{upgrade.magasineSize}");
+        damage.SetNumber(upgrade.damage);
+        reloadTime.SetNumber(upgrade.reloadCooldown, format: "0.#");
+        ammoCount.SetNumber(upgrade.magasineSize);
     }
 
     public void PlayUpgrade()

@@ -1,7 +1,6 @@
 using QuillmarTools.Gradewright;
 using QuillmarTools.Menus;
 using SmarterKit;
-using static System.FormattableString;
 
 /// <summary>The arsenal: a grid of the weapons, of which coins or a video raise a random one by a level.</summary>
 public sealed class ArsenalUI : Component
@@ -90,7 +89,7 @@ public sealed class ArsenalUI : Component
     public void OnRefreshCostValue()
     {
         upgradeCost = GetUpgradeCost;
-        cost_txt.Text = Invariant($"{upgradeCost}");
+        cost_txt.SetNumber(upgradeCost);
     }
 
     public void SetButtonInteractable(ButtonExtension button, bool value)

@@ -83,9 +83,8 @@ public sealed class WeaponChoiceMenu : Menu
     {
         if (IsTutoEnabled)
         {
-            var next = OnClickButtonOnTuto;
-            (OnClickButtonOnTuto, IsTutoEnabled) = (null, false);
-            next?.Invoke();
+            IsTutoEnabled = false;
+            Continuation.RunOnce(ref OnClickButtonOnTuto);
         }
 
         tutoBkg.SetActive(false);

@@ -59,9 +59,7 @@ public abstract class BonusGeneratorUI : Component
         slot.Show(false);
         yield return Pause.For(Fly(copy, target));
 
-        var next = onCollectAnimationEnd;
-        onCollectAnimationEnd = null;
-        next?.Invoke();
+        Continuation.RunOnce(ref onCollectAnimationEnd);
     }
 
     protected override void OnEnable()

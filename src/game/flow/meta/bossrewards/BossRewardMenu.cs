@@ -1,5 +1,4 @@
 using QuillmarTools.Menus;
-using static System.FormattableString;
 
 namespace Menus;
 
@@ -43,7 +42,7 @@ public sealed class BossRewardMenu : Menu
         isLeaving = false;
         bossRewardUI.SetBonusForEachSlot(bonusAppearingDelay);
         rvButton.SetActive(true);
-        rvMoney_txt.Text = Invariant($"+{rvMoneyAmount}");
+        rvMoney_txt.SetNumber(rvMoneyAmount, "+{0}");
         Monetizer.RewardVideoType.MoreMoneyForBossReward.Propose();
     }
 }

@@ -1,5 +1,4 @@
 using QuillmarTools.Menus;
-using static System.FormattableString;
 
 /// <summary>A card that is bought with coins and kept for good; the chest room's top prize is one that is given away.</summary>
 public sealed class BossRewardSlot : BonusSlot
@@ -24,7 +23,7 @@ public sealed class BossRewardSlot : BonusSlot
 
         if (cost == 0)
             cost = currentBonus?.GetMoneyValue(rewardLevel) ?? 0;
-        costText?.Text = Invariant($"{cost}");
+        costText?.SetNumber(cost);
         Lock(false);
         costPanel?.SetActive(cost > 0);
         RefreshCostState();

@@ -1,5 +1,4 @@
 using QuillmarTools.Menus;
-using static System.FormattableString;
 
 namespace QuillmarTools.Chestroom;
 
@@ -58,7 +57,7 @@ public sealed class ChestButton : Component
         chestAnimator.SetTrigger("open");
         Panel.TopPrizeDidPop |= !lootIsCurrency;
         var amount = DrawAmount();
-        currencyText.Text = Invariant($"+{amount}");
+        currencyText.SetNumber(amount, "+{0}");
         owedPrize = lootIsCurrency ? () => GiveCoins(amount) : GiveTopPrize;
         yield return Pause.Seconds(0.1f);
 
@@ -78,7 +77,7 @@ public sealed class ChestButton : Component
         }
 
         ShowContents(isOpen: true, hasCoins: lootIsCurrency);
-        HandOverPrize();
+        Continuation.RunOnce(ref owedPrize);
         ChestroomManager.PlayerDidTouchAChest(this);
     }
 
@@ -89,7 +88,7 @@ public sealed class ChestButton : Component
     {
         if (!IsRevealing)
             return;
-        HandOverPrize();
+        Continuation.RunOnce(ref owedPrize);
         Config.gameState.SaveAll();
     }
 
@@ -97,13 +96,6 @@ public sealed class ChestButton : Component
     {
         var (min, max, step) = (ChestroomManager.CurrencyMinValue, ChestroomManager.CurrencyMaxValue, ChestroomManager.CurrencyStepValue);
         return step == 0 ? min : min + step * Rng.Range(0, (max - min) / step + 1);
-    }
-
-    private void HandOverPrize()
-    {
-        var give = owedPrize;
-        owedPrize = null;
-        give?.Invoke();
     }
 
     private void GiveCoins(int amount)

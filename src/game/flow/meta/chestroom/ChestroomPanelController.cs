@@ -1,5 +1,4 @@
 using QuillmarTools.Core.Extensions;
-using static System.FormattableString;
 
 namespace QuillmarTools.Chestroom;
 
@@ -159,7 +158,7 @@ public sealed class ChestroomPanelController : Component
     {
         yield return Pause.Seconds(Room.getMoreKeysButtonDelay);
         getMoreKeysButton.SetActive(true);
-        getMoreKeysText.Text = Invariant($"得 +{GetNbKeysForThisSession()}");
+        getMoreKeysText.SetNumber(GetNbKeysForThisSession(), "得 +{0}");
         keysPanel.SetActive(false);
         Monetizer.RewardVideoType.Chestroom.Propose();
         yield return Pause.Seconds(Room.noThanksButtonDelay);

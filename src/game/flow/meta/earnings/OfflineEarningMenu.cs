@@ -74,9 +74,7 @@ public sealed class OfflineEarningMenu : Menu
         yield return Pause.Seconds(1);
 
         Hide();
-        var next = OnMenuEnd;
-        OnMenuEnd = null;
-        next?.Invoke();
+        Continuation.RunOnce(ref OnMenuEnd);
     }
 
     protected override void OnShowStart()
@@ -96,6 +94,6 @@ public sealed class OfflineEarningMenu : Menu
     private void SetReturnMoney(int amount)
     {
         returnMoney = amount;
-        reward_txt.Text = Invariant($"+{amount}");
+        reward_txt.SetNumber(amount, "+{0}");
     }
 }

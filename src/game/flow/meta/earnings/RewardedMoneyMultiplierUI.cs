@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 /// <summary>A gauge that sweeps to and fro; where it is stopped decides what a video multiplies a reward by.</summary>
 public sealed class RewardedMoneyMultiplierUI : Component
 {
@@ -42,7 +40,7 @@ public sealed class RewardedMoneyMultiplierUI : Component
         anim.Enabled = false;
         tween?.Stop();
         SetAnimationTime(animationTime);
-        finalBonus_txt.Text = Invariant($"奖励 X{GetMultiplierStatus():0}");
+        finalBonus_txt.SetNumber(GetMultiplierStatus(), "奖励 X{0}", "0");
     }
 
     public void SetAnimationTime(float value)
@@ -65,8 +63,8 @@ public sealed class RewardedMoneyMultiplierUI : Component
     public void RefreshTexts()
     {
         var multiplier = GetMultiplierStatus();
-        rvMoneyRewardText.Text = Invariant($"{Scalar.RoundToInt(multiplier * baseMoneyReward)}");
-        rvMultiplierRewardText.Text = Invariant($"领取 X{multiplier:0}");
+        rvMoneyRewardText.SetNumber(Scalar.RoundToInt(multiplier * baseMoneyReward));
+        rvMultiplierRewardText.SetNumber(multiplier, "领取 X{0}", "0");
     }
 
     // Declining leaves the gauge running, and it would go on writing texts through every later fight.

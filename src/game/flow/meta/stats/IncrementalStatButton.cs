@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace QuillmarTools.Gradewright;
 
 /// <summary>A button that buys a stat's next level out of the money its owner tells it about.</summary>
@@ -23,8 +21,8 @@ public sealed class IncrementalStatButton : Component
     {
         this.money = money;
         var cost = stat.Cost;
-        levelIndexText.Text = Invariant($"{stat.Level}");
-        costText.Text = Invariant($"{(int)cost}");
+        levelIndexText.SetNumber(stat.Level);
+        costText.SetNumber((int)cost);
 
         var affordable = money >= cost;
         if (isEnabled == affordable)
@@ -59,7 +57,7 @@ public sealed class IncrementalStatButton : Component
     protected override void OnCreate()
     {
         Refresh(money);
-        button.OnClick.Add(OnClick);
+        button.Clicked.Add(OnClick);
         stat.OnLevelUpdated.Add(RefreshAtNewLevel);
     }
 

@@ -21,8 +21,8 @@ public sealed class GPStoreItemUI : Component
         costText?.Text = item.itemData.Cost <= 0 ? "FREE" : Invariant($"${item.itemData.Cost}");
 
         // A card that is set twice must still buy once per click.
-        button?.OnClick.Remove(OnClickButton);
-        button?.OnClick.Add(OnClickButton);
+        button?.Clicked.Remove(OnClickButton);
+        button?.Clicked.Add(OnClickButton);
     }
 
     public void OnClickButton()
