@@ -1,0 +1,7 @@
+/// <summary>Points from a shield bearer to its shield.</summary>
+public sealed class ShieldedEnemy : Component
+{
+    public Shield? shield;
+
+    public Shield? GetShield() => shield;
+}

@@ -1,0 +1,22 @@
+/// <summary>Grows a projectile as it leaves the barrel, so that it neither fills the view nor gets lost in the distance.</summary>
+public sealed class ScaleProjectile : Component
+{
+    public float iScale = 0.5f;
+    public float fScale = 1;
+    public float duration;
+
+    private Tween? growth;
+
+    // On every enable rather than once, or a pooled projectile would grow only in its first flight.
+    protected override void OnEnable()
+    {
+        Transform.LocalScale = new Vector3(iScale);
+        growth = Transform.TweenScale(fScale, duration);
+    }
+
+    protected override void OnDisable()
+    {
+        growth?.Kill();
+        Transform.LocalScale = new Vector3(iScale);
+    }
+}
