@@ -84,13 +84,15 @@ public sealed class Engine
         while (Clock.TakePhysicsStep())
         {
             lifecycle.PhysicsStep.Call();
-            // scene-object physics goes here
+            Simulation.Current.Step(Clock.PhysicsStep);
+            ScenePhysics2D.Step();
         }
+        Simulation.Current.Show(Clock.PhysicsProgress);
 
         lifecycle.Frame.Call();
         Routine.ResumeAll(endOfFrame: false);
         Tween.AdvanceAll();
-        // animation goes here
+        Animated.AdvanceAll();
 
         lifecycle.CallFirstFrames();
         Entities.EntityWorld.UpdateDefault(Clock.DeltaTime);
@@ -114,6 +116,7 @@ public sealed class Engine
         foreach (var component in Scenes.FindAll<Component>().Where(component => component.IsCreated))
             component.Call(Hook.Quit);
         Preferences.Flush();
+        Simulation.Current.Release();
     }
 
     internal static bool IsOurs(Assembly assembly) => IsOurs(assembly.GetName());

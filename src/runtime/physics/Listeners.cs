@@ -7,7 +7,7 @@ internal static class Listeners
     {
         for (var i = 0; i < target.Components.Count; i++)
         {
-            if (target.Components[i] is not (TListener listener and { IsRunning: true }))
+            if (target.Components[i] is not ({ IsRunning: true } and TListener listener))
                 continue;
 
             try

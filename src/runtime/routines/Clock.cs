@@ -31,6 +31,11 @@ public static class Clock
     public static DateTime UtcNow => wallClock?.Invoke() ?? DateTime.UtcNow;
     public static DateTime Now => UtcNow.ToLocalTime();
 
+    internal static bool IsInPhysicsStep { get; private set; }
+
+    /// <summary>How much of the next physics step has already gone by, from 0 to 1.</summary>
+    internal static float PhysicsProgress => PhysicsStep > 0 ? Scalar.Clamp01((float)physicsBacklog / PhysicsStep) : 1;
+
     internal static void Start(Func<DateTime>? utcNow) => wallClock = utcNow;
 
     internal static void Advance(float realSeconds)
@@ -45,9 +50,9 @@ public static class Clock
 
     internal static bool TakePhysicsStep()
     {
-        if (PhysicsStep <= 0 || physicsBacklog < PhysicsStep)
-            return false;
-        physicsBacklog -= PhysicsStep;
-        return true;
+        IsInPhysicsStep = PhysicsStep > 0 && physicsBacklog >= PhysicsStep;
+        if (IsInPhysicsStep)
+            physicsBacklog -= PhysicsStep;
+        return IsInPhysicsStep;
     }
 }

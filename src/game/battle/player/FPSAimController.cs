@@ -31,6 +31,6 @@ public sealed class FPSAimController : Component
     private void Aim(float newYaw, float newPitch)
     {
         (yaw, pitch) = (newYaw, newPitch);
-        Transform.LocalRotation = Quaternion.Euler(pitch, yaw, 0);
+        Transform.LocalRotation = Quaternion.FromAngles(pitch, yaw, 0);
     }
 }

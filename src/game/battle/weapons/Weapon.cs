@@ -150,7 +150,7 @@ public class Weapon : Component
     public void StopMuzzleEffect() => EnableMuzzleFire(false);
 
     protected virtual void ProcessFire(Vector3 position, Vector3 direction) =>
-        projectileSpawner.SpawnProjectile(position, Quaternion.LookRotation(direction), direction, velocity);
+        projectileSpawner.SpawnProjectile(position, Quaternion.LookAlong(direction), direction, velocity);
 
     protected override void OnEnable() => OnFailFiringBecauseCooldown += StopMuzzleEffect;
 

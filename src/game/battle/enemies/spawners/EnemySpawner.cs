@@ -55,7 +55,7 @@ public class EnemySpawner : EntityMassiveSpawner
         targetPosition = Marker<EnemyTargetTag>();
         spawnOrigin = Marker<SpawnOriginTag>();
         mainMoveForwardDirection = Vector3.Normalize(targetPosition.Position - spawnOrigin.Position);
-        mainOrientation = Quaternion.LookRotation(mainMoveForwardDirection);
+        mainOrientation = Quaternion.LookAlong(mainMoveForwardDirection);
         base.OnFirstFrame();
     }
 

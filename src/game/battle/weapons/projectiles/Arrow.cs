@@ -25,7 +25,7 @@ public sealed class Arrow : Projectile
     public override void UpdateProjectile(Vector3 position)
     {
         if (position != previousPosition)
-            transformToAlign.Rotation = Quaternion.LookRotation(position - previousPosition);
+            transformToAlign.Rotation = Quaternion.LookAlong(position - previousPosition);
         previousPosition = position;
     }
 

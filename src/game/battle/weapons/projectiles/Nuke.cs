@@ -14,7 +14,7 @@ public sealed class Nuke : Projectile
     {
         base.Begin();
         ResetRotation();
-        rotationTween = rotationPivot.TweenRotation(Quaternion.LookRotation(-Vector3.UnitY), rotationDuration).Ease(rotationEase);
+        rotationTween = rotationPivot.TweenRotation(Quaternion.LookAlong(Vector3.Down), rotationDuration).Ease(rotationEase);
     }
 
     protected override void OnFirstHit(bool hitBigEnemy) => hitSound?.CreateSound().Play();

@@ -15,7 +15,7 @@ public class RaycastProjectileSpawner : ProjectileSpawner
     private const float BlockedTextOffset = 1.5f;
     private const float SlowestTimeScale = 0.25f;
 
-    private static readonly Quaternion FacingDown = Quaternion.Euler(90, 0, 0);
+    private static readonly Quaternion FacingDown = Quaternion.FromAngles(90, 0, 0);
 
     public float rayMaxDistance = 500;
     public bool createSplashWhenHitGround;
@@ -49,7 +49,7 @@ public class RaycastProjectileSpawner : ProjectileSpawner
         }
 
         if (hitFX is not null)
-            Flockwise.Destroy(Flockwise.Instantiate(hitFX, position, Quaternion.LookRotation(Vector3.UnitY)), HitFxDuration);
+            Flockwise.Destroy(Flockwise.Instantiate(hitFX, position, Quaternion.LookAlong(Vector3.UnitY)), HitFxDuration);
         if (createGroundImpact)
             GroundImpactPooler.Instance.CreateInstance(position with { Y = ImpactHeight }, FacingDown, groundImpactSize);
         if (createSlowMo)
@@ -112,7 +112,7 @@ public class RaycastProjectileSpawner : ProjectileSpawner
 
         BlockedDamageTextPooler.Instance.CreateInstance(hit.Point, BlockedTextOffset);
         if (raycastProjectile.type is ProjectileType.Bullet or ProjectileType.Arrow)
-            SmallShieldImpactPooler.Instance.CreateInstance(hit.Point, Quaternion.LookRotation(normal));
+            SmallShieldImpactPooler.Instance.CreateInstance(hit.Point, Quaternion.LookAlong(normal));
         else
             SceneEventHandler.Instance.CreateBigEnemyImpact(hit.Point, normal, 1);
         CreateSplashOnHit(hit.Point, false);
