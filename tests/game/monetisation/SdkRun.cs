@@ -1,0 +1,51 @@
+using System.IO;
+using Parapet.Content;
+using Parapet.Services;
+using Quillmar.NuboSDK;
+
+namespace Parapet.Game.Tests;
+
+/// <summary>A run of the SDK and its scene objects alone, with no level.</summary>
+internal sealed class SdkRun(Action<ServiceConditions>? conditions = null, string? remoteConfig = null)
+    : TestEngine(Definition, services: [Conditions(conditions)], prepare: folder => WriteRemoteConfig(folder, remoteConfig))
+{
+    private static GameDefinition Definition => new()
+    {
+        Code = typeof(SdkRun).Assembly,
+        Resources = SdkResources.All.ToDictionary(),
+        Scenes = [() => [SdkObjects.ForTheRun(), new SceneObject("Analytics").With(NewAnalytics())]],
+    };
+
+    /// <summary>The event-analytics events without their two stamps.</summary>
+    public List<string> Events => Recorded("events").ConvertAll(WithoutStamps);
+
+    public static string WithoutStamps(string line) =>
+        string.Join(' ', line.Split(' ').Where(word => !word.StartsWith("seq_id=") && !word.StartsWith("sess_playtime=")));
+
+    public static void WriteRemoteConfig(string folder, string? json)
+    {
+        if (json != null)
+            File.WriteAllText(Path.Combine(folder, "remote-config.json"), json);
+    }
+
+    /// <summary>Answers the consent window and waits for the ads to load.</summary>
+    public SdkRun Answering(bool consent)
+    {
+        QuillmarSDK.CrossPromo.ShowGdpr();
+        Press(consent ? ConsentWindow.AcceptCaption : ConsentWindow.RefuseCaption);
+        Wait(3);
+        return this;
+    }
+
+    public void WatchAd() => WaitUntil(() => Scenes.Find<AdWindow>() == null);
+
+    private static LevelAnalytics NewAnalytics() =>
+        new() { analyticsMask = LevelAnalytics.AnalyticType.CustomFirebase, gameState = GameAssets.State };
+
+    private static ServiceConditions Conditions(Action<ServiceConditions>? change)
+    {
+        var conditions = new ServiceConditions();
+        change?.Invoke(conditions);
+        return conditions;
+    }
+}

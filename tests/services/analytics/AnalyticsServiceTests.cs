@@ -1,0 +1,70 @@
+using System.IO;
+
+namespace Parapet.Services.Tests;
+
+public sealed class AnalyticsServiceTests
+{
+    private static IEventCollector Collector => OutsideServices.EventAnalytics.DefaultCollector;
+
+    [Fact]
+    public void A_service_that_was_not_started_records_nothing()
+    {
+        using var run = new TestEngine();
+
+        OutsideServices.GameAnalytics.AdShown(AdFormat.Banner, "network", "placement");
+        OutsideServices.Attribution.SendEvent("event", new Dictionary<string, string>());
+        OutsideServices.Social.ReportActivation();
+        Collector.Send("event");
+
+        Assert.False(Directory.Exists(run.PathOf("analytics")));
+    }
+
+    [Fact]
+    public void The_collection_switch_is_remembered_between_runs()
+    {
+        using var run = new TestEngine();
+        Collector.SetCollectionEnabled(true);
+        run.Relaunch(crash: true);
+        Collector.Send("kept", [new("whole", 3), new("real", 0.1f), new("text", "a \"b\"\n"), new("ratio", float.NaN)]);
+        Collector.SetCollectionEnabled(false);
+        run.Relaunch(crash: true);
+        Collector.Send("dropped");
+
+        Assert.Equal(["kept whole=3 real=0.1 text=a \"b\"\n ratio="], run.Recorded("events"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_never_reaches_the_game()
+    {
+        using var run = new TestEngine(prepare: folder => File.WriteAllText(Path.Combine(folder, "analytics"), "in the way"));
+        OutsideServices.GameAnalytics.Initialize();
+
+        OutsideServices.GameAnalytics.Design("lost");
+        File.Delete(run.PathOf("analytics"));
+        OutsideServices.GameAnalytics.Design("kept");
+
+        Assert.Equal(["design name=kept"], run.Recorded("game"));
+    }
+
+    [Theory]
+    [InlineData("""{ "key": "text" }""", "text", false)]
+    [InlineData("""{ "key": 12.5 }""", "12.5", false)]
+    [InlineData("""{ "key": true }""", "true", false)]
+    [InlineData("""{ "other": 1 }""", "default", false)]
+    [InlineData("""{ "key": 1, """, "default", true)]
+    [InlineData("""{ "key": 1, "other": [] }""", "default", true)]
+    [InlineData("null", "default", true)]
+    [InlineData("", "default", true)]
+    public void Remote_values_are_texts_and_a_malformed_file_warns_once(string file, string expected, bool warns)
+    {
+        using var run = new TestEngine(prepare: folder => File.WriteAllText(Path.Combine(folder, "remote-config.json"), file));
+        var remote = OutsideServices.RemoteConfiguration;
+
+        remote.Start();
+        run.Wait(5);
+
+        Assert.True(remote.IsReady);
+        Assert.Equal(expected, remote.GetValue("key", "default"));
+        Assert.Equal(warns ? 1 : 0, run.Logged.Count(entry => entry.Message.Contains("remote-config.json")));
+    }
+}
