@@ -11,6 +11,8 @@ internal sealed class TextLayout
     /// <summary>How much a bold letter grows on each side, in ems.</summary>
     public const float BoldWeight = 0.018f;
 
+    // The font's own space is so narrow that outlines would close it.
+    private const float SpaceWidth = 0.25f;
     private const float ShrinkStep = 0.95f;
     private const float SmallestScale = 0.2f;
 
@@ -110,7 +112,7 @@ internal sealed class TextLayout
     {
         if (letter.Character == '\n')
             return 0;
-        var ems = letter.Sprite is null ? format.Font[letter.Character].Advance : SpriteSize;
+        var ems = letter.IsBlank ? SpaceWidth : letter.Sprite is null ? format.Font[letter.Character].Advance : SpriteSize;
         return letter.Size * (ems + format.LetterSpacing + (letter.Bold || format.Bold ? 2 * BoldWeight : 0));
     }
 
