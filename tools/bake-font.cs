@@ -11,7 +11,7 @@ using Raylib_cs;
 using static System.FormattableString;
 
 const string Folder = "assets/font";
-const string Punctuation = "×÷±°·•…–—‘’“”←→↑↓≈≤≥∞©！？：，。";
+const string Punctuation = "×÷±°·•…–—‘’“”←→↑↓≈∞©！？：，。";
 const int Em = 80, Spread = 16, Oversampling = 8, AtlasWidth = 2048;
 
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
