@@ -1,7 +1,7 @@
 namespace Parapet.Runtime.Entities;
 
 /// <summary>Every crowd body, sorted afresh each step into a uniform grid over x and z.</summary>
-internal sealed class CrowdGrid
+internal sealed class CrowdGrid(EntityStore store)
 {
     private const float SmallestCell = 1.5f;
     private const int SpareCells = 4096;
@@ -30,7 +30,7 @@ internal sealed class CrowdGrid
         SortMembers(crowd);
     }
 
-    /// <summary>Lists the members a sweep touches, or only enough of them to include the first.</summary>
+    /// <summary>Lists the members a sweep touches, or only enough of them to include the first that still exists.</summary>
     public void Collect(in Sweep sweep, List<PathTouch> touches, bool firstOnly = false)
     {
         var margin = sweep.Radius + widest;
@@ -52,7 +52,7 @@ internal sealed class CrowdGrid
                 if (sweep.TouchesCylinder(member.Foot, member.Radius, member.Height, out var time) && member.Filter.Allows(sweep.Filter))
                 {
                     touches.Add(new PathTouch(member.Entity, time));
-                    if (firstOnly)
+                    if (firstOnly && store.Exists(member.Entity))
                         exit = MathF.Min(exit, time);
                 }
             }

@@ -6,7 +6,7 @@ namespace Parapet.Runtime.Entities;
 public sealed class EntityPhysics
 {
     private readonly EntityWorld world;
-    private readonly CrowdGrid crowd = new();
+    private readonly CrowdGrid crowd;
     private readonly ShapedBodies shaped = new();
     private readonly List<TriggerPair> triggers = [];
     private readonly List<CollisionPair> collisions = [];
@@ -16,6 +16,7 @@ public sealed class EntityPhysics
     internal EntityPhysics(EntityWorld world)
     {
         this.world = world;
+        crowd = new CrowdGrid(world.Store);
         shots = new ShotSolver(crowd, shaped, triggers, collisions);
     }
 
