@@ -20,11 +20,11 @@ public sealed class Shield : Component
     public void BeenHit()
     {
         anim.SetTrigger("Hit");
-        if (shieldHitSound is null || Clock.Time - lastSoundTime <= minDelayBetweenSound)
+        if (shieldHitSound is null || Clock.PreciseTime - lastSoundTime <= minDelayBetweenSound)
             return;
 
         shieldHitSound.PlayOneShot();
-        lastSoundTime = Clock.Time;
+        lastSoundTime = Clock.PreciseTime;
     }
 
     protected override void OnDestroy()

@@ -7,16 +7,16 @@ public sealed class BlockedDamageTextPooler : FloatingTextPooler<BlockedDamageTe
 
     public void CreateInstance(Vector3 position, float offset)
     {
-        if (Clock.Time - lastTimeSpawn < minDelayBetweenSpawn)
+        if (Clock.PreciseTime - lastTimeSpawn < minDelayBetweenSpawn)
             return;
 
         Float(position, offset);
-        lastTimeSpawn = Clock.Time;
+        lastTimeSpawn = Clock.PreciseTime;
     }
 
-    protected override void OnCreate()
+    protected override void Prewarm()
     {
-        base.OnCreate();
-        lastTimeSpawn = Clock.Time;
+        base.Prewarm();
+        lastTimeSpawn = Clock.PreciseTime;
     }
 }

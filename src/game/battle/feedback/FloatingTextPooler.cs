@@ -14,9 +14,9 @@ public abstract class FloatingTextPooler<T> : BasePooler<T> where T : FloatingTe
     // Looked up again when missing, since the camera comes with the player, after the scene's own objects.
     private Camera? cam => field.IsAlive() ? field : field = Camera.Main;
 
-    protected override void OnCreate()
+    protected override void Prewarm()
     {
-        base.OnCreate();
+        base.Prewarm();
         randomDirections = new Vector3[directionCount];
         for (var i = 0; i < directionCount; i++)
             randomDirections[i] = MathExtension.RandomVector3(Vector3.UnitY, SpreadDegrees, true);
@@ -27,8 +27,7 @@ public abstract class FloatingTextPooler<T> : BasePooler<T> where T : FloatingTe
     /// <summary>Shows the next text, <paramref name="offset"/> nearer to the wall than the hit.</summary>
     protected HitDamageNumber Float(Vector3 position, float offset)
     {
-        CreateInstance(position - Vector3.UnitZ * offset);
-        var text = instancePool[currentPoolIndex].Get<HitDamageNumber>()!;
+        var text = CreateInstance(position - Vector3.Forward * offset).Get<HitDamageNumber>()!;
         var distance = MathF.Abs(position.Z - (cam?.Transform.Position.Z ?? 0));
         text.SetDirection(NextDirection());
         text.SetDistanceScaleFactor(MathF.Min(distance / baseDistance, 1));

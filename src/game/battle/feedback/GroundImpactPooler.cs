@@ -3,8 +3,7 @@ public sealed class GroundImpactPooler : BasePooler<GroundImpactPooler>
 {
     public void CreateInstance(Vector3 position, Quaternion rotation, float size)
     {
-        CreateInstance(position);
-        var mark = instancePool[currentPoolIndex].Transform;
+        var mark = CreateInstance(position).Transform;
         mark.Rotation = rotation;
         mark.LocalScale = new Vector3(template.Transform.LocalScale.X * size);
     }

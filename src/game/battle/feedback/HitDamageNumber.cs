@@ -1,4 +1,3 @@
-using System.Globalization;
 using SmarterKit;
 
 /// <summary>A text that pops up from a hit, floats away and fades.</summary>
@@ -25,7 +24,7 @@ public sealed class HitDamageNumber : Component
 
     public void SetValue(int value)
     {
-        text.Text = value.ToString(CultureInfo.InvariantCulture);
+        text.SetNumber(value);
         damageScaler.LocalScale = new Vector3(MathExtension.Remap(value, damageToScaleRemapper));
     }
 

@@ -1,9 +1,5 @@
 /// <summary>The ring of sparks shown where a small shot glances off a shield.</summary>
 public sealed class SmallShieldImpactPooler : BasePooler<SmallShieldImpactPooler>
 {
-    public void CreateInstance(Vector3 position, Quaternion rotation)
-    {
-        CreateInstance(position);
-        instancePool[currentPoolIndex].Transform.Rotation = rotation;
-    }
+    public void CreateInstance(Vector3 position, Quaternion rotation) => CreateInstance(position).Transform.Rotation = rotation;
 }

@@ -24,7 +24,7 @@ public class Weapon : Component
     public Transform recoilPivot = null!;
     public float recoilDelta;
     public float recoilDuration;
-    public Curve recoilCurve = Curve.Linear(0, 0, 1, 1);
+    public Ease recoilCurve;
 
     public ParticleEffect? muzzleFlash;
     public ParticleEffect? warmingEffect;
@@ -244,6 +244,8 @@ public class Weapon : Component
         if (recoilTween is { IsPlaying: true })
             return;
 
-        RECOIL
+        recoilTween = Tween.Value(0, recoilDelta, recoilDuration, SetRecoil).WithEase(recoilCurve).Yoyo().OwnedBy(this);
     }
+
+    private void SetRecoil(float z) => recoilPivot.LocalPosition = recoilPivot.LocalPosition with { Z = z };
 }

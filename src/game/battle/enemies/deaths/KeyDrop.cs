@@ -27,7 +27,7 @@ public sealed class KeyDrop : Component
     protected override void OnFirstFrame()
     {
         var landing = Transform.Position + MathExtension.RandomVector3(new Vector3(jumpRange, 0, jumpRange));
-        Transform.TweenJump(landing, jumpHeight, jumpDuration).OnComplete(() => Collect(RestDuration));
+        Transform.TweenJump(landing, jumpHeight, 1, jumpDuration).Then(() => Collect(RestDuration));
     }
 
     private IEnumerable<Pause> FlyToCounter(float delay)

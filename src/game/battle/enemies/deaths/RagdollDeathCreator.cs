@@ -23,17 +23,26 @@ public sealed class RagdollDeathCreator : DeathBehaviour, IContactListener
 
         if (dead.Get<SetColorAtStart>() is { } paint && body.Get<RagdollControl>() is { } control)
             control.rnd.OwnMaterial.SetColor("_Color", paint.color);
-        Flockwise.Destroy(ragdollBody, lifeTime);
+        Run(ReturnRagdollLater());
     }
 
-    public void OnContactBegin(Collision collision)
-    {
-        if (ragdollBody is null)
-            return;
-
-        Flockwise.Destroy(ragdollBody);
-        ragdollBody = null;
-    }
+    public void OnContactBegin(Collision collision) => ReturnRagdoll();
 
     protected override void OnEnemyDeath(SingleEnemy dead) => CreateRagdoll(dead);
+
+    protected override void OnDestroy() => ReturnRagdoll();
+
+    private IEnumerable<Pause> ReturnRagdollLater()
+    {
+        yield return Pause.Seconds(lifeTime);
+        ReturnRagdoll();
+    }
+
+    private void ReturnRagdoll()
+    {
+        // An inactive copy has already gone back with everything else at the level's end.
+        if (ragdollBody.IsAlive() && ragdollBody.SceneObject.IsActive)
+            Flockwise.Destroy(ragdollBody);
+        ragdollBody = null;
+    }
 }

@@ -24,7 +24,7 @@ public sealed class ReleaseKeyOnDeath : DeathBehaviour
         if (!OwnKey)
             return;
 
-        keyTemplate.Copy().Transform.SetPose(carrier.Transform.Position, Quaternion.Identity);
+        keyTemplate.Copy(carrier.Transform.Position, Quaternion.Identity);
         equippedKey?.SetActive(false);
         OwnKey = false;
         KeyIsDropping = true;

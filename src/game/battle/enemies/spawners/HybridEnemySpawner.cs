@@ -9,8 +9,7 @@ public class HybridEnemySpawner : EnemySpawner
     {
         var entity = base.SpawnOne(position, direction);
         var authoring = spawnTemplate.Get<HybridEnemyAuthoring>()!;
-        var enemy = authoring.template.Copy(Transform).Get<SingleEnemy>()!;
-        enemy.Transform.SetPose(position, mainOrientation);
+        var enemy = authoring.template.Copy(position, mainOrientation, Transform).Get<SingleEnemy>()!;
         HybridEnemyAuthoring.SyncTransformWithEntity(enemy.Transform, entity, manager, destroyLinkedObjectWhenEntityIs, false);
 
         enemy.Setup(authoring.hp, authoring.zoneDamage, spawnKeyNext);

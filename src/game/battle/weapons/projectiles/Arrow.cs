@@ -19,7 +19,7 @@ public sealed class Arrow : Projectile
         Restart(trail);
         previousPosition = Transform.Position;
         rnd.OwnMaterial.Color = RandomColor();
-        trail.Colors = new Gradient(RandomColor());
+        trail.Colors = new Gradient((0, RandomColor()));
     }
 
     public override void UpdateProjectile(Vector3 position)

@@ -3,9 +3,11 @@ using QuillmarTools.SoundManager;
 /// <summary>A shell that tips its nose towards the ground as it flies.</summary>
 public sealed class Nuke : Projectile
 {
+    private static readonly Quaternion NoseDown = Quaternion.LookAlong(Vector3.Down);
+
     public Transform rotationPivot = null!;
     public float rotationDuration = 1.5f;
-    public Curve rotationEase = Curve.Linear(0, 0, 1, 1);
+    public Ease rotationEase;
     public SoundData? hitSound;
 
     private Tween? rotationTween;
@@ -14,7 +16,7 @@ public sealed class Nuke : Projectile
     {
         base.Begin();
         ResetRotation();
-        rotationTween = rotationPivot.TweenRotation(Quaternion.LookAlong(Vector3.Down), rotationDuration).Ease(rotationEase);
+        rotationTween = rotationPivot.TweenRotation(NoseDown, rotationDuration).WithEase(rotationEase);
     }
 
     protected override void OnFirstHit(bool hitBigEnemy) => hitSound?.CreateSound().Play();
@@ -23,7 +25,7 @@ public sealed class Nuke : Projectile
 
     private void ResetRotation()
     {
-        rotationTween?.Kill();
+        rotationTween?.Stop();
         rotationPivot.LocalRotation = Quaternion.Identity;
     }
 }

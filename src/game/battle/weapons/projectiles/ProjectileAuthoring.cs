@@ -1,3 +1,4 @@
+using EasyECS.EntitySpawner;
 using Parapet.Runtime.Entities;
 
 /// <summary>Gives a projectile template its lifetime, and says what it does on striking something.</summary>

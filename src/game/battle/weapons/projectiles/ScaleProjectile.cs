@@ -16,7 +16,7 @@ public sealed class ScaleProjectile : Component
 
     protected override void OnDisable()
     {
-        growth?.Kill();
+        growth?.Stop();
         Transform.LocalScale = new Vector3(iScale);
     }
 }
