@@ -36,7 +36,7 @@ public class RaycastProjectileSpawner : ProjectileSpawner
         return SendStraight(base.SpawnProjectile(position, rotation, direction, velocity), direction, velocity);
     }
 
-    public virtual void CreateSplashOnHit(Vector3 position, bool ignoreSplashDamage)
+    protected virtual void CreateSplashOnHit(Vector3 position, bool ignoreSplashDamage)
     {
         var effects = SceneEventHandler.Instance;
         if (raycastProjectile.createSplashDamage)
