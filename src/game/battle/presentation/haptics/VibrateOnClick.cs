@@ -3,9 +3,9 @@ public sealed class VibrateOnClick : Component
 {
     public HapticKind type;
 
-    protected override void OnEnable() => Get<Button>()?.OnClick.Add(Vibrate);
+    protected override void OnEnable() => Get<Button>()?.Clicked.Add(Vibrate);
 
-    protected override void OnDisable() => Get<Button>()?.OnClick.Remove(Vibrate);
+    protected override void OnDisable() => Get<Button>()?.Clicked.Remove(Vibrate);
 
     private void Vibrate() => Haptics.Pulse(type);
 }

@@ -1,0 +1,39 @@
+using System.CommandLine;
+using System.IO;
+using Parapet.Content;
+
+namespace Parapet.Desktop;
+
+/// <summary>Reads the command line and starts the game.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "The folder for saves, preferences and logs.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => Path.Combine(
+                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                "Parapet"),
+        };
+
+        var command = new RootCommand("Parapet: hold the wall against the horde. Drag to aim; hold or release to fire.") { dataFolder };
+        command.SetAction(given => Play(ParapetGame.Definition, given.GetValue(dataFolder)!));
+        return command.Parse(args).Invoke();
+    }
+
+    private static int Play(GameDefinition game, string dataFolder)
+    {
+        try
+        {
+            GameLoop.Run(game, dataFolder, Sounds.Prepare);
+            return 0;
+        }
+        catch (StartupException problem)
+        {
+            problem.Report();
+            return StartupException.ExitCode;
+        }
+    }
+}
