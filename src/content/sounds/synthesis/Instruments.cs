@@ -18,9 +18,9 @@ internal static class Instruments
         var depth = MathF.Pow(seconds, -0.25f);
         return Layers.Of(
             Noise(0.05f, 0.7f).HighPass(1400),
-            Noise(seconds * 0.8f, 2.2f).LowPass((5000, 420 * depth, seconds * 0.45f)),
+            Noise(seconds * 0.8f, 2.2f).LowPass((5000, 420 * depth, seconds * 0.45f)).Held(seconds * 0.1f),
             Sine((190 * depth, 52 * depth, seconds * 0.2f), seconds * 0.6f, 0.9f),
-            Noise(seconds, 4).LowPass(170 * depth).Swelling(0.04f).Pulsing(11, 0.35f));
+            Noise(seconds, 4).LowPass(170 * depth).Swelling(0.04f).Held(seconds * 0.15f).Pulsing(11, 0.35f));
     }
 
     /// <summary>Stones and splinters coming down, thick at first and then one by one.</summary>
