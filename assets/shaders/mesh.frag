@@ -1,3 +1,6 @@
+#ifdef WELDED
+flat
+#endif
 in vec4 color;
 #ifdef TEXTURED
 in vec3 haze;

@@ -24,6 +24,9 @@ uniform vec3 fromBelow;
 uniform float lit;
 uniform float additive;
 
+#ifdef WELDED
+flat
+#endif
 out vec4 color;
 #ifdef TEXTURED
 out vec3 haze;

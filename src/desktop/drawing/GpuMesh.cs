@@ -13,13 +13,17 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Runtime.Mesh mesh)
     {
+        IsWelded = FacetWelder.CanWeld(mesh);
+        if (IsWelded)
+            mesh = FacetWelder.Weld(mesh);
+
         var vertices = new List<Vertex>();
         var indices = new List<ushort>();
         var renumbered = new Dictionary<int, ushort>();
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            // Our faces run clockwise and OpenGL's the other way.
-            foreach (var corner in (ReadOnlySpan<int>)[mesh.Indices[i], mesh.Indices[i + 2], mesh.Indices[i + 1]])
+            // Our faces run clockwise and OpenGL's the other way; the last corner has to stay last.
+            foreach (var corner in (ReadOnlySpan<int>)[mesh.Indices[i + 1], mesh.Indices[i], mesh.Indices[i + 2]])
             {
                 if (renumbered.TryAdd(corner, (ushort)vertices.Count))
                     vertices.Add(mesh.Vertices[corner]);
@@ -35,6 +39,9 @@ internal sealed unsafe class GpuMesh : IDisposable
             }
         }
     }
+
+    /// <summary>Whether each triangle must take its colour from its last vertex alone.</summary>
+    public bool IsWelded { get; }
 
     public void Draw(ReadOnlySpan<Instance> instances, StreamBuffer stream)
     {

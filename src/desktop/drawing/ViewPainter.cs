@@ -30,17 +30,19 @@ internal sealed class ViewPainter(QuadPainter quads, GpuCache<Texture, GpuTextur
 
     public void EndFrame() => meshes.EndFrame();
 
-    private static bool Needs(Batch batch, string keyword) => keyword switch
+    private static bool Needs((Batch Batch, GpuMesh Mesh) draw, string keyword) => keyword switch
     {
-        "ANIMATED" => batch.Mesh.IsAnimated,
-        "TEXTURED" => batch.Style.Texture is not null,
+        "ANIMATED" => draw.Batch.Mesh.IsAnimated,
+        "WELDED" => draw.Mesh.IsWelded,
+        "TEXTURED" => draw.Batch.Style.Texture is not null,
         _ => false,
     };
 
     private void PaintBatch(CameraView view, Batch batch)
     {
         var style = batch.Style;
-        var shader = meshShaders.For(batch, Needs).Use();
+        var mesh = meshes[batch.Mesh];
+        var shader = meshShaders.For((batch, mesh), Needs).Use();
         shader.SetView(view.WorldToClip, view.Position, style.IsFogged ? view.Fog : default);
         shader.Set("toSun", view.Lighting.ToSun);
         shader.Set("sun", view.Lighting.Sun);
@@ -62,7 +64,7 @@ internal sealed class ViewPainter(QuadPainter quads, GpuCache<Texture, GpuTextur
             Rlgl.DisableDepthMask();
         }
 
-        meshes[batch.Mesh].Draw(batch.Instances, instances);
+        mesh.Draw(batch.Instances, instances);
     }
 
     private void PaintBackground(CameraView view)
