@@ -1,4 +1,5 @@
 /// <summary>Brings the player into a freshly loaded scene and then sets the scene up.</summary>
+[ExecutionOrder(-100)] // Other components look for the player when they are created.
 public abstract class SceneStarter : Component
 {
     public SceneObject Player_template = null!;

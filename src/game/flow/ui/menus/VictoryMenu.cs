@@ -61,9 +61,6 @@ public sealed class VictoryMenu : Menu
             Monetizer.RewardVideoType.EndLevelMoneyMultiplier, EasyFirebase.AdsStatus.Proposed);
     }
 
-    // The sweep is endless and the menu lives for the whole run, so it would go on through every later fight.
-    protected override void OnHideEnd() => rvMultliplier.StopAnimationLoop();
-
     private void SetReward(int money)
     {
         levelMoney = money;

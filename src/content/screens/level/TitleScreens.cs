@@ -1,0 +1,84 @@
+namespace Parapet.Content;
+
+/// <summary>The splash screen and the loading screen, which share one picture so that the launch reads as one screen.</summary>
+public static class TitleScreens
+{
+    private static readonly Color Stone = Color.Hex(0xB9C0D8);
+
+    public static SplashScreen Splash()
+    {
+        var canvas = Canvas.Overlay("Splash screen", SortingOrders.Splash);
+        AddPicture(canvas);
+        return canvas.SceneObject.Add<SplashScreen>();
+    }
+
+    public static SceneLoadingScreen Loading()
+    {
+        var canvas = Canvas.Overlay("Loading screen", SortingOrders.Loading);
+        AddPicture(canvas);
+        var shade = canvas.AddBox("Shade", Theme.Ink, Image.Round).Sized(900, 260).At(Anchor.Bottom, 0, 200);
+        shade.Softness = 90;
+
+        var panel = canvas.AddChild("Panel", new AlphaGroup()).Sized(760, 200).At(Anchor.Bottom, 0, 200);
+        panel.AddText("LOADING…", 60).Band(Anchor.Top, 100);
+        var trough = panel.AddBar(out var bar, Theme.Gold, 720, 60).At(0, -40);
+
+        return canvas.SceneObject.Add(new SceneLoadingScreen
+        {
+            transitionFader = shade.SceneObject.Add(new ImageFader { _renderer = shade, fadeCurve = Curve.Linear((0, 0), (1, 1)) }),
+            loadingScreenFader = panel.SceneObject.Add(new CanvasFader { _renderer = panel }),
+            loadingProgression = trough.SceneObject,
+            progressBar = bar,
+        });
+    }
+
+    private static void AddPicture(UiRect canvas)
+    {
+        var sky = canvas.AddBox("Sky", Color.Hex(0x1F7FE8));
+        (sky.BottomColor, sky.BlocksPointer) = (Color.Hex(0xD8F3FF), true);
+        canvas.AddRays(Color.White.WithAlpha(0.4f), 2000).At(0, 400);
+        AddCloud(canvas, -350, 760, 1.1f);
+        AddCloud(canvas, 390, 560, 0.8f);
+
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-440, -200), (400, -170), (-60, -290)])
+            AddPeak(canvas, x, y);
+        canvas.AddPlate("Hill", Theme.Green.Shaded(0.5f), Image.Round).Sized(1500, 1500).At(-380, -1180);
+        canvas.AddPlate("Hill", Theme.Green, Image.Round).Sized(1500, 1500).At(400, -1210);
+        AddWall(canvas);
+
+        canvas.AddGlow(Color.White.WithAlpha(0.7f), 900).At(0, 440);
+        canvas.AddRect("Crest").At(0, 440).PoppingIn().AddSprite(Sprites.Crest, 500).Bobbing();
+        var name = canvas.AddTitle("PARAPET", 250).At(0, 90).PoppingIn(0.15f);
+        (name.Bold, name.LetterSpacing) = (true, 0.04f);
+        canvas.AddText("HOLD THE WALL!", 76).Sized(900, 100).At(0, -100).PoppingIn(0.35f);
+    }
+
+    private static void AddCloud(UiRect canvas, float x, float y, float scale)
+    {
+        var cloud = canvas.AddRect("Cloud").At(x, y).Bobbing(18, 3 + scale);
+        cloud.LocalScale = new Vector3(scale);
+        cloud.AddBox("Base", Theme.Paper, Image.Round).Sized(330, 90);
+        cloud.AddBox("Puff", Theme.Paper, Image.Round).Sized(150, 150).At(-36, 44);
+        cloud.AddBox("Puff", Theme.Paper, Image.Round).Sized(110, 110).At(62, 30);
+    }
+
+    private static void AddPeak(UiRect canvas, float x, float top)
+    {
+        var peak = canvas.AddBox("Peak", Color.Hex(0x8FB0E4), 30).Sized(760, 760).Dock(Anchor.Center, x, top);
+        (peak.UiRect.Pivot, peak.UiRect.Angle) = (Anchor.TopRight, 45);
+        peak.AddBox("Snow", Theme.Paper, 30).Sized(130, 130).Dock(Anchor.TopRight);
+    }
+
+    private static void AddWall(UiRect canvas)
+    {
+        for (var i = -2; i <= 2; i++)
+            canvas.AddPlate("Merlon", Stone, 16).Sized(160, 170).At(Anchor.Bottom, i * 250, 420);
+        var wall = canvas.AddPlate("Wall", Stone, 0).Band(Anchor.Bottom, 410, -20, -20);
+        wall.BottomColor = Theme.Slate;
+        for (var row = 0; row < 4; row++)
+        {
+            for (var column = -3; column <= 2; column++)
+                wall.AddBox("Stone", Color.White.WithAlpha(0.2f), 14).Sized(202, 80).At(Anchor.Top, (column + row % 2 / 2f) * 216, -64 - row * 94);
+        }
+    }
+}

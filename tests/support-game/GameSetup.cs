@@ -1,0 +1,52 @@
+using System.IO;
+
+namespace Parapet.Testing;
+
+/// <summary>What a <see cref="TestGame"/> finds when it first launches. By default, a new player's empty data folder.</summary>
+public sealed record GameSetup
+{
+    /// <summary>From 0.</summary>
+    public int World { get; init; }
+
+    /// <summary>From 0, within the world.</summary>
+    public int Level { get; init; }
+
+    public int Money { get; init; }
+    public int Keys { get; init; }
+
+    /// <summary>Makes further changes to the player file before it is written.</summary>
+    public Action<PlayerSave>? Player { get; init; }
+
+    /// <summary>Fills a world-run file; there is none without it.</summary>
+    public Action<PlayerWorldSave>? WorldRun { get; init; }
+
+    /// <summary>The text of the remote configuration file.</summary>
+    public string? RemoteConfig { get; init; }
+
+    /// <summary>Gets the data folder last, to put any file there.</summary>
+    public Action<string>? Prepare { get; init; }
+
+    public int Seed { get; init; } = 1;
+    public IReadOnlyList<object>? Services { get; init; }
+
+    internal void WriteTo(string folder)
+    {
+        if (Player is not null || (World, Level, Money) != default)
+            Write(TestGame.PlayerFile, Record(new PlayerSave { WorldToLoad = World, LevelToLoad = Level, money = Money }, Player));
+        if (WorldRun is not null)
+            Write(TestGame.WorldFile, Record(new PlayerWorldSave(), WorldRun));
+        if (Keys > 0)
+            Write(Preferences.FileName, $$"""{"ChestroomNbKeys":{{Keys}}}""");
+        if (RemoteConfig is not null)
+            Write("remote-config.json", RemoteConfig);
+        Prepare?.Invoke(folder);
+
+        void Write(string name, string text) => File.WriteAllText(Path.Combine(folder, name), text);
+    }
+
+    private static string Record<T>(T save, Action<T>? change) where T : notnull
+    {
+        change?.Invoke(save);
+        return Json.Write(save);
+    }
+}
