@@ -43,8 +43,8 @@ public sealed class GamePlayerHandler : PlayerHandler
     public void TakeDamage(int damage)
     {
         postProcess.PlayVignetteColorAnimation(Color.Red, HurtFlashDuration);
-        if (damage >= LeastDamageFelt && !Haptics.IsDisable)
-            Haptic.Pulse(HapticKind.SoftImpact);
+        if (damage >= LeastDamageFelt)
+            Haptics.Pulse(HapticKind.SoftImpact);
     }
 
     protected override void OnEnable()

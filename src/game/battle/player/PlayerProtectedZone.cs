@@ -51,7 +51,7 @@ public sealed class PlayerProtectedZone : Component
         wallUnitBuffer = 0;
         wallRenderers[currentWallIndex++].Enabled = false;
         ShakeCamera();
-        MenuManager.Instance?.MenuList.healthBarMenu.scaleAnim.Play();
+        MenuManager.Instance?.MenuList.healthBarMenu.scaleAnim.PlayTween();
         destructionFx.Play();
     }
 
