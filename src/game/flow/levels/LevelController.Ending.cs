@@ -112,8 +112,7 @@ public sealed partial class LevelController
 
     private IEnumerable<Pause> SuccessSequence(bool worldEnd)
     {
-        if (!Haptics.IsDisable)
-            Haptic.Pulse(HapticPulse.Success);
+        Haptics.Pulse(HapticKind.Success);
         CurrentLD.StopWaveSequence();
         ReleaseKeyOnDeath.RemoveKeyDrop = true;
         Scenes.Find<EnemySpawner>()?.KillAll();
