@@ -63,7 +63,7 @@ public sealed class SceneEventHandler : Singleton<SceneEventHandler>
         timeSinceLastGroundFireSpawn = Clock.Time;
     }
 
-    public void SlowMoEffect(float duration, float end, float start) => SlowMotion.INSTANCE.AnimTimeScale(duration, end, start);
+    public void SlowMoEffect(float duration, float end, float start) => SlowMotion.INSTANCE?.AnimTimeScale(duration, end, start);
 
     public void CallAirStrike(ProjectileSpawner bombSpawner, int level) => airstrike.LaunchBomb(bombSpawner, level);
 

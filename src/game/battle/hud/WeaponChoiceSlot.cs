@@ -100,8 +100,7 @@ public sealed class WeaponChoiceSlot : Component
     {
         if (blink is { IsPlaying: true })
             return;
-        if (!Haptics.IsDisable)
-            Haptic.Pulse(HapticPulse.SoftImpact);
+        Haptics.Pulse(HapticKind.SoftImpact);
         reloadingMessage.SetActive(true);
         blink = Tween.Value(1, 0.4f, 0.3f, SetAlpha).Yoyo(4).OwnedBy(this).Then(EndBlink);
     }

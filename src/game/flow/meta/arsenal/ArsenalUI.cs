@@ -108,7 +108,7 @@ public sealed class ArsenalUI : Component
     {
         if (IsRolling || !Save.PayMoney(upgradeCost, PlayerSave.EconomyLocation.ArsenalUpgrade))
             return;
-        Screens.CurrencyMenu.Pay(upgradeRandomWithMoneyBt.Transform.Position);
+        Screens.CurrencyMenu.Pay(upgradeRandomWithMoneyBt.UiRect.ScreenCenter);
         Save.upgradeCount++;
         UpgradeRandom();
     }

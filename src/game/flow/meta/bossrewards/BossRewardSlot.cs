@@ -44,7 +44,7 @@ public sealed class BossRewardSlot : BonusSlot
         {
             if (!Save.PayMoney(cost, PlayerSave.EconomyLocation.BossRewardPurchase))
                 return;
-            MenuManager.Instance.MenuList.CurrencyMenu.Pay(Transform.Position);
+            MenuManager.Instance.MenuList.CurrencyMenu.Pay(this.UiRect.ScreenCenter);
         }
 
         UnlockBonusReward();

@@ -102,7 +102,7 @@ public sealed class ChestButton : Component
     {
         Panel.CurrentAnimatedCurrencyPopPosition = currencyImage.Transform.Position;
         var from = Room.chestroomCam?.WorldToScreen(box.Transform.Position) ?? box.Transform.Position;
-        MenuManager.Instance.MenuList.CurrencyMenu.ShowAndSpawnMoney(amount, from);
+        MenuManager.Instance.MenuList.CurrencyMenu.ShowAndSpawnMoney(amount, from.AsVector2());
         var save = Config.gameState.playerSave;
         save.updateCurrencyDelay = CoinFlightDelay;
         save.GainMoney(amount, PlayerSave.EconomyLocation.Chestroom);

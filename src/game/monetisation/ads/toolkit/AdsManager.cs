@@ -1,6 +1,6 @@
 using Quillmar.Internal;
 using Quillmar.NuboSDK;
-using QuillmarTools.Menus;
+using QuillmarTools.Menus.Utils;
 
 namespace QuillmarTools.NuboAds;
 
