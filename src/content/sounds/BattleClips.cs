@@ -42,10 +42,16 @@ internal static class BattleClips
         [Thud(115, 0.18f), Noise(0.05f, 1.2f).BandPass(1100, 1.5f)], drive: 2.4f, room: 0.1f);
 
     public static readonly AudioClip BigEnemyStrike = Clip(
-        [Swish(900, 250, 0.16f, 0.7f), Thud(58, 0.6f).After(0.08f), Debris(0.55f).Scaled(0.45f).After(0.1f)], drive: 3, room: 0.4f);
+        [Swish(900, 250, 0.16f, 0.7f), Thud(58, 0.6f).After(0.08f), Debris(0.55f).Scaled(0.45f).After(0.1f)],
+        drive: 3, room: 0.4f);
 
     public static readonly AudioClip BigEnemyDeath = Clip(
-        [Thud(95, 0.2f), Growl((165, 52, 1.3f), 0.4f, 0.8f).Scaled(1.5f), Thud(52, 0.7f).After(0.75f), Debris(0.5f).Scaled(0.25f).After(0.8f)],
+        [
+            Thud(95, 0.2f),
+            Growl((165, 52, 1.3f), 0.4f, 0.8f).Scaled(1.5f),
+            Thud(52, 0.7f).After(0.75f),
+            Debris(0.5f).Scaled(0.25f).After(0.8f),
+        ],
         drive: 2.2f, room: 0.5f);
 
     public static readonly AudioClip BossHorn = Clip(

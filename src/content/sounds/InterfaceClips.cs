@@ -6,7 +6,8 @@ namespace Parapet.Content.Synthesis;
 /// <summary>How buttons, rewards and the jingles sound. All are in C, so any two of them agree.</summary>
 internal static class InterfaceClips
 {
-    public static readonly AudioClip Coin = Clip([Notes("G6", 0, Bell, 0.09f), Notes("C7", 0, Bell, 0.32f).After(0.055f)], room: 0.15f);
+    public static readonly AudioClip Coin = Clip(
+        [Notes("G6", 0, Bell, 0.09f), Notes("C7", 0, Bell, 0.32f).After(0.055f)], room: 0.15f);
 
     public static readonly AudioClip Key = Clip(
         [Metal(2093, 0.16f).Scaled(0.5f), Notes("G5 C6 E6 G6 C7", 0.06f, Bell, 0.6f).After(0.03f)], room: 0.55f);

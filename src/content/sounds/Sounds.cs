@@ -59,7 +59,7 @@ public static class Sounds
     public static SoundData Victory => field ??= Once(InterfaceClips.Victory, Interface, 0.61f);
     public static SoundData Defeat => field ??= Once(InterfaceClips.Defeat, Interface, 0.57f);
 
-    /// <summary>Synthesises every clip ahead of its first play. It touches nothing of the run, so any thread may call it.</summary>
+    /// <summary>Synthesises every clip ahead of its first play. Any thread may call it.</summary>
     public static void Prepare()
     {
         Type[] banks = [typeof(InterfaceClips), typeof(WeaponClips), typeof(BattleClips)];

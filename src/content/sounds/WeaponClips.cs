@@ -29,7 +29,12 @@ internal static class WeaponClips
         drive: 2.5f);
 
     public static readonly AudioClip GatlingReload = Clip(
-        [Clack(760), Clack(1500).Scaled(0.4f).Repeated(6, 0.045f).After(0.1f), Clack(1050).After(0.42f), Thud(130, 0.1f).After(0.42f)],
+        [
+            Clack(760),
+            Clack(1500).Scaled(0.4f).Repeated(6, 0.045f).After(0.1f),
+            Clack(1050).After(0.42f),
+            Thud(130, 0.1f).After(0.42f),
+        ],
         drive: 1.2f, room: 0.15f);
 
     public static readonly AudioClip NukeFire = Clip(
@@ -61,7 +66,12 @@ internal static class WeaponClips
         drive: 1.5f);
 
     public static readonly AudioClip FlameReload = Clip(
-        [Clack(700), Swish(1800, 5200, 0.45f, 0.35f).After(0.04f), Clack(1300).After(0.42f), Swish(200, 700, 0.25f, 1.3f).After(0.45f)],
+        [
+            Clack(700),
+            Swish(1800, 5200, 0.45f, 0.35f).After(0.04f),
+            Clack(1300).After(0.42f),
+            Swish(200, 700, 0.25f, 1.3f).After(0.45f),
+        ],
         drive: 1.2f, room: 0.15f);
 
     public static readonly AudioClip AirStrikeCall = Clip(

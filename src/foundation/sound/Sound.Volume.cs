@@ -35,7 +35,8 @@ public sealed partial class Sound
             if (volume > data?.MaxVolume)
             {
                 Log.Info("You try to manually set the volume higher than data max volume => pushing max volume to ("
-                    + volume.ToString("0.0", CultureInfo.InvariantCulture) + ", you should set NormalizedVolume property instead");
+                    + volume.ToString("0.0", CultureInfo.InvariantCulture)
+                    + ", you should set NormalizedVolume property instead");
                 data.PushMaxVolume(volume);
             }
             source.Volume = volume * muteVolumeMultiplier;

@@ -50,7 +50,8 @@ public sealed class SoundData : DataAsset
         return sound;
     }
 
-    public Sound CreateSound(Transform? parent = null) => CreateSound(SceneObject.Create(SourceName, parent).With(new AudioSource()));
+    public Sound CreateSound(Transform? parent = null) =>
+        CreateSound(SceneObject.Create(SourceName, parent).With(new AudioSource()));
 
     /// <summary>A sound on a recycled source; none when the scene has no <see cref="AudioSourcePooler"/>.</summary>
     public Sound? CreatePooledSound(Transform? parent = null)

@@ -30,5 +30,6 @@ public static class PinchDetector
     }
 
     /// <summary>The direction from a to b, in degrees counter-clockwise from the x axis.</summary>
-    public static float Angle(Vector2 a, Vector2 b) => Scalar.Wrap(MathF.Atan2(b.Y - a.Y, b.X - a.X) * Scalar.DegreesPerRadian, 360);
+    public static float Angle(Vector2 a, Vector2 b) =>
+        Scalar.Wrap(MathF.Atan2(b.Y - a.Y, b.X - a.X) * Scalar.DegreesPerRadian, 360);
 }

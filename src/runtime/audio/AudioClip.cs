@@ -1,6 +1,6 @@
 namespace Parapet.Runtime;
 
-/// <summary>Mono samples at the mixer's rate, made only when first heard, so a run without a device never pays for them.</summary>
+/// <summary>Mono samples at the mixer's rate, made when first heard, so a run with no device never pays for them.</summary>
 public sealed class AudioClip : DataAsset
 {
     private readonly Lazy<float[]> samples;

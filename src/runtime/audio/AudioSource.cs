@@ -1,6 +1,6 @@
 namespace Parapet.Runtime;
 
-/// <summary>Plays clips. Its position follows real time on the run's clock, whether or not a device is there to hear it.</summary>
+/// <summary>Plays clips. Its position follows real time on the run's clock, with or without a device to hear it.</summary>
 public sealed class AudioSource : Component
 {
     // Sounds keep some presence in the far ear, as they do in a room.
@@ -151,10 +151,10 @@ public sealed class AudioSource : Component
     /// <summary>Notes the position reached so far, ahead of a change to how it moves on.</summary>
     private void Mark()
     {
-        markedTime = Position;
-        if (state == State.Playing && !IsClipPlaying)
+        var playedOut = state == State.Playing && !IsClipPlaying;
+        (markedTime, markedAt) = (Position, Clock.PreciseRealTime);
+        if (playedOut)
             state = State.Stopped;
-        markedAt = Clock.PreciseRealTime;
     }
 
     private void StartVoice()

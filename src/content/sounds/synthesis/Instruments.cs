@@ -10,7 +10,8 @@ internal static class Instruments
     public static SoundLayer Triangle(Sweep pitch, float decay, float gain = 1) => new(Wave.Triangle, pitch, decay, gain);
     public static SoundLayer Saw(Sweep pitch, float decay, float gain = 1) => new(Wave.Saw, pitch, decay, gain);
     public static SoundLayer Noise(float decay, float gain = 1) => new(Wave.Noise, 1, decay, gain);
-    public static SoundLayer Crackle(Sweep popsPerSecond, float decay, float gain = 1) => new(Wave.Crackle, popsPerSecond, decay, gain);
+    public static SoundLayer Crackle(Sweep popsPerSecond, float decay, float gain = 1) =>
+        new(Wave.Crackle, popsPerSecond, decay, gain);
 
     /// <summary>A crack, a roar that darkens, a thump and a rumble; the longer it lasts, the deeper it is.</summary>
     public static Layers Blast(float seconds)
@@ -74,7 +75,8 @@ internal static class Instruments
             Saw((pitch * 0.97f, pitch, 0.05f), 1, 0.45f).Wobbling(5.5f, 0.003f),
             Saw((pitch * 0.98f, pitch * 1.004f, 0.06f), 1, 0.25f))
         .Each(horn => horn.LowPass((pitch * 1.5f, pitch * 4 + 600, 0.09f), 1.1f).Swelling(0.02f).Held(hold)
-            with { Decay = 0.12f + hold * 0.7f });
+            with
+        { Decay = 0.12f + hold * 0.7f });
 
     public static Layers Drum(float pitch) => Layers.Of(Thud(pitch, 0.55f), Sine(pitch * 1.5f, 0.35f, 0.35f));
 

@@ -20,8 +20,10 @@ internal sealed record SoundLayer(Wave Wave, Sweep Pitch, float Decay, float Gai
     public SoundLayer Scaled(float factor) => this with { Gain = Gain * factor };
     public SoundLayer Swelling(float seconds) => this with { Attack = seconds };
     public SoundLayer Held(float seconds) => this with { Hold = seconds };
-    public SoundLayer LowPass(Sweep cutoff, float resonance = 0.7f) => this with { Filtering = (Filter.Pass.Low, cutoff, resonance) };
-    public SoundLayer BandPass(Sweep centre, float resonance = 1) => this with { Filtering = (Filter.Pass.Band, centre, resonance) };
+    public SoundLayer LowPass(Sweep cutoff, float resonance = 0.7f) =>
+        this with { Filtering = (Filter.Pass.Low, cutoff, resonance) };
+    public SoundLayer BandPass(Sweep centre, float resonance = 1) =>
+        this with { Filtering = (Filter.Pass.Band, centre, resonance) };
     public SoundLayer HighPass(Sweep cutoff) => this with { Filtering = (Filter.Pass.High, cutoff, 0.7f) };
 
     /// <summary>Wavers the pitch, by that share of it.</summary>

@@ -4,6 +4,9 @@ public sealed class Rotator : Component
     /// <summary>Degrees a second.</summary>
     public float speed;
 
-    protected override void OnFrame() =>
-        Transform.LocalRotation = Quaternion.Normalize(Transform.LocalRotation * Quaternion.About(Vector3.Up, speed * Clock.DeltaTime));
+    protected override void OnFrame()
+    {
+        var turn = Quaternion.About(Vector3.Up, speed * Clock.DeltaTime);
+        Transform.LocalRotation = Quaternion.Normalize(Transform.LocalRotation * turn);
+    }
 }

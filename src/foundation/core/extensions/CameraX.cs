@@ -18,7 +18,8 @@ public static class CameraX
 
     public static void LayerCullingShow(this Camera camera, string layer) => camera.LayerCullingShow(LayerNames.MaskOf(layer));
     public static void LayerCullingHide(this Camera camera, string layer) => camera.LayerCullingHide(LayerNames.MaskOf(layer));
-    public static void LayerCullingToggle(this Camera camera, string layer) => camera.LayerCullingToggle(LayerNames.MaskOf(layer));
+    public static void LayerCullingToggle(this Camera camera, string layer) =>
+        camera.LayerCullingToggle(LayerNames.MaskOf(layer));
 
     public static bool LayerCullingIncludes(this Camera camera, string layer) =>
         camera.LayerCullingIncludes(LayerNames.MaskOf(layer));

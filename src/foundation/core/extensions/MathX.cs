@@ -94,7 +94,7 @@ public static partial class MathX
     public static T RemapClamped<T>(T value, T inMin, T inMax, T outMin, T outMax) where T : IFloatingPointIeee754<T> =>
         Lerp(outMin, outMax, InverseLerpClamped(inMin, inMax, value));
 
-    /// <summary>Both roots of ax² + bx + c, the one with the subtracted radical first; not-a-number when there is none.</summary>
+    /// <summary>Both roots of ax² + bx + c, the one with the subtracted radical first; not-a-number without any.</summary>
     public static float[] SolveQuadraticEquation(float a, float b, float c)
     {
         var radical = MathF.Sqrt(b * b - 4 * a * c);

@@ -10,7 +10,7 @@ public static partial class SceneObjectX
         return collider;
     }
 
-    /// <summary>Drops the corners that stand out by less than <paramref name="simplify"/>, then moves every edge inwards.</summary>
+    /// <summary>Drops corners that stand out less than <paramref name="simplify"/>, then moves every edge inwards.</summary>
     /// <remarks>Both lengths are in world units. A corner that would end up outside the old outline is dropped too.</remarks>
     public static void Inset(this PolygonCollider2D collider, float offset, float simplify)
     {
@@ -20,8 +20,8 @@ public static partial class SceneObjectX
 
         var winding = MathF.Sign(outline.Select((corner, i) => Vector2X.Cross(corner, Corner(outline, i + 1))).Sum());
         var moved = outline.Select((corner, i) => corner + Mitre(outline, i) * winding * offset);
-        collider.Points =
-            [.. moved.Where(collider.Contains).Select(corner => transform.ToLocalPoint(corner.GetXYK(transform.Position.Z)).GetXY())];
+        var inside = moved.Where(collider.Contains).Select(corner => corner.GetXYK(transform.Position.Z));
+        collider.Points = [.. inside.Select(corner => transform.ToLocalPoint(corner).GetXY())];
     }
 
     private static void Simplify(List<Vector2> outline, float tolerance)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using static System.FormattableString;
 
@@ -29,7 +28,7 @@ public static class StringX
     {
         if (hex.Length % 4 != 0)
             throw new FormatException("A hexadecimal text needs four digits for each character.");
-        return string.Concat(hex.Chunk(4).Select(code => (char)int.Parse(code, NumberStyles.HexNumber, CultureInfo.InvariantCulture)));
+        return Encoding.BigEndianUnicode.GetString(Convert.FromHexString(hex));
     }
 
     public static string SeparateThousands(this int n, bool replaceSpaceByComa = false) =>

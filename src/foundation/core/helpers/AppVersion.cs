@@ -1,4 +1,3 @@
-using System.Reflection;
 using QuillmarTools.Core.Attributes;
 using QuillmarTools.Core.DesignPatterns;
 
@@ -30,7 +29,7 @@ public sealed class AppVersion : SingletonAutoInitialize<AppVersion>
     {
         base.OnCreate();
         previousVersion = Preferences.GetString(PreferenceKey, "0.0.0");
-        currentVersion = typeof(AppVersion).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+        currentVersion = typeof(AppVersion).Assembly.GetName().Version!.ToString(3);
         hasBeenUpdated = previousVersion != currentVersion;
         if (hasBeenUpdated)
             whenUpdated?.Invoke(previousVersion, currentVersion);

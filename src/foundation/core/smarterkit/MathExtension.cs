@@ -26,7 +26,8 @@ public static class MathExtension
         return remainder == 0 ? value : (steps + 1) * ceilingValue;
     }
 
-    public static int FloorTo(this int value, int flooringValue) => flooringValue * EuclidianDivision(value, flooringValue, out _);
+    public static int FloorTo(this int value, int flooringValue) =>
+        flooringValue * EuclidianDivision(value, flooringValue, out _);
 
     /// <summary>Carries a value from one range to another, never leaving the second.</summary>
     public static float Remap(this float value, float iMin, float iMax, float fMin, float fMax) =>
@@ -74,5 +75,6 @@ public static class MathExtension
     public static T PickRandomFromWeightedProbabilityArray<T>(IReadOnlyList<WeightedValue<T>> list) =>
         RandomX.PickRandomFromWeightedProbabilityArray<T>(list);
 
-    private static float Fraction(float value, float min, float max) => min == max ? 0 : MathX.InverseLerpClamped(min, max, value);
+    private static float Fraction(float value, float min, float max) =>
+        min == max ? 0 : MathX.InverseLerpClamped(min, max, value);
 }

@@ -1,0 +1,104 @@
+namespace Parapet.Runtime.Tests;
+
+public sealed class AudioTests : IDisposable
+{
+    // A constant level has no steps of its own, so any step in the output is the mixer's.
+    private static readonly AudioClip Level = new("Level", 1, samples => Array.Fill(samples, 0.5f));
+
+    private readonly TestEngine engine = new();
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void Position_follows_real_time_and_pitch_with_no_device()
+    {
+        var source = Source(new AudioClip("Unheard", 1, _ => throw new InvalidOperationException("Nothing is listening.")));
+        Clock.TimeScale = 0.1f;
+        source.Play();
+        engine.Wait(0.2f);
+        source.Pitch = 2;
+        engine.Wait(0.1f);
+        source.Pause();
+        engine.Wait(5);
+        Assert.Equal(0.4, source.Time, 3);
+
+        source.Resume();
+        engine.Wait(0.25f);
+        Assert.True(source.IsPlaying);
+        engine.Wait(0.1f);
+        Assert.False(source.IsPlaying);
+
+        source.Loop = true;
+        Assert.False(source.IsPlaying);
+        source.Play();
+        engine.Wait(1.1f);
+        Assert.Equal(0.2, source.Time, 3);
+    }
+
+    [Fact]
+    public void Starting_a_loop_changing_its_volume_and_switching_it_off_do_not_click()
+    {
+        var source = Source(Level);
+        source.Loop = true;
+        source.Play();
+        var full = Listen(1.5f);
+        source.Volume = 0.2f;
+        var lowered = Listen(0.2f);
+        source.SceneObject.SetActive(false);
+        var stopped = Listen(0.2f);
+
+        Assert.Equal([0.5, 0.1, 0], new[] { full, lowered, stopped }.Select(heard => Math.Round(heard[^1].X, 3)));
+        Vector2[] all = [default, .. full, .. lowered, .. stopped];
+        Assert.InRange(all.Zip(all.Skip(1), Vector2.Distance).Max(), 0, 0.003f);
+    }
+
+    [Fact]
+    public void A_flood_of_loud_sounds_never_clips_and_never_takes_a_loops_voice()
+    {
+        var loop = Source(Level);
+        loop.Loop = true;
+        loop.Play();
+        var shots = Source(null);
+        for (var i = 0; i < 300; i++)
+        {
+            shots.PlayOneShot(new AudioClip("Loud", 0.5f, samples => Array.Fill(samples, 1)));
+            Assert.InRange(Listen(0.001f).Max(frame => frame.X), 0, 0.96f);
+        }
+
+        Assert.Equal(0.5, Listen(3)[^1].X, 2);
+    }
+
+    [Fact]
+    public void A_clip_is_heard_no_more_often_than_it_allows_at_its_groups_volume()
+    {
+        var source = Source(null);
+        source.Group = new MixerGroup { Volume = 0.1f };
+        for (var i = 0; i < 200; i++)
+            source.PlayOneShot(Level);
+
+        Assert.Equal(Level.MaxVoices * 0.05, Listen(0.5f)[^1].X, 3);
+    }
+
+    [Fact]
+    public void A_placed_source_is_quieter_with_distance_and_louder_on_its_own_side()
+    {
+        SceneObject.Create("Camera").With(new Camera()).Tag = Camera.MainTag;
+        var source = Source(Level);
+        source.Transform.Position = new Vector3(10, 0, 0);
+        (source.SpatialBlend, source.MinDistance) = (1, 5);
+        source.Play();
+
+        var heard = Listen(0.1f)[^1];
+        Assert.Equal(0.25, heard.Y, 3);
+        Assert.InRange(heard.X, 0.01f, 0.1f);
+    }
+
+    private static AudioSource Source(AudioClip? clip) => SceneObject.Create("Source").Add(new AudioSource { Clip = clip });
+
+    private static Vector2[] Listen(float seconds)
+    {
+        var samples = new float[(int)(seconds * AudioMixer.SampleRate) * AudioMixer.Channels];
+        Audio.Mixer.Mix(samples);
+        return [.. samples.Chunk(AudioMixer.Channels).Select(frame => new Vector2(frame))];
+    }
+}
