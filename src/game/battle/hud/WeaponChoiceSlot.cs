@@ -59,6 +59,9 @@ public sealed class WeaponChoiceSlot : Component
         innerCard.Show(visible);
         SetAlpha(visible ? 1 : 0);
         cGroup.Interactable = cGroup.BlocksPointer = visible;
+
+        // An empty slot takes no room, so that the others stay centred.
+        Get<LayoutItem>()?.Ignore = !visible;
     }
 
     public void Enable(bool on) => button.Enabled = on;

@@ -1,3 +1,5 @@
+using QuillmarTools.SoundManager;
+
 /// <summary>The arsenal's overview of the selected weapon.</summary>
 public sealed class ArsenalSelection : Component
 {
@@ -6,6 +8,7 @@ public sealed class ArsenalSelection : Component
     public Image lockedVeil = null!;
     public SceneObject lockedObject = null!;
     public ParticleEffect? upgradeFx;
+    public SoundCue? upgradeSound;
     public Label ammoCount = null!;
     public Label damage = null!;
     public Label reloadTime = null!;
@@ -37,5 +40,6 @@ public sealed class ArsenalSelection : Component
     {
         icon.Swell(1.2f, 0.2f);
         upgradeFx?.Play();
+        upgradeSound?.Play();
     }
 }

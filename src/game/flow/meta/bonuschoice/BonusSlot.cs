@@ -1,3 +1,5 @@
+using QuillmarTools.SoundManager;
+
 /// <summary>A place on a screen where one bonus is offered as a card.</summary>
 public class BonusSlot : Component
 {
@@ -5,6 +7,7 @@ public class BonusSlot : Component
     public BonusCard innerCard = null!;
     public CasinoRoll? casinoRoll;
     public ParticleEffect? endRollFx;
+    public SoundCue? pickSound;
     public Button? button;
     [NotCopied] public Action<BonusSlot>? onClick;
     public GamePlayerHandler? player;
@@ -21,6 +24,7 @@ public class BonusSlot : Component
 
     public virtual void OnClickBonus()
     {
+        pickSound?.Play();
         onClick?.Invoke(this);
         hasBeenChosen = true;
     }

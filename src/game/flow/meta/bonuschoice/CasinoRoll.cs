@@ -1,3 +1,4 @@
+using QuillmarTools.SoundManager;
 using SmarterKit;
 
 /// <summary>A strip of cards that spins like a slot machine's reel and stops on its first card.</summary>
@@ -7,6 +8,7 @@ public sealed class CasinoRoll : Component
     public BonusCard rollingTemplate = null!;
     public Curve scrollAnimationEasing = Curve.Linear((0, 0), (1, 1));
     public float defaultDuration = 1;
+    public SoundCue? tickSound;
     public Action? onAnimationEnd;
 
     [NotCopied] private Tween? scrollTween;
@@ -30,7 +32,7 @@ public sealed class CasinoRoll : Component
     {
         scrollTween?.Stop();
         positionValue = from;
-        scrollTween = Tween.Value(from, to, duration, value => positionValue = value)
+        scrollTween = Tween.Value(from, to, duration, ScrollTo)
             .WithEase(scrollAnimationEasing).WithDelay(delay).OwnedBy(this).Then(() => onAnimationEnd?.Invoke());
     }
 
@@ -39,4 +41,12 @@ public sealed class CasinoRoll : Component
     public void Show(bool visible) => this.SetVisible(visible);
 
     protected override void OnAfterFrame() => SetPosition(positionValue);
+
+    private void ScrollTo(float position)
+    {
+        var gaps = scroller.Content.Children.Length - 1;
+        if (MathF.Round(position * gaps) != MathF.Round(positionValue * gaps))
+            tickSound?.Play();
+        positionValue = position;
+    }
 }

@@ -8,6 +8,7 @@ public sealed class GPStoreUI : Component
     public int maxItemCountToDisplay = 3;
     public Transform marketItemContainer = null!;
     public GPStoreItemUI displayTemplate = null!;
+    public Label? balanceText;
 
     public GameplayStore? Store { get; private set; }
 
@@ -36,4 +37,6 @@ public sealed class GPStoreUI : Component
         card.Set(item);
         return card;
     }
+
+    protected override void OnFrame() => balanceText?.SetNumber(Store?.money ?? 0);
 }
