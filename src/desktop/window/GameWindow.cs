@@ -27,7 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Only macOS measures windows in points; elsewhere a size taken from the monitor is in real pixels already.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(density | ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
-            | ConfigFlags.VSyncHint | (Environment.GetEnvironmentVariable("NOMSAA") is null ? ConfigFlags.Msaa4xHint : 0));
+            | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         isOpening = true;
         Raylib.InitWindow(WidthFor(height ?? Screen.Height / 2), height ?? Screen.Height / 2, Title);
         isOpening = false;
@@ -124,15 +124,23 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.UnloadImage(icon);
     }
 
+    private static string? FatalLack(string warning)
+    {
+        // The numbers are those of the errors for an unavailable interface, version and pixel format.
+        string[] noContext = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to create context", "Failed to initialize Window"];
+        if (warning.Contains("Failed to initialize GLFW"))
+            return "there is no display.";
+        return noContext.Any(warning.Contains) ? "the display has no OpenGL 3.3." : null;
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (isOpening && message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (isOpening && FatalLack(message) is { } lack)
         {
             // An exception cannot cross the library's frames, and returning to it ends in a segmentation fault.
-            var lacking = message.EndsWith("GLFW", StringComparison.Ordinal) ? "there is no display" : "the display has no OpenGL 3.3";
-            new StartupException($"{lacking}.").Report();
+            new StartupException(lack).Report();
             Environment.Exit(StartupException.ExitCode);
         }
 
