@@ -1,0 +1,53 @@
+using static Parapet.Content.EffectKit;
+
+namespace Parapet.Content;
+
+/// <summary>The blasts and fires. A shot's blast reaches about 1.8 times its effect size, and a vast one about once.</summary>
+internal static class Explosions
+{
+    private static readonly Color Earth = Color.Hex(0x7A5A3C);
+    private static readonly Color Haze = Color.Hex(0xEFE3CF);
+
+    public static ParticleEffect Blast => field ??= Layered("Blast",
+        Fire(9, radius: 3.2f, seconds: 0.75f),
+        Flash(12, 0.11f),
+        ShockRing(11, 0.35f),
+        Dust(7, radius: 3.8f, seconds: 0.6f, Haze).Tuned(skirt => (skirt.Spread, skirt.Gravity) = ((80, 88), -2)),
+        Sparks(10, speed: 28, size: 0.3f),
+        Debris(7, speed: 15, size: 0.3f, Earth, Earth.Darker(0.35f)));
+
+    /// <summary>A dome of fire that lifts into a mushroom, and clears the view within the two seconds that it is given.</summary>
+    public static ParticleEffect Vast => field ??= Layered("Vast blast",
+        Fire(12, radius: 1.45f, seconds: 0.8f, fine: true).Tuned(dome => (dome.Spread, dome.Gravity) = ((40, 90), -1)),
+        Flash(7, 0.14f, ParticleShape.Glow),
+        ShockRing(5.6f, 0.55f),
+        Fire(0, radius: 0.6f, seconds: 1.25f).Tuned(stem =>
+            (stem.Rate, stem.Duration, stem.Spread, stem.Speed, stem.Drag, stem.Gravity) = (36, 0.6f, (0, 8), (1.2f, 4), 2.2f, 0)),
+        Fire(14, radius: 1.15f, seconds: 1.75f, fine: true).Tuned(cap =>
+            (cap.Delay, cap.Spread, cap.Speed, cap.Drag, cap.Gravity) = (0.08f, (8, 22), (6.6f, 7.4f), 3, -0.5f)),
+        Dust(18, radius: 1.2f, seconds: 1.1f, Haze).Tuned(skirt => (skirt.Spread, skirt.Speed, skirt.Gravity) = ((86, 90), (8, 10), -0.4f)),
+        Sparks(26, speed: 9, size: 0.06f),
+        Debris(20, speed: 5, size: 0.06f, Earth, Earth.Darker(0.4f), Flame)).Sounding(Sounds.ExplosionVast);
+
+    public static ParticleEffect GroundFire => field ??= Layered("Ground fire",
+        new ParticleEffect
+        {
+            Looping = true, Rate = 13, Shape = ParticleShape.Flame, Facing = ParticleFacing.Upright, Spread = (60, 80),
+            Radius = (1, 3.4f), Gravity = -7, Size = (2.2f, 3.8f), Lifetime = (0.45f, 0.7f), SizeOverLife = Billow, Additive = 0.15f,
+            ColorOverLife = Gradient.Of(Heat, Theme.Gold, Flame, Color.Hex(0xE0441E, 0.6f)),
+        },
+        new ParticleEffect
+        {
+            Burst = 1, Shape = ParticleShape.Splat, Facing = ParticleFacing.Ground, Size = 9, Lifetime = 3,
+            Color = Color.Hex(0x3A1A10, 0.4f), SizeOverLife = Curve.Linear((0, 0.3f), (0.08f, 1)),
+        },
+        Sparks(0, speed: 6, size: 0.25f).Tuned(embers =>
+            (embers.Looping, embers.Rate, embers.Gravity, embers.Radius) = (true, 4, -12, (0, 3)))).Sounding(Sounds.Burn);
+
+    /// <summary>What a blast leaves on the ground, one unit in radius for each unit of effect size.</summary>
+    public static ParticleEffect Scorch => field ??= Layered("Scorch mark", new ParticleEffect
+    {
+        Burst = 1, Shape = ParticleShape.Splat, Facing = ParticleFacing.Ground, Size = (2.2f, 2.7f), Lifetime = 6,
+        Color = Color.Hex(0x2A1C18, 0.5f), SizeOverLife = Curve.Linear((0, 0.4f), (0.02f, 1)),
+    });
+}

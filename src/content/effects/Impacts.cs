@@ -1,0 +1,41 @@
+using static Parapet.Content.EffectKit;
+
+namespace Parapet.Content;
+
+/// <summary>What shows where something is struck.</summary>
+internal static class Impacts
+{
+    private static readonly Color Stone = Color.Hex(0xB9AE9F);
+    private static readonly Color Leaf = Color.Hex(0x4DB351);
+
+    /// <summary>Plays for every kill, hundreds of times in one blast, so it is a single picture.</summary>
+    public static ParticleEffect OnEnemy => field ??= Layered("Enemy hit", new ParticleEffect
+    {
+        Burst = 1, Shape = ParticleShape.Flash, Size = (2.4f, 3.4f), Lifetime = (0.12f, 0.2f), Radius = (0, 0.8f),
+        Palette = [Color.White, Heat], SizeOverLife = Billow, ColorOverLife = Gradient.Of(Color.White),
+    }).Sounding(Sounds.EnemyHit);
+
+    public static ParticleEffect OnBigEnemy => field ??= Layered("Big enemy hit",
+        Fire(4, radius: 1.5f, seconds: 0.4f),
+        Flash(5, 0.1f),
+        Sparks(7, speed: 16, size: 0.2f)).Sounding(Sounds.BigEnemyHit);
+
+    public static ParticleEffect OnShield => field ??= Layered("Shield hit",
+        Sparks(6, speed: 26, size: 0.35f),
+        Flash(4, 0.09f, ParticleShape.Sparkle).Tuned(glint => glint.Color = Color.Hex(0xD8F4FF)));
+
+    public static ParticleEffect OnRock => field ??= Layered("Rock hit",
+        Dust(5, radius: 4, seconds: 0.8f, Stone),
+        Debris(7, speed: 16, size: 0.6f, Stone, Stone.Darker(0.3f)));
+
+    public static ParticleEffect OnTree => field ??= Layered("Tree hit",
+        Debris(14, speed: 14, size: 0.6f, Leaf, Leaf.Darker(0.25f), Color.Hex(0x8E5A2E)).Tuned(leaves =>
+            (leaves.Radius, leaves.Drag, leaves.Gravity) = ((1, 5), 2, 14)),
+        Dust(3, radius: 3.5f, seconds: 0.6f, Color.Hex(0xEFE3CF))).Sounding(Sounds.TreeFall);
+
+    public static ParticleEffect OnWall => field ??= Layered("Wall hit",
+        Dust(6, radius: 4.5f, seconds: 0.7f, Stone.Lighter(0.4f)).Tuned(dust => dust.Direction = Vector3.Up),
+        Flash(6, 0.1f),
+        Debris(12, speed: 16, size: 0.55f, Stone, Stone.Darker(0.25f)).Tuned(chips => chips.Direction = Vector3.Up))
+        .Sounding(Sounds.WallHit);
+}
