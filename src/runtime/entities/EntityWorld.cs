@@ -14,7 +14,7 @@ public sealed class EntityWorld : ISharedByCopies
         Add([new PhysicsStepSystem(), .. systems]);
     }
 
-    /// <summary>The world that the engine updates and draws, with one of every system the game declares.</summary>
+    /// <summary>The world that the engine updates and draws.</summary>
     public static EntityWorld Default => current ??= CreateDefault();
 
     public EntityStore Store { get; } = new();
@@ -26,6 +26,12 @@ public sealed class EntityWorld : ISharedByCopies
 
     /// <summary>The game time of every update so far, in seconds.</summary>
     public double ElapsedTime { get; private set; }
+
+    /// <summary>Makes a world with one of every public system that the running game declares.</summary>
+    public static EntityWorld WithDeclaredSystems() => new([.. Engine.Types
+        .Where(type => type is { IsPublic: true, IsAbstract: false } && type.IsSubclassOf(typeof(EntitySystem)))
+        .Where(type => type != typeof(PhysicsStepSystem))
+        .Select(type => (EntitySystem)Activator.CreateInstance(type)!)]);
 
     public Query Query<T1>() => Store.All.With<T1>();
 
@@ -63,10 +69,7 @@ public sealed class EntityWorld : ISharedByCopies
 
     private static EntityWorld CreateDefault()
     {
-        var declared = Engine.Types
-            .Where(type => type is { IsPublic: true, IsAbstract: false } && type.IsSubclassOf(typeof(EntitySystem)))
-            .Where(type => type != typeof(PhysicsStepSystem));
-        var world = new EntityWorld([.. declared.Select(Activator.CreateInstance).Cast<EntitySystem>()]);
+        var world = WithDeclaredSystems();
         DrawList.AddSource(new EntityDrawing(world));
         return world;
     }

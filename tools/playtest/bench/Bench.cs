@@ -1,0 +1,41 @@
+using System.CommandLine;
+
+namespace Parapet.Playtest;
+
+/// <summary>The <c>bench</c> verb: what a crowd costs against a plain loop, and what the heaviest level costs.</summary>
+internal static class Bench
+{
+    private const int Crowd = 10_000;
+    private const int LargeCrowd = 50_000;
+
+    public static Command Verb() =>
+        Report.Verb(new Command("bench", "Measures the crowd frame and the heaviest level."), (_, report) =>
+        {
+            report.Row("figure", "measured", "limit");
+            MeasureCrowds(report);
+        });
+
+    private static void MeasureCrowds(Report report)
+    {
+        using var engine = new TestEngine(ParapetGame.Definition with { Scenes = [] });
+        var floor = new FloorFrame(new CrowdField(Crowd));
+        var crowd = new CrowdFrame(new CrowdField(Crowd));
+        var large = new CrowdFrame(new CrowdField(LargeCrowd));
+        TimedFrame.RunInTurns(floor, crowd, large);
+        if (crowd.Hits != floor.Hits)
+            report.Fail($"The crowd frame had {crowd.Hits} hits and its floor {floor.Hits}: they are not doing the same work.");
+
+        report.Row("hits in a crowd frame", crowd.Hits / crowd.Frames);
+        report.Row("floor", $"{floor.MedianMilliseconds:0.000} ms");
+        report.Row($"crowd frame, {Crowd:N0} enemies", $"{crowd.MedianMilliseconds:0.000} ms");
+        report.Row($"crowd frame, {LargeCrowd:N0} enemies", $"{large.MedianMilliseconds:0.000} ms");
+        Add(report, "crowdRatio", crowd.MedianMilliseconds / floor.MedianMilliseconds, limit: 10);
+        Add(report, "growth", large.MedianMilliseconds / crowd.MedianMilliseconds, limit: 5.5);
+    }
+
+    private static void Add(Report report, string name, double value, double limit)
+    {
+        report.Row(name, $"{value:#,0.##}", $"{limit:#,0.##}", value <= limit ? "" : "MISSED");
+        report.Figure(name, value);
+    }
+}
