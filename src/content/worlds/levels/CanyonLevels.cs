@@ -47,7 +47,7 @@ internal static class CanyonLevels
 
         Level("Pincer", winTime: 48, keys: 1,
             Group(6, Basic(300, Flanks), HalfBoss(1)),
-            Group(6, Basic(340, Horns), Horseman(30, Arrow)),
+            Group(6, Basic(340, Horns), Horseman(30, Spear)),
             Group(8, Medium(80, Flanks), Shieldman(1)),
             Last(Basic(480, Scorpion), Flying(24, Flanks))),
 

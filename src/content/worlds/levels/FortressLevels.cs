@@ -29,7 +29,7 @@ internal static class FortressLevels
             Last(Horseman(90, Column), Basic(500, Flanks))),
 
         Level("Black knights", winTime: 46, keys: 0,
-            Group(5, Horseman(70, Arrow), Basic(600, Flanks)),
+            Group(5, Horseman(70, Spear), Basic(600, Flanks)),
             Group(6, Medium(200, Cross)),
             Group(6, Horseman(100, Trident), Basic(900, Stripes)),
             Group(8, Basic(1000, Hourglass), Kamikaze(3)),

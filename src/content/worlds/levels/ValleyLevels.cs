@@ -23,7 +23,7 @@ internal static class ValleyLevels
             Group(5, Basic(110, Chevron)),
             Group(6, Basic(150, Ring), HalfBoss(1)),
             Group(6, Basic(90, Flanks)),
-            Last(Basic(100, Arrow))),
+            Last(Basic(100, Spear))),
 
         Level("Iron heads", winTime: 40, keys: 0,
             Group(5, Medium(20, Rank)),
@@ -45,7 +45,7 @@ internal static class ValleyLevels
 
         Level("Shield wall", winTime: 46, keys: 1,
             Group(3, Shieldman(1)),
-            Group(7, Basic(200, Arrow)),
+            Group(7, Basic(200, Spear)),
             Group(3, Shieldman(2, across: 18)),
             Group(7, Basic(280, Block), Medium(30, Flanks)),
             Last(Basic(180, Horns), Horseman(20))),
