@@ -93,20 +93,16 @@ public sealed class EntityPhysics
         var masses = chunk.Read<BodyMass>();
         for (var i = 0; i < chunk.Count; i++)
         {
-            var (position, radius) = (positions[i].Value, bodies[i].Radius * (scales.IsEmpty ? 1 : scales[i].Value));
+            var radius = bodies[i].Radius * (scales.IsEmpty ? 1 : scales[i].Value);
             if (velocities.IsEmpty)
             {
-                shots.Follow(chunk.Entities[i], bodies[i], radius, ref position);
-            }
-            else
-            {
-                var velocity = velocities[i].Value + Gravity * (masses[i].GravityScale * deltaTime);
-                var ball = new Sweep(position, Vector3.Zero, radius, bodies[i].Filter);
-                shots.Fly(chunk.Entities[i], ball, masses[i], deltaTime, ref position, ref velocity);
-                velocities[i].Value = velocity;
+                shots.Follow(chunk.Entities[i], bodies[i], radius, ref positions[i].Value);
+                continue;
             }
 
-            positions[i].Value = position;
+            velocities[i].Value += Gravity * (masses[i].GravityScale * deltaTime);
+            var ball = new Sweep(positions[i].Value, Vector3.Zero, radius, bodies[i].Filter);
+            shots.Fly(chunk.Entities[i], ball, masses[i], deltaTime, ref positions[i].Value, ref velocities[i].Value);
         }
     }
 }

@@ -21,7 +21,7 @@ internal sealed class BareField : TestEngine
         Wait(0.3f);
     }
 
-    public EntityWorld World { get; } = EntityWorld.Default;
+    public EntityWorld World => EntityWorld.Default;
 
     public EntityStore Store => World.Store;
 
