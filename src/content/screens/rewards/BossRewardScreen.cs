@@ -54,13 +54,15 @@ public static class BossRewardScreen
         slot.unlockPanel = taken.SceneObject;
 
         slot.button = rect.Pressable(slot.OnClickBonus);
-
-        // The tag hangs below the card, and is what most players aim for.
-        face.AddRect("Tag area").Sized(280, 110).At(Anchor.Bottom, 0, -70).SceneObject.Add<Button>()
-            .Clicked.Add(slot.OnClickBonus);
         return slot;
     }
 
-    private static Image AddTag(UiRect face, string name, Color color) =>
-        face.AddPlate(name, color, Image.Round).Sized(280, 104).At(Anchor.Bottom, 0, -74);
+    private static Image AddTag(UiRect face, string name, Color color)
+    {
+        var tag = face.AddPlate(name, color, Image.Round).Sized(280, 104).At(Anchor.Bottom, 0, -74);
+
+        // It hangs outside the card, yet is what most players aim for.
+        tag.BlocksPointer = true;
+        return tag;
+    }
 }

@@ -7,9 +7,6 @@ namespace Parapet.Content;
 /// <summary>The chest room: the top prize on show, nine chests, and the keys or the offer of more.</summary>
 public static class ChestRoom
 {
-    // Under the menus, so that coins fly over the room to their counter.
-    private const int SortingOrder = 5;
-
     private static readonly Vector2 ChestSize = new(312, 264);
 
     private static readonly AnimationGraph ChestAnimation = new AnimationGraph(
@@ -46,7 +43,7 @@ public static class ChestRoom
 
     public static SceneObject Build()
     {
-        var room = Canvas.Overlay("Room", SortingOrder).Hidden();
+        var room = Canvas.Overlay("Room", SortingOrders.ChestRoom).Hidden();
         var panel = room.SceneObject.Add(new ChestroomPanelController { chestButtonTemplate = ChestTemplate });
         var main = room.AddChild("Main panel", new AlphaGroup()).Stretch();
         panel.mainPanel = main.SceneObject;
