@@ -45,7 +45,13 @@ public abstract class Control : UiComponent, IPointerTarget
             OnPress(position);
     }
 
-    void IPointerTarget.OnPointerUp(Vector2 position) => IsPressed = false;
+    void IPointerTarget.OnPointerUp(Vector2 position)
+    {
+        if (!IsPressed)
+            return;
+        IsPressed = false;
+        OnRelease();
+    }
 
     void IPointerTarget.OnPointerClick(Vector2 position)
     {
@@ -53,13 +59,11 @@ public abstract class Control : UiComponent, IPointerTarget
             OnClick();
     }
 
-    protected virtual void OnPress(Vector2 position)
-    {
-    }
+    protected virtual void OnPress(Vector2 position) { }
 
-    protected virtual void OnClick()
-    {
-    }
+    protected virtual void OnRelease() { }
+
+    protected virtual void OnClick() { }
 
     protected override void OnFrame() =>
         squeeze = float.Lerp(IsPressed ? 1 : 0, squeeze, MathF.Exp(-SqueezeRate * Clock.RealDeltaTime));

@@ -14,7 +14,7 @@ public sealed class Dropdown : Control
     /// <summary>Shown while the list is open. A press on it that no item takes closes it.</summary>
     public SceneObject Popup { get; set; } = null!;
 
-    /// <summary>An inactive button with a label, inside the popup, copied beside itself for each option.</summary>
+    /// <summary>An inactive button with a label, copied for each option into its parent: the list, a child of the popup.</summary>
     public Button ItemTemplate { get; set; } = null!;
 
     /// <summary>Raised with the index of the option, even when the player picks the one already chosen.</summary>
@@ -32,10 +32,15 @@ public sealed class Dropdown : Control
     public void Open()
     {
         Close();
+        var list = ItemTemplate.Transform.Parent!.UiRect;
+        var opensUpwards = UiRect.ScreenBounds.Y < list.Height;
+        list.AnchorMin = opensUpwards ? Anchor.TopLeft : Anchor.BottomLeft;
+        list.AnchorMax = opensUpwards ? Anchor.TopRight : Anchor.BottomRight;
+        list.Pivot = opensUpwards ? Anchor.Bottom : Anchor.Top;
         for (var i = 0; i < Options.Count; i++)
         {
             var option = i;
-            var item = ItemTemplate.SceneObject.Copy(ItemTemplate.Transform.Parent);
+            var item = ItemTemplate.SceneObject.Copy(list);
             item.GetInChildren<Label>(includeInactive: true)!.Text = item.Name = Options[i];
             item.Get<Button>()!.Clicked.Add(() => Pick(option));
             item.SetActive(true);

@@ -17,6 +17,9 @@ public sealed class Slider : Control, IDragTarget
     /// <summary>Raised whoever made the change.</summary>
     public SceneEvent<float> Changed { get; } = new();
 
+    public SceneEvent Grabbed { get; } = new();
+    public SceneEvent Released { get; } = new();
+
     public float Value
     {
         get => current;
@@ -42,10 +45,18 @@ public sealed class Slider : Control, IDragTarget
     void IDragTarget.OnDrag(Vector2 position, Vector2 delta)
     {
         if (IsPressed)
-            OnPress(position);
+            MoveTo(position);
     }
 
     protected override void OnEnable() => SetSilently(current);
 
-    protected override void OnPress(Vector2 position) => Value = float.Lerp(Min, Max, UiRect.ToFraction(position).X);
+    protected override void OnPress(Vector2 position)
+    {
+        Grabbed.Invoke();
+        MoveTo(position);
+    }
+
+    protected override void OnRelease() => Released.Invoke();
+
+    private void MoveTo(Vector2 position) => Value = float.Lerp(Min, Max, UiRect.ToFraction(position).X);
 }

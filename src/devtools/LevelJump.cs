@@ -1,0 +1,23 @@
+/// <summary>Takes the player to another level, for the console and the inspector.</summary>
+internal static class LevelJump
+{
+    /// <summary>Saves the nearest level that exists as the player's progress, and loads it.</summary>
+    public static void To(GameState gameState, int worldIndex, int levelIndex)
+    {
+        var worlds = Scenes.Find<LevelController>()!.worldDataList;
+        worldIndex = Math.Clamp(worldIndex, 0, worlds.AssetCount - 1);
+        var levels = worlds.GetAsset<WorldData>(worldIndex, loadNextIfNull: false, debug: true)!.LevelList;
+        gameState.SetProgressionAndSave(worldIndex, Math.Clamp(levelIndex, 0, levels.AssetCount - 1), worldLoop: false, worldCount: 0);
+        Reload();
+    }
+
+    /// <summary>Entities and pooled objects outlive a scene, so the old level's would otherwise march on in the new one.</summary>
+    public static void Reload()
+    {
+        Scenes.Find<LevelController>()!.ClearAll();
+        SceneLoader.Load(SceneLoader.GameScene.GAME);
+    }
+
+    /// <summary>The index of a level or world whose number counts from 1.</summary>
+    public static int IndexOf(int number) => Math.Max(1, number) - 1;
+}
