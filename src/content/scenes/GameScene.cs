@@ -1,5 +1,6 @@
 using EZGame;
 using QuillmarTools.Chestroom;
+using QuillmarTools.Consoles;
 using QuillmarTools.TouchInput;
 
 namespace Parapet.Content;
@@ -40,6 +41,7 @@ public static class GameScene
             MenuStack.Build(),
             Fader(),
             SdkObjects.ForALevel(level),
+            new SceneObject("Debug commands").With(new SkarnMethods(), new ConsoleCmd { gameState = GameAssets.State }),
         ];
     }
 

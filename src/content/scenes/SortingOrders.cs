@@ -11,4 +11,8 @@ public static class SortingOrders
     public const int LevelFader = 400;
     public const int Splash = 600;
     public const int Loading = 700;
+
+    public const int Inspector = 2000;
+    public const int Dropdown = 2010;
+    public const int Console = 2100;
 }

@@ -22,6 +22,8 @@ public static class StartScene
             splash.SceneObject,
             new SceneObject("Sound").With(new SoundManager(), new AudioSourcePooler()),
             SdkObjects.ForTheRun(),
+            ConsoleScreen.Build(),
+            InspectorScreen.Build(),
         ];
     }
 

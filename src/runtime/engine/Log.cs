@@ -12,6 +12,12 @@ public static class Log
 
     public static void Error(string message) => Written?.Invoke(new LogEntry(LogLevel.Error, message));
 
+    public static void Assert(bool condition, string message)
+    {
+        if (!condition)
+            Written?.Invoke(new LogEntry(LogLevel.Assertion, message));
+    }
+
     public static void Exception(Exception exception) =>
         Written?.Invoke(new LogEntry(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()));
 

@@ -6,5 +6,6 @@ public enum LogLevel
     Info,
     Warning,
     Error,
+    Assertion,
     Exception,
 }

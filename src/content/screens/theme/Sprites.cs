@@ -75,6 +75,11 @@ public static class Sprites
     public static readonly Sprite VideoOff = new("video-off");
     public static readonly Sprite Warning = new("warning");
 
+    // Developer tools. The inspector's log also names "error" and "log" in sprite tags.
+    public static readonly Sprite Pin = new("pin");
+    public static readonly Sprite Sliders = new("sliders");
+    public static readonly Sprite Terminal = new("terminal");
+
     // White shapes, to be tinted
     public static readonly Sprite Glow = new("glow");
     public static readonly Sprite Rays = new("rays");
