@@ -26,6 +26,9 @@ public sealed record GameSetup
     /// <summary>Gets the data folder last, to put any file there.</summary>
     public Action<string>? Prepare { get; init; }
 
+    /// <summary>A folder to play on in, which is kept; a temporary one when not given.</summary>
+    public string? DataFolder { get; init; }
+
     public int Seed { get; init; } = 1;
     public IReadOnlyList<object>? Services { get; init; }
 

@@ -8,7 +8,8 @@ namespace Parapet.Testing;
 
 /// <summary>The real game with its real content and no window, and the steps that bring it to a screen.</summary>
 /// <param name="setup">The game is booted and stands at its first frame; <see cref="Launch"/> takes it on from there.</param>
-public sealed class TestGame(GameSetup setup) : TestEngine(ParapetGame.Definition, setup.Seed, setup.Services, setup.WriteTo)
+public sealed class TestGame(GameSetup setup)
+    : TestEngine(ParapetGame.Definition, setup.Seed, setup.Services, setup.WriteTo, setup.DataFolder)
 {
     public const string PlayerFile = "player.save";
     public const string WorldFile = "world.save";

@@ -109,6 +109,14 @@ public partial class TestEngine : IDisposable
         TolerateError(text);
     }
 
+    /// <summary>Drops all but the unexpected errors, so that a run of hours does not hold on to its whole log.</summary>
+    public void TrimLog()
+    {
+        var kept = UnexpectedErrors.ToList();
+        log.Clear();
+        kept.ForEach(log.Enqueue);
+    }
+
     public void TolerateError(string text) => toleratedErrors.Add(text);
 
     public void Dispose()

@@ -11,6 +11,8 @@ internal static class Program
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var verbs = new RootCommand("Drives the real game, with its real content, from outside.")
         {
+            CampaignRun.Verb(),
+            MonkeyRun.Verb(),
             Bench.Verb(),
         };
         return verbs.Parse(args).Invoke();

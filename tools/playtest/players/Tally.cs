@@ -1,0 +1,37 @@
+namespace Parapet.Playtest;
+
+/// <summary>Counts the errors and stalls of the games that a verb plays, and makes the verb fail for each.</summary>
+internal sealed class Tally(Report report)
+{
+    private int errors;
+    private int stalls;
+
+    public void Play(GameSetup setup, Action<TestGame> play)
+    {
+        using var game = new TestGame(setup);
+        try
+        {
+            play(game);
+        }
+        catch (TimeoutException stall)
+        {
+            stalls++;
+            report.Fail(stall.Message);
+        }
+
+        game.Engine.Quit();
+        var logged = game.UnexpectedErrors.ToList();
+        errors += logged.Count;
+        foreach (var error in logged.Distinct())
+        {
+            report.Fail(error.ToString());
+            game.TolerateError(error.Message);
+        }
+    }
+
+    public void AddFigures()
+    {
+        report.Figure("errors", errors);
+        report.Figure("stalls", stalls);
+    }
+}
