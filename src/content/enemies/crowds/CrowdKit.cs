@@ -1,0 +1,56 @@
+namespace Parapet.Content;
+
+/// <summary>Shapes of very few triangles, for figures that are drawn by the thousand. Figures face +z.</summary>
+internal static class CrowdKit
+{
+    extension(MeshBuilder mesh)
+    {
+        /// <summary>A rectangle facing forwards: 2 triangles.</summary>
+        public MeshBuilder Panel(Vector3 center, float width, float height) => mesh.Face(
+            center + new Vector3(-width, -height, 0) / 2, center + new Vector3(width, -height, 0) / 2,
+            center + new Vector3(width, height, 0) / 2, center + new Vector3(-width, height, 0) / 2);
+
+        /// <summary>One triangle facing forwards, from a level base to a tip above or below it.</summary>
+        public MeshBuilder Spike(Vector3 foot, Vector3 tip, float width)
+        {
+            var half = Vector3.UnitX * (tip.Y > foot.Y ? width : -width) / 2;
+            return mesh.Face(foot - half, foot + half, tip);
+        }
+
+        /// <summary>The front half of a turned shape, from a profile of (radius, height) points: 2 triangles a facet and step.</summary>
+        public MeshBuilder Shell(int facets, params ReadOnlySpan<Vector2> profile)
+        {
+            for (var step = 1; step < profile.Length; step++)
+            {
+                var (low, high) = (profile[step - 1], profile[step]);
+                for (var facet = 0; facet < facets; facet++)
+                {
+                    if (high.X == 0)
+                        mesh.Face(On(low, facet), On(low, facet + 1), On(high, facet));
+                    else
+                        mesh.Face(On(low, facet), On(low, facet + 1), On(high, facet + 1), On(high, facet));
+                }
+            }
+
+            return mesh;
+
+            Vector3 On(Vector2 ring, int corner)
+            {
+                var (sin, cos) = MathF.SinCos(MathF.PI * corner / facets);
+                return new Vector3(-cos * ring.X, ring.Y, sin * ring.X);
+            }
+        }
+
+        /// <summary>A whole turned shape about the upright, from a profile of (radius, height) points.</summary>
+        public MeshBuilder Turned(int sides, params ReadOnlySpan<Vector2> profile) =>
+            mesh.Lathe(default, Vector3.UnitY, profile, sides, capped: false);
+
+        /// <summary>An open, three-sided rod: 6 triangles.</summary>
+        public MeshBuilder Stick(Vector3 from, Vector3 to, float radius, float? endRadius = null) =>
+            mesh.Tube(from, to, radius, endRadius, sides: 3, capped: false);
+
+        /// <summary>A limb that swings back and forth from a pivot.</summary>
+        public MeshBuilder Limb(Vector3 pivot, float degrees, Action<MeshBuilder> parts, float phase = 0) =>
+            mesh.Swinging(pivot, Vector3.UnitX, degrees, parts, phase);
+    }
+}
