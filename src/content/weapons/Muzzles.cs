@@ -1,0 +1,81 @@
+namespace Parapet.Content;
+
+/// <summary>The layers that muzzle effects are made of. They wait to be played, and move with the weapon unless they say so.</summary>
+internal static class Muzzles
+{
+    public static readonly Color Flare = Color.Hex(0xFFE9A0);
+    public static readonly Color Ember = Color.Hex(0xFF9A2E);
+
+    public static readonly Curve Swell = Curve.Linear((0, 0.45f), (0.25f, 0.85f), (1, 1));
+
+    private static readonly Mesh Billow = new MeshBuilder().Lump(Vector3.Zero, new Vector3(0.5f), seed: 3, roughness: 0.12f).Build();
+    private static readonly Curve Puff = Curve.Linear((0, 0.3f), (0.2f, 1), (1, 0));
+
+    /// <summary>Puts the layers at the weapon's muzzle, and answers the one that plays them all.</summary>
+    public static ParticleEffect AtMuzzle(this Weapon weapon, params ParticleEffect[] layers)
+    {
+        var effect = weapon.barrelOrigin.SceneObject.AddChild("Effect").With(layers);
+        foreach (var layer in layers)
+            layer.PlayOnEnable = false;
+        return effect.Get<ParticleEffect>()!;
+    }
+
+    public static ParticleEffect Flash(float size, float lifetime) => new()
+    {
+        Burst = 1,
+        Shape = ParticleShape.Flash,
+        Size = (size * 0.85f, size * 1.15f),
+        Lifetime = lifetime,
+        Color = Flare,
+        Additive = 0.4f,
+        FollowsObject = true,
+    };
+
+    public static ParticleEffect Halo(float size, float lifetime, Color color) =>
+        new() { Burst = 1, Size = size, Lifetime = lifetime, Color = color, Additive = 0.6f, FollowsObject = true };
+
+    public static ParticleEffect Sparks(int count) => new()
+    {
+        Burst = count,
+        Spread = (10, 45),
+        Speed = (9, 18),
+        Lifetime = (0.12f, 0.25f),
+        Size = (0.07f, 0.12f),
+        Facing = ParticleFacing.Motion,
+        Stretch = 0.03f,
+        Palette = [Flare, Ember],
+        Additive = 0.4f,
+        FollowsObject = true,
+    };
+
+    /// <summary>A ring of small clouds that leaves the line of sight clear.</summary>
+    public static ParticleEffect SmokeRing(int count, float size) => new()
+    {
+        Burst = count,
+        Mesh = Billow,
+        Spread = (55, 70),
+        Radius = 0.3f,
+        Speed = (4, 6),
+        Drag = 7,
+        Lifetime = (0.35f, 0.55f),
+        Size = (size * 0.7f, size),
+        SizeOverLife = Puff,
+        Spin = (-120, 120),
+        Material = new Material { Emission = new Color(0.3f, 0.3f, 0.3f) },
+    };
+
+    /// <summary>A steady glimmer, shown while the finger is down and the weapon waits for its release.</summary>
+    public static ParticleEffect Glimmer(Color color) => new()
+    {
+        Looping = true,
+        Rate = 30,
+        Shape = ParticleShape.Sparkle,
+        Radius = (0.3f, 0.55f),
+        Speed = (-1.4f, -0.8f),
+        Lifetime = 0.3f,
+        Size = (0.15f, 0.32f),
+        Color = color,
+        Additive = 0.5f,
+        FollowsObject = true,
+    };
+}
