@@ -20,9 +20,9 @@ public static class AirStrikeRig
     private static readonly Vector3 Start = new(0, 25, -14);
 
     private static readonly Mesh Plane = new MeshBuilder()
-        .Paint(Blue).Turned(new(0.15f, -4), new(0.75f, -0.5f), new(0.9f, 1.5f), new(0.75f, 2.8f))
+        .Paint(Blue).Barrel(new(0.15f, -4), new(0.75f, -0.5f), new(0.9f, 1.5f), new(0.75f, 2.8f))
         .Fins(1, 0.16f, new(-4.1f, 0), new(-4.3f, 1.8f), new(-3.6f, 1.8f), new(-2.4f, 0.3f))
-        .Paint(Brass).Turned(new(0.78f, 2.7f), new(0.7f, 3.2f), new(0, 3.8f))
+        .Paint(Brass).Barrel(new(0.78f, 2.7f), new(0.7f, 3.2f), new(0, 3.8f))
         .Paint(Plasma).Ellipsoid(new(0, 0.8f, 0.7f), new(0.5f, 0.55f, 1.1f))
         .Mirrored(side => side.At(Vector3.Zero, new Vector3(0, 0, 8), wings => wings
             .Paint(White).Glowing(0.35f).BevelledBox(new(2.3f, -0.2f, 0.9f), new(4.4f, 0.36f, 2.1f), 0.15f)

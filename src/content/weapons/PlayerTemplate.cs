@@ -24,7 +24,7 @@ public static class PlayerTemplate
         var root = new SceneObject("Player");
         var aim = root.AddChild("Aim", Eye).Add(new FPSAimController
         {
-            // Degrees a minute for each centimetre: the window's width is 72 degrees, the whole road at the foot of the wall.
+            // A drag across the window turns 72 degrees: the whole road, at the foot of the wall.
             xSensitivity = 630,
             ySensitivity = 430,
             yawlimits = new Vector2(-42, 42),

@@ -9,7 +9,7 @@ internal sealed class AirBombingDesign : WeaponDesign
 {
     private static readonly Mesh Bomb = new MeshBuilder()
         .At(Vector3.Zero, new Vector3(90, 0, 0), bomb => bomb
-            .Paint(DarkIron).Turned(new(0.15f, -1.4f), new(0.62f, -0.2f), new(0.62f, 0.6f), new(0.35f, 1.1f), new(0, 1.3f))
+            .Paint(DarkIron).Barrel(new(0.15f, -1.4f), new(0.62f, -0.2f), new(0.62f, 0.6f), new(0.35f, 1.1f), new(0, 1.3f))
             .Paint(Brass).Band(0.35f, 0.66f, 0.35f)
             .Paint(Red).Fins(4, 0.1f, new(-1.6f, 0.1f), new(-1.6f, 0.7f), new(-1.1f, 0.7f), new(-0.6f, 0.3f)))
         .Build(shadowRadius: 1.2f);
@@ -31,7 +31,7 @@ internal sealed class AirBombingDesign : WeaponDesign
             .Build(),
         Mover = (new MeshBuilder()
             .At(Vector3.Zero, new Vector3(-25, 0, 0), dish => dish
-                .Paint(White).Turned(new(0.05f, -0.05f), new(0.24f, 0.03f), new(0.36f, 0.16f), new(0.32f, 0.16f), new(0, 0.04f))
+                .Paint(White).Barrel(new(0.05f, -0.05f), new(0.24f, 0.03f), new(0.36f, 0.16f), new(0.32f, 0.16f), new(0, 0.04f))
                 .Paint(Red).Cone(Vector3.Zero, new(0, 0, 0.36f), 0.05f).Ball(new(0, 0, 0.36f), 0.05f))
             .Build(), new(0, 0.72f, 1.15f)),
         Stand = WeaponParts.Swivel(0.4f),

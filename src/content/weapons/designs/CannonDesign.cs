@@ -20,8 +20,8 @@ internal sealed class CannonDesign : WeaponDesign
     protected override WeaponModel Model { get; } = new()
     {
         Body = new MeshBuilder()
-            .Paint(Iron).Turned(new(0.15f, -1.25f), new(0.38f, -1.12f), new(0.52f, -0.85f), new(0.54f, -0.3f), new(0.37f, 1.9f))
-            .Tint().Turned(new(0.38f, 1.8f), new(0.5f, 2.02f), new(0.5f, 2.22f), new(0.42f, 2.3f))
+            .Paint(Iron).Barrel(new(0.15f, -1.25f), new(0.38f, -1.12f), new(0.52f, -0.85f), new(0.54f, -0.3f), new(0.37f, 1.9f))
+            .Tint().Barrel(new(0.38f, 1.8f), new(0.5f, 2.02f), new(0.5f, 2.22f), new(0.42f, 2.3f))
             .Band(-0.7f, 0.59f, 0.2f).Band(0.35f, 0.54f).Band(1.35f, 0.46f, 0.1f).Ball(new(0, 0, -1.38f), 0.18f, 2)
             .Tube(new(0, 0.45f, -0.35f), new(0, 0.62f, -0.35f), 0.1f)
             .Paint(DarkIron).Tube(new(-0.75f, -0.1f, 0), new(0.75f, -0.1f, 0), 0.14f).Studs(-0.7f, 0.59f)
@@ -36,7 +36,7 @@ internal sealed class CannonDesign : WeaponDesign
             .Build(),
         Arms = WeaponParts.Holding(left: new(-0.72f, 0.08f, 0.85f), right: new(0.74f, 0.2f, -0.3f)),
         Upgrade = new MeshBuilder()
-            .Paint(Red).Turned(new(0.5f, 0.43f), new(0.435f, 1.3f))
+            .Paint(Red).Barrel(new(0.5f, 0.43f), new(0.435f, 1.3f))
             .Tint().Fins(6, 0.07f, new(0.45f, 0.4f), new(0.55f, 0.58f), new(1.2f, 0.52f), new(1.3f, 0.4f))
             .Around(Vector3.Forward, 8, spike => spike.Cone(new(0, 0.44f, 2.1f), new(0, 0.7f, 2.3f), 0.1f, 4))
             .Build(),

@@ -18,11 +18,11 @@ internal sealed class FlameThrowerDesign : WeaponDesign
     protected override WeaponModel Model { get; } = new()
     {
         Body = new MeshBuilder()
-            .Paint(Iron).BevelledBox(new(0, 0, -0.35f), new(0.56f, 0.62f, 1.7f), 0.12f).Turned(new(0.17f, 0.4f), new(0.17f, 1.9f))
-            .Paint(Steel).Turned(new(0.2f, 0.6f), new(0.28f, 0.7f), new(0.28f, 1.65f))
+            .Paint(Iron).BevelledBox(new(0, 0, -0.35f), new(0.56f, 0.62f, 1.7f), 0.12f).Barrel(new(0.17f, 0.4f), new(0.17f, 1.9f))
+            .Paint(Steel).Barrel(new(0.2f, 0.6f), new(0.28f, 0.7f), new(0.28f, 1.65f))
             .Paint(Bore).Around(Vector3.Forward, 7, vent => vent
                 .Box(new(0, 0.27f, 0.95f), new(0.08f, 0.03f, 0.26f)).Box(new(0, 0.27f, 1.35f), new(0.08f, 0.03f, 0.26f)))
-            .Tint().Turned(new(0.24f, 1.65f), new(0.3f, 1.75f), new(0.46f, 2.25f), new(0.46f, 2.35f))
+            .Tint().Barrel(new(0.24f, 1.65f), new(0.3f, 1.75f), new(0.46f, 2.25f), new(0.46f, 2.35f))
             .Paint(DarkIron).Band(2.35f, 0.5f, 0.12f)
             .Mirrored(side => side
                 .At(new(0.5f, 0.05f, -0.4f), Tank)
@@ -111,6 +111,6 @@ internal sealed class FlameThrowerDesign : WeaponDesign
     };
 
     private static void Tank(MeshBuilder tank) => tank
-        .Paint(Red).Turned(new(0.1f, -0.8f), new(0.24f, -0.7f), new(0.3f, -0.52f), new(0.3f, 0.52f), new(0.24f, 0.7f), new(0.1f, 0.8f))
-        .Paint(Brass).Band(-0.35f, 0.33f, 0.12f).Band(0.35f, 0.33f, 0.12f).Turned(new(0.09f, -0.9f), new(0.09f, 0.9f));
+        .Paint(Red).Barrel(new(0.1f, -0.8f), new(0.24f, -0.7f), new(0.3f, -0.52f), new(0.3f, 0.52f), new(0.24f, 0.7f), new(0.1f, 0.8f))
+        .Paint(Brass).Band(-0.35f, 0.33f, 0.12f).Band(0.35f, 0.33f, 0.12f).Barrel(new(0.09f, -0.9f), new(0.09f, 0.9f));
 }

@@ -28,7 +28,7 @@ internal sealed class GatlingDesign : WeaponDesign
     protected override WeaponModel Model { get; } = new()
     {
         Body = new MeshBuilder()
-            .Tint().BevelledBox(new(0, 0, -0.45f), new(0.92f, 0.88f, 1.4f), 0.16f).Turned(new(0.43f, 0.2f), new(0.43f, 0.5f), new(0.36f, 0.6f))
+            .Tint().BevelledBox(new(0, 0, -0.45f), new(0.92f, 0.88f, 1.4f), 0.16f).Barrel(new(0.43f, 0.2f), new(0.43f, 0.5f), new(0.36f, 0.6f))
             .Paint(White).Box(new(0, 0.44f, -0.45f), new(0.2f, 0.02f, 1.08f))
             .Paint(DarkIron).Band(0.28f, 0.48f, 0.12f).BevelledBox(new(0, 0, -1.2f), new(0.62f, 0.58f, 0.2f), 0.06f)
             .Pipe(0.045f, new(-0.26f, 0.4f, 0), new(-0.2f, 0.66f, 0), new(0.2f, 0.66f, 0), new(0.26f, 0.4f, 0))

@@ -25,10 +25,10 @@ internal sealed class LaserDesign : WeaponDesign
     protected override WeaponModel Model { get; } = new()
     {
         Body = new MeshBuilder()
-            .Paint(White).Turned(new(0.2f, -1.3f), new(0.42f, -1.05f), new(0.5f, -0.5f), new(0.47f, 0.1f), new(0.28f, 0.55f))
+            .Paint(White).Barrel(new(0.2f, -1.3f), new(0.42f, -1.05f), new(0.5f, -0.5f), new(0.47f, 0.1f), new(0.28f, 0.55f))
             .Tint().Band(-0.45f, 0.54f, 0.3f).Fins(3, 0.08f, new(-1.3f, 0.2f), new(-1.35f, 0.72f), new(-1, 0.7f), new(-0.55f, 0.45f))
             .Band(0.8f, 0.4f, 0.12f).Band(1.15f, 0.35f, 0.12f).Band(1.5f, 0.3f, 0.12f)
-            .Paint(Plasma).Glowing().Turned(new(0.2f, 0.5f), new(0.14f, 1.9f)).Band(0.05f, 0.5f, 0.09f).Ball(new(0, 0, -1.3f), 0.19f, 2)
+            .Paint(Plasma).Glowing().Barrel(new(0.2f, 0.5f), new(0.14f, 1.9f)).Band(0.05f, 0.5f, 0.09f).Ball(new(0, 0, -1.3f), 0.19f, 2)
             .Ball(new(0, 0, 2.25f), 0.17f, 2)
             .Build(),
         Mover = (new MeshBuilder()

@@ -7,9 +7,9 @@ namespace Parapet.Content;
 internal sealed class NukeDesign : WeaponDesign
 {
     private static readonly Mesh Shell = new MeshBuilder()
-        .Paint(Green).Turned(new(0.14f, -0.85f), new(0.3f, -0.45f), new(0.5f, -0.1f), new(0.54f, 0.25f), new(0.44f, 0.6f))
+        .Paint(Green).Barrel(new(0.14f, -0.85f), new(0.3f, -0.45f), new(0.5f, -0.1f), new(0.54f, 0.25f), new(0.44f, 0.6f))
         .Paint(Brass).Band(0.12f, 0.57f, 0.22f)
-        .Paint(Red).Turned(new(0.44f, 0.6f), new(0.26f, 0.85f), new(0, 0.98f))
+        .Paint(Red).Barrel(new(0.44f, 0.6f), new(0.26f, 0.85f), new(0, 0.98f))
         .Paint(Iron).At(Vector3.Zero, new Vector3(0, 0, 45), tail => tail
             .Fins(4, 0.05f, new(-1, 0.1f), new(-1.05f, 0.56f), new(-0.75f, 0.56f), new(-0.4f, 0.25f)))
         .Build();
@@ -31,8 +31,8 @@ internal sealed class NukeDesign : WeaponDesign
     protected override WeaponModel Model { get; } = new()
     {
         Body = new MeshBuilder()
-            .Tint(0.8f).Turned(new(0.36f, -1), new(0.36f, 0.7f))
-            .Paint(DarkIron).Turned(new(0.5f, -1.45f), new(0.38f, -0.95f)).Turned(new(0.38f, 0.55f), new(0.46f, 0.75f), new(0.46f, 0.9f))
+            .Tint(0.8f).Barrel(new(0.36f, -1), new(0.36f, 0.7f))
+            .Paint(DarkIron).Barrel(new(0.5f, -1.45f), new(0.38f, -0.95f)).Barrel(new(0.38f, 0.55f), new(0.46f, 0.75f), new(0.46f, 0.9f))
             .BevelledBox(new(0, -0.52f, 1.2f), new(0.3f, 0.14f, 2), 0.04f)
             .Paint(Bore).Disc(new(0, 0, -1.46f), Vector3.Back, 0.4f, 14)
             .Paint(Brass).Band(-0.55f, 0.41f, 0.5f)

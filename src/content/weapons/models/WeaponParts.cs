@@ -27,11 +27,11 @@ internal static class WeaponParts
     extension(MeshBuilder mesh)
     {
         /// <summary>Turns a profile of (radius, z) points about the line of fire.</summary>
-        public MeshBuilder Turned(params ReadOnlySpan<Vector2> profile) =>
+        public MeshBuilder Barrel(params ReadOnlySpan<Vector2> profile) =>
             mesh.Lathe(Vector3.Zero, Vector3.Forward, profile, RoundSides);
 
         /// <summary>A collar with chamfered edges round the line of fire.</summary>
-        public MeshBuilder Band(float z, float radius, float width = 0.16f) => mesh.Turned(
+        public MeshBuilder Band(float z, float radius, float width = 0.16f) => mesh.Barrel(
             new(radius - 0.04f, z - width / 2), new(radius, z - width / 4), new(radius, z + width / 4), new(radius - 0.04f, z + width / 2));
 
         /// <summary>A ring of studs round the line of fire.</summary>
