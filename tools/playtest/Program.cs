@@ -13,6 +13,7 @@ internal static class Program
         {
             CampaignRun.Verb(),
             MonkeyRun.Verb(),
+            GalleryRun.Verb(),
             Bench.Verb(),
         };
         return verbs.Parse(args).Invoke();

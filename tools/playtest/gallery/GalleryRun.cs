@@ -1,0 +1,205 @@
+using System.CommandLine;
+using Parapet.Runtime.Entities;
+using Parapet.Services;
+using QuillmarTools.Chestroom;
+using static WaveSequence.WaveClip;
+
+namespace Parapet.Playtest;
+
+/// <summary>The <c>gallery</c> verb: one picture of every screen, world, decor, weapon in action, enemy kind and demo.</summary>
+internal sealed class GalleryRun(Album album, Tally tally)
+{
+    public static Command Verb()
+    {
+        var folder = new Option<string>("--out") { Description = "The folder for the pictures.", HelpName = "DIR", Required = true };
+        var only = new Option<string?>("--only") { Description = "Takes one section's pictures." };
+        only.AcceptOnlyFromAmong("screens", "worlds", "weapons", "enemies", "tools");
+
+        return Report.Verb(new Command("gallery", "Takes pictures in a real window.") { folder, only }, (given, report) =>
+        {
+            using var album = new Album(given.GetValue(folder)!, report);
+            var tally = new Tally(report);
+            var run = new GalleryRun(album, tally);
+            report.Row("picture", "triangles", "draw calls");
+            foreach (var section in (Action[])[run.Screens, run.Worlds, run.Weapons, run.Enemies, run.Tools])
+            {
+                if (given.GetValue(only) is not { } name || section.Method.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
+                    section();
+            }
+            report.Figure("pictures", album.Count);
+        });
+    }
+
+    private static Player PlayerOf(TestGame game) => new(game, Skill.Skilled, new Random(1));
+
+    private static void FightFor(TestGame game, float seconds) => FightUntil(game, () => false, seconds);
+
+    private static void FightUntil(TestGame game, Func<bool> done, float seconds = 10)
+    {
+        var gunner = new Gunner(game, Skill.Skilled, new Random(1)) { KeepsWeapon = true };
+        for (var end = Clock.Time + seconds; Clock.Time < end && !done() && !game.Level.isEnded;)
+            gunner.Act();
+    }
+
+    private void Screens()
+    {
+        tally.Play(new GameSetup(), FirstLevel);
+        tally.Play(new GameSetup { Level = 2, Money = 600, Keys = 3 }, ArsenalAndChests);
+        tally.Play(new GameSetup { Level = 7, Money = 1400 }, BossLevel);
+        tally.Play(new GameSetup { Level = 4, Player = save => save.upgradeCount = 1 }, DefeatAndReturn);
+        foreach (var world in Enumerable.Range(0, Campaign.WorldCount))
+            tally.Play(new GameSetup { World = world, Level = 4, RemoteConfig = """{"worldMap":2}""" }, game => Show(game.Launch(), $"map-{world + 1}", 3));
+    }
+
+    private void FirstLevel(TestGame game)
+    {
+        Show(game, "consent", 1);
+        game.Press(ConsentWindow.AcceptCaption);
+        Show(game, "splash", 0.35f);
+        Show(game, "loading", 1.2f);
+        Show(game.WaitForLevel(), "tap-to-start", 1);
+        game.Press(game.Menus.GameOptionsMenu.SceneObject);
+        Show(game, "options");
+        Show(game.StartFight(), "intro", 1);
+        PlayerOf(game).Fight();
+        game.WaitUntil(() => game.Menus.VictoryMenu.IsDisplayed);
+        Show(game, "victory", 2);
+        game.Press(game.Menus.VictoryMenu.rvMultliplier.rvButton);
+        Show(game, "rewarded-video", 2);
+        game.Press(game.Menus.VictoryMenu.continue_bt);
+        Show(game, "victory-claimed", 0.4f);
+        Show(game.WaitForLevel(), "bonus-roll", 0.4f);
+        Show(game, "bonus-choice", 4);
+        PlayerOf(game).GoOnUntil(() => game.Menus.BonusChoiceMenu.continueButton.IsActive);
+        Show(game, "bonus-picked", 1.5f);
+        game.Press(game.Menus.BonusChoiceMenu.continueButton);
+        Show(game, "weapon-tutorial");
+    }
+
+    private void ArsenalAndChests(TestGame game)
+    {
+        Show(game.Launch(), "arsenal-tutorial", 1);
+        game.Press(game.Menus.ShowArsenalMenu.SceneObject);
+        Show(game, "arsenal", 1);
+        PlayerOf(game).GoOnUntil(() => game.Save.upgradeCount > 0 && !game.Menus.ArsenalMenu.arsenal.IsRolling);
+        Show(game, "arsenal-upgraded", 0);
+        PlayerOf(game).GoToFight();
+        Show(game.Win(), "chest-room", 1.5f);
+        PlayerOf(game).GoOnUntil(() => ChestroomPanelController.Instance.noThanksButton.IsActive);
+        Show(game, "chest-room-opened");
+    }
+
+    private void BossLevel(TestGame game)
+    {
+        Show(game.Launch().StartFight(), "boss-announcement", 3.2f);
+        game.Win();
+        PlayerOf(game).GoOnUntil(() => game.Menus.BossRewardMenu.IsDisplayed);
+        Show(game, "boss-rewards", 4);
+    }
+
+    private void DefeatAndReturn(TestGame game)
+    {
+        game.Launch().StartFight();
+        game.WaitUntil(() => game.WorldSave.health.GetHealthPercentage() < 45, timeout: 60);
+        Show(game, "wall-breaking", 0.1f);
+        Show(game.Lose(), "defeat", 1);
+        game.Press("RETRY");
+        game.WaitUntil(() => Scenes.Find<AdWindow>() is not null || game.Menus.TapToStartMenu.IsDisplayed);
+        Show(game, "interstitial", 2);
+        game.Relaunch(TimeSpan.FromHours(3));
+        Show(game, "offline-earnings", 1.5f);
+    }
+
+    private void Worlds()
+    {
+        foreach (var world in Enumerable.Range(0, Campaign.WorldCount))
+        {
+            foreach (var (name, worldMap, level) in new[] { ("world", 0, 6), ("world-alternative", 3, 4) })
+            {
+                tally.Play(new GameSetup { World = world, Level = level, RemoteConfig = $$"""{"worldMap":{{worldMap}}}""" }, game =>
+                {
+                    game.Launch().StartFight().Wait(9);
+                    FightFor(game, 2.2f);
+                    album.Take($"{name}-{world + 1}");
+                });
+            }
+        }
+    }
+
+    private void Weapons()
+    {
+        foreach (var weapon in Enum.GetValues<WeaponType>())
+        {
+            foreach (var (level, arms) in new[] { (0, false), (WeaponItem.MaxLevel, true) })
+            {
+                var setup = new GameSetup
+                {
+                    Level = 4,
+                    Player = save => save.UnlockWeapon(weapon, level),
+                    WorldRun = run => run.UnlockWeapon(weapon, level),
+                    RemoteConfig = arms ? """{"useArms":true}""" : null,
+                };
+                tally.Play(setup, game => Fire(game, weapon, $"weapon-{weapon}{(arms ? "-arms" : "")}".ToLowerInvariant()));
+            }
+        }
+    }
+
+    private void Fire(TestGame game, WeaponType weapon, string name)
+    {
+        game.Launch().StartFight();
+        game.Press(game.Menus.WeaponChoiceMenu.weaponSlots.First(slot => slot.weaponType == weapon).button);
+        game.Wait(10);
+        FightUntil(game, () => EnemyCrowdChecker.EnemyKilled > 5);
+        FightFor(game, 0.25f);
+        album.Take(name);
+    }
+
+    private void Enemies()
+    {
+        foreach (var kind in Enum.GetValues<EnemyType>())
+        {
+            foreach (var world in Enumerable.Range(0, kind == EnemyType.Boss ? Campaign.WorldCount : 1))
+                tally.Play(new GameSetup { World = world }, game => Parade(game, kind, kind == EnemyType.Boss ? $"-{world + 1}" : ""));
+        }
+    }
+
+    /// <summary>Swaps the level's waves for the campaign's first wave of one kind, and lets that come close.</summary>
+    private void Parade(TestGame game, EnemyType kind, string suffix)
+    {
+        var clip = Enumerable.Range(0, Campaign.WorldCount).SelectMany(Campaign.LevelsOf)
+            .SelectMany(level => level.waveSequence.groups).SelectMany(group => group.clips).First(clip => clip.type == kind);
+        game.Launch().GetReady().Level.wavePlayer.Sequence = new WaveSequence { winTime = 60, groups = [new() { clips = [clip] }] };
+        game.StartFight().WaitUntil(IsAnyEnemyClose, timeout: 40);
+        album.Take($"enemy-{kind}{suffix}".ToLowerInvariant());
+    }
+
+    private static bool IsAnyEnemyClose()
+    {
+        foreach (var chunk in EntityWorld.Default.Query<EnemyTag, Position>())
+        {
+            if (chunk.Read<Position>()[0].Value.Z < 48)
+                return true;
+        }
+        return false;
+    }
+
+    private void Tools()
+    {
+        foreach (var (name, button) in new[] { ("console", ConsoleScreen.CornerName), ("inspector", InspectorScreen.ButtonName) })
+        {
+            tally.Play(new GameSetup(), game =>
+            {
+                game.Launch();
+                Input.DeveloperMode = true;
+                game.Press(button);
+                Show(game, name);
+            });
+        }
+    }
+
+    private void Show(TestEngine game, string name, float after = 0.6f)
+    {
+        game.Wait(after);
+        album.Take(name);
+    }
+}
