@@ -14,7 +14,11 @@ internal static class Explosions
         ShockRing(11, 0.35f),
         Dust(7, radius: 3.8f, seconds: 0.6f, Haze).Tuned(skirt => (skirt.Spread, skirt.Gravity) = ((80, 88), -2)),
         Sparks(10, speed: 28, size: 0.3f),
-        Debris(7, speed: 15, size: 0.3f, Earth, Earth.Darker(0.35f)));
+        Debris(7, speed: 15, size: 0.3f, Earth, Earth.Darker(0.35f)))
+        .Tuned(blast => blast.SceneObject.Add(new SoundBySize
+        {
+            sounds = [(0, Sounds.BulletImpact), (0.5f, Sounds.ExplosionSmall), (1.2f, Sounds.ExplosionMedium)],
+        }));
 
     /// <summary>A dome of fire that lifts into a mushroom, and clears the view within the two seconds that it is given.</summary>
     public static ParticleEffect Vast => field ??= Layered("Vast blast",
