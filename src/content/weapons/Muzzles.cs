@@ -3,13 +3,7 @@ namespace Parapet.Content;
 /// <summary>The layers that muzzle effects are made of. They wait to be played, and move with the weapon unless they say so.</summary>
 internal static class Muzzles
 {
-    public static readonly Color Flare = Color.Hex(0xFFE9A0);
-    public static readonly Color Ember = Color.Hex(0xFF9A2E);
-
-    public static readonly Curve Swell = Curve.Linear((0, 0.45f), (0.25f, 0.85f), (1, 1));
-
-    private static readonly Mesh Billow = new MeshBuilder().Lump(Vector3.Zero, new Vector3(0.5f), seed: 3, roughness: 0.12f).Build();
-    private static readonly Curve Puff = Curve.Linear((0, 0.3f), (0.2f, 1), (1, 0));
+    private static readonly Mesh Cloud = new MeshBuilder().Lump(Vector3.Zero, new Vector3(0.5f), seed: 3, roughness: 0.12f).Build();
 
     /// <summary>Puts the layers at the weapon's muzzle, and answers the one that plays them all.</summary>
     public static ParticleEffect AtMuzzle(this Weapon weapon, params ParticleEffect[] layers)
@@ -26,7 +20,7 @@ internal static class Muzzles
         Shape = ParticleShape.Flash,
         Size = (size * 0.85f, size * 1.15f),
         Lifetime = lifetime,
-        Color = Flare,
+        Color = EffectKit.Heat,
         Additive = 0.4f,
         FollowsObject = true,
     };
@@ -43,7 +37,7 @@ internal static class Muzzles
         Size = (0.07f, 0.12f),
         Facing = ParticleFacing.Motion,
         Stretch = 0.03f,
-        Palette = [Flare, Ember],
+        Palette = [EffectKit.Heat, EffectKit.Flame],
         Additive = 0.4f,
         FollowsObject = true,
     };
@@ -52,14 +46,14 @@ internal static class Muzzles
     public static ParticleEffect SmokeRing(int count, float size) => new()
     {
         Burst = count,
-        Mesh = Billow,
+        Mesh = Cloud,
         Spread = (55, 70),
         Radius = 0.3f,
         Speed = (4, 6),
         Drag = 7,
         Lifetime = (0.35f, 0.55f),
         Size = (size * 0.7f, size),
-        SizeOverLife = Puff,
+        SizeOverLife = EffectKit.Billow,
         Spin = (-120, 120),
         Material = new Material { Emission = new Color(0.3f, 0.3f, 0.3f) },
     };

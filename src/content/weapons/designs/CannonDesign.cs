@@ -56,13 +56,14 @@ internal sealed class CannonDesign : WeaponDesign
             destroyOnBigEnemyCollision = true,
             createSplash = true,
             splashRadius = 6,
-            fxSize = 2,
+            fxSize = 3,
         });
 
         // Light enough to fly true, and dead enough to stay among the legs once it has landed.
         ball.Add(new EntityBody { GravityScale = 0.15f, Bounce = 0, Friction = 1.4f });
-        var trail = new Trail { Width = 1.3f, Lifetime = 0.22f, Colors = Gradient.Of(Muzzles.Ember, White.WithAlpha(0.5f), White.WithAlpha(0)) };
+        var trail = new Trail { Width = 1.3f, Lifetime = 0.22f, Colors = Gradient.Of(EffectKit.Flame, White.WithAlpha(0.5f), White.WithAlpha(0)) };
         var look = Shots.Trailing("Cannonball", Ball, trail, startScale: 0.25f, growthTime: 0.25f);
+        look.hitSound = Sounds.ExplosionMedium.Disposable();
         look.SceneObject.Add(new AnimationController { Graph = Spent });
         return new PhysicProjectileSpawner { spawnTemplate = ball }.Showing(look, inFlight: 4);
     }
@@ -84,8 +85,8 @@ internal sealed class CannonDesign : WeaponDesign
     {
         weapon.fireSound = AddSound(weapon, Sounds.CannonFire);
         weapon.muzzleFlash = weapon.AtMuzzle(
-            Muzzles.Halo(3.2f, 0.14f, Muzzles.Ember), Muzzles.Flash(2.6f, 0.1f), Muzzles.Sparks(12), Muzzles.SmokeRing(9, 0.55f));
-        weapon.warmingEffect = weapon.AtMuzzle(Muzzles.Glimmer(Muzzles.Flare));
+            Muzzles.Halo(3.2f, 0.14f, EffectKit.Flame), Muzzles.Flash(2.6f, 0.1f), Muzzles.Sparks(12), Muzzles.SmokeRing(9, 0.55f));
+        weapon.warmingEffect = weapon.AtMuzzle(Muzzles.Glimmer(EffectKit.Heat));
     }
 
     private static void Wheel(MeshBuilder wheel) => wheel

@@ -79,7 +79,7 @@ internal sealed class FlameThrowerDesign : WeaponDesign
     protected override void Dress(Weapon weapon, AnimationController motion)
     {
         AddLoop(weapon, Sounds.FlameLoop);
-        weapon.muzzleFlash = weapon.AtMuzzle(Muzzles.Halo(2.2f, 0.12f, Muzzles.Ember), Jet(speed: 30, size: 1.1f), Jet(speed: 150, size: 4));
+        weapon.muzzleFlash = weapon.AtMuzzle(Muzzles.Halo(2.2f, 0.12f, EffectKit.Flame), Jet(speed: 30, size: 1.1f), Jet(speed: 150, size: 4));
         weapon.barrelOrigin.SceneObject.AddChild("Pilot light", new(0, 0.5f, 0)).Add(new ParticleEffect
         {
             Looping = true,
@@ -89,7 +89,7 @@ internal sealed class FlameThrowerDesign : WeaponDesign
             Gravity = -2.5f,
             Lifetime = 0.3f,
             Size = (0.22f, 0.34f),
-            Palette = [Brass, Muzzles.Ember],
+            Palette = [Brass, EffectKit.Flame],
             FollowsObject = true,
         });
     }

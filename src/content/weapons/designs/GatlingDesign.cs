@@ -7,7 +7,7 @@ namespace Parapet.Content;
 internal sealed class GatlingDesign : WeaponDesign
 {
     private static readonly Mesh Tracer = new MeshBuilder()
-        .Paint(Muzzles.Flare).Glowing().Ellipsoid(Vector3.Zero, new(0.28f, 0.28f, 1.6f), 0).Build();
+        .Paint(EffectKit.Heat).Glowing().Ellipsoid(Vector3.Zero, new(0.28f, 0.28f, 1.6f), 0).Build();
 
     private static readonly Mesh Casing = new MeshBuilder().Tube(new(0, -0.1f, 0), new(0, 0.1f, 0), 0.035f, sides: 5).Build();
 
@@ -65,10 +65,10 @@ internal sealed class GatlingDesign : WeaponDesign
             lifetime = 0.7f,
             destroyOnGroundCollision = true,
             destroyOnBigEnemyCollision = true,
-            fxSize = 0.3f,
+            fxSize = 0.4f,
             hitImpactForce = 0.4f,
         });
-        var trail = new Trail { Width = 0.5f, Lifetime = 0.09f, Additive = 0.3f, Colors = Gradient.Of(Muzzles.Flare, Muzzles.Ember) };
+        var trail = new Trail { Width = 0.5f, Lifetime = 0.09f, Additive = 0.3f, Colors = Gradient.Of(EffectKit.Heat, EffectKit.Flame) };
         var look = Shots.Trailing("Tracer", Tracer, trail, startScale: 0.25f, growthTime: 0.12f);
         return new KinematicProjectileSpawner { spawnTemplate = bullet }.Showing(look, inFlight: 10);
     }
@@ -93,7 +93,7 @@ internal sealed class GatlingDesign : WeaponDesign
         AddLoop(weapon, Sounds.GatlingLoop);
         weapon.AtContinuousShootingStart += weapon.SceneObject.Add(new SoundCue { data = Sounds.GatlingSpinUp }).Play;
         weapon.SceneObject.Add(new RotateGatling { weapon = weapon, anim = motion });
-        weapon.muzzleFlash = weapon.AtMuzzle(Muzzles.Halo(2, 0.06f, Muzzles.Ember), Muzzles.Flash(1.6f, 0.05f), Muzzles.Sparks(2));
+        weapon.muzzleFlash = weapon.AtMuzzle(Muzzles.Halo(2, 0.06f, EffectKit.Flame), Muzzles.Flash(1.6f, 0.05f), Muzzles.Sparks(2));
         weapon.muzzleFlash.SceneObject.AddChild("Casings", new(0.5f, 0.1f, -2.2f)).Add(new ParticleEffect
         {
             PlayOnEnable = false,

@@ -6,6 +6,8 @@ namespace Parapet.Content;
 /// <summary>Fired on release: one slow shell, a vast blast in slow motion, and a long wait for the next.</summary>
 internal sealed class NukeDesign : WeaponDesign
 {
+    private const float BlastRadius = 19;
+
     private static readonly Mesh Shell = new MeshBuilder()
         .Paint(Green).Barrel(new(0.14f, -0.85f), new(0.3f, -0.45f), new(0.5f, -0.1f), new(0.54f, 0.25f), new(0.44f, 0.6f))
         .Paint(Brass).Band(0.12f, 0.57f, 0.22f)
@@ -64,15 +66,15 @@ internal sealed class NukeDesign : WeaponDesign
             destroyOnGroundCollision = true,
             destroyOnBigEnemyCollision = true,
             createSplash = true,
-            splashRadius = 19,
-            fxSize = 6,
+            splashRadius = BlastRadius,
+            fxSize = BlastRadius,
             createSlowmo = true,
             hitImpactForce = 2,
         });
 
         var look = new SceneObject("Nuke");
         var model = look.AddModel(FlyingShell).With(new ScaleProjectile { iScale = 0.33f, duration = 0.6f });
-        look.Add(new Trail { Width = 1.6f, Lifetime = 0.5f, Colors = Gradient.Of(Muzzles.Ember, White.WithAlpha(0.55f), White.WithAlpha(0)) });
+        look.Add(new Trail { Width = 1.6f, Lifetime = 0.5f, Colors = Gradient.Of(EffectKit.Flame, White.WithAlpha(0.55f), White.WithAlpha(0)) });
         var nuke = look.Add(new Nuke { rotationPivot = model.Transform, rotationDuration = 1.4f, rotationEase = Ease.OutQuad });
         return new KinematicProjectileSpawner { spawnTemplate = shell }.Showing(nuke, inFlight: 1);
     }
@@ -94,7 +96,7 @@ internal sealed class NukeDesign : WeaponDesign
     {
         weapon.fireSound = AddSound(weapon, Sounds.NukeFire);
         weapon.muzzleFlash = weapon.AtMuzzle(
-            Muzzles.Halo(3.6f, 0.2f, Muzzles.Ember), Muzzles.Flash(2.4f, 0.12f), Muzzles.SmokeRing(12, 0.7f));
+            Muzzles.Halo(3.6f, 0.2f, EffectKit.Flame), Muzzles.Flash(2.4f, 0.12f), Muzzles.SmokeRing(12, 0.7f));
         weapon.warmingEffect = weapon.AtMuzzle(Muzzles.Glimmer(Green.Lighter(0.5f)));
     }
 }
