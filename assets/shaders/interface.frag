@@ -1,5 +1,3 @@
-#version 330
-
 in vec2 local;
 in vec2 onScreen;
 in vec2 uv;
@@ -17,7 +15,7 @@ uniform sampler2D glyphs;
 
 out vec4 result; // premultiplied
 
-const float Box = 0.0, Sprite = 1.0;
+const float Box = 0.0, Sprite = 1.0, Glyph = 2.0;
 const float Turn = 6.2831853;
 
 float depthInBox(vec2 point, vec4 sides, float radius)
@@ -67,14 +65,22 @@ float swept(float sweep, float pixels)
 void main()
 {
     float kind = quadInfo.x, pixels = quadInfo.z, sweep = quadShape.w;
+    result = vec4(0);
+#ifdef BOXES
     if (kind == Box)
         result = box(pixels);
-    else if (kind == Sprite)
+#endif
+#ifdef SPRITES
+    if (kind == Sprite)
         result = textureLod(sprites, uv, quadInfo.w) * premultiplied(color);
-    else
+#endif
+#ifdef GLYPHS
+    if (kind == Glyph)
         result = glyph(pixels);
-
+#endif
+#ifdef SWEEPS
     if (abs(sweep) < 1.0)
         result *= swept(sweep, pixels);
+#endif
     result *= coverage(depthInBox(onScreen, quadClip, quadInfo.y) * windowScale);
 }

@@ -1,5 +1,3 @@
-#version 330
-
 // One instance for each UiQuad, field for field.
 layout(location = 0) in vec4 axes;
 layout(location = 1) in vec2 origin;

@@ -7,11 +7,7 @@ namespace Parapet.DevTools.Tests;
 
 public sealed class ConsoleTests : IDisposable
 {
-    private readonly TestEngine engine = new(new GameDefinition
-    {
-        Code = typeof(ConsoleTests).Assembly,
-        Scenes = [() => [ConsoleScreen.Build(), InspectorScreen.Build()]],
-    });
+    private readonly TestEngine engine = new(ToolScene.Definition);
 
     private static List<string> Lines => Console.Instance.contentVerticalLayout.GetAllInChildren<Label>().ConvertAll(line => line.Text);
 
@@ -84,5 +80,12 @@ public sealed class ConsoleTests : IDisposable
         Assert.Equal([new string('x', 5000) + "\n ---------- TRUNCATED ---------- (text > 5000)"], Lines);
     }
 
-    private void Open() => engine.Press(ConsoleScreen.CornerName, times: ConsoleScreen.TapsBeforeUnlock + 2);
+    private void Open()
+    {
+        engine.Press(ConsoleScreen.CornerName, times: ConsoleScreen.TapsBeforeUnlock + 2);
+
+        // The services log while they start.
+        engine.Wait(5);
+        Console.Clear();
+    }
 }

@@ -5,7 +5,7 @@ namespace Parapet.DevTools.Tests;
 
 public sealed class InspectorTests : IDisposable
 {
-    private readonly TestEngine engine = new();
+    private readonly TestEngine engine = new(ToolScene.Definition);
     private readonly Tunable tunable = SceneObject.Create("Thing").Add<Tunable>();
     private readonly Callable callable = SceneObject.Create("Other").Add<Callable>();
     private readonly SkarnGUI inspector;
@@ -13,10 +13,9 @@ public sealed class InspectorTests : IDisposable
     public InspectorTests()
     {
         Input.DeveloperMode = true;
-        Scenes.Add(InspectorScreen.Build());
-        inspector = Scenes.Find<SkarnGUI>()!;
-        engine.Step();
+        engine.Step(2);
         engine.Press(InspectorScreen.ButtonName);
+        inspector = Scenes.Find<SkarnGUI>()!;
     }
 
     public void Dispose() => engine.Dispose();
@@ -60,7 +59,7 @@ public sealed class InspectorTests : IDisposable
         Assert.DoesNotContain(inspector.minions[0].agents, agent => agent.field is "unsupported" or "empty");
         Assert.Equal(
             ["Parapet.Runtime.Color isn't supported (yet) in the Skarn inspector :("],
-            engine.Logged.Select(entry => entry.Message).Distinct());
+            engine.Logged.Select(entry => entry.Message).Where(message => message.Contains("Skarn")).Distinct());
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public static class InspectorScreen
         var canvas = Canvas.Overlay("Inspector", SortingOrders.Inspector).Hidden();
         var gui = canvas.SceneObject.Add(new SkarnGUI { self = canvas, settings = Look() });
 
-        gui.background = canvas.AddBox("Background", Theme.Ink.WithAlpha(0.95f)).Hidden();
+        gui.background = canvas.AddBox("Background", Theme.Ink).Hidden();
         gui.background.BlocksPointer = true;
         var page = gui.background.AddRect("Page").Stretch(new Insets(0, HeaderHeight, 0, 0));
         gui.agentsPanel = page.AddList("Agents", out var panels, Margin).UiRect;
@@ -41,8 +41,9 @@ public static class InspectorScreen
         dark = Theme.Navy,
         focus = Sprites.Pin,
         close = Sprites.Close,
-        headerFontSize = 52,
-        parapgraphFontSize = 38,
+        size = 0.81f,
+        headerFontSize = 48,
+        parapgraphFontSize = 36,
     };
 
     private static void AddHeader(UiRect canvas, SkarnGUI gui)

@@ -55,7 +55,7 @@ public static class ToolWidgets
         public Slider AddSlider(string name)
         {
             var area = parent.AddRect(name).Stretch();
-            var track = area.AddBox("Track", Well, Image.Round).Band(Anchor.Center, 16);
+            var track = area.AddBox("Track", Theme.Slate.WithAlpha(0.6f), Image.Round).Band(Anchor.Center, 16);
             var fill = track.AddBox("Fill", Theme.Blue, Image.Round);
             var handle = area.AddBox("Handle", Theme.Paper, Image.Round).Sized(40, 40).At(Anchor.Left);
             return area.SceneObject.Add(new Slider { Fill = fill, Handle = handle.UiRect });

@@ -81,7 +81,7 @@ public sealed class DrawList
     private void Count()
     {
         Triangles = 2 * (Passes.Materials.Count + Interface.Quads.Length + Sparkles.Count);
-        DrawCalls = Passes.Materials.Count + Math.Sign(Interface.Quads.Length) + Math.Sign(Sparkles.Count);
+        DrawCalls = Passes.Materials.Count + Interface.Runs.Length + Math.Sign(Sparkles.Count);
         foreach (var view in views)
         {
             Triangles += view.Triangles;

@@ -9,7 +9,7 @@ public struct UiQuad
     /// <summary>From the quad's own space to screen pixels.</summary>
     public Matrix3x2 ToScreen;
 
-    public UiQuadKind Kind;
+    private float kind;
 
     /// <summary>The corner radius of <see cref="Clip"/>.</summary>
     public float ClipRadius;
@@ -40,4 +40,10 @@ public struct UiQuad
 
     /// <summary>The fraction of a turn that is drawn, from the top: clockwise when positive.</summary>
     public float Sweep;
+
+    public UiQuadKind Kind
+    {
+        readonly get => (UiQuadKind)kind;
+        set => kind = (float)value;
+    }
 }
