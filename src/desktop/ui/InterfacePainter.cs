@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Parapet.Desktop;
 
 /// <summary>Paints the interface with an instance for each quad, in a handful of draw calls.</summary>
-internal sealed class InterfacePainter : IDisposable
+internal sealed class InterfacePainter
 {
     private static readonly VertexLayout Layout = new(firstLocation: 0, [4, 2, 1, 1, 4, 4, 4, 4, 4, 4, 4], perInstance: true);
 
@@ -42,12 +42,6 @@ internal sealed class InterfacePainter : IDisposable
         Rlgl.DisableVertexArray();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.Alpha);
-    }
-
-    public void Dispose()
-    {
-        Raylib.UnloadTexture(glyphs);
-        sprites.Dispose();
     }
 
     private static bool Needs(UiQuadKind? onlyKind, string keyword) => onlyKind switch

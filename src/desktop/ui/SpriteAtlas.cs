@@ -5,7 +5,7 @@ using Picture = Raylib_cs.Image;
 namespace Parapet.Desktop;
 
 /// <summary>Every picture of the sprite folder in one mip-mapped texture, premultiplied so that edges blend cleanly.</summary>
-internal sealed class SpriteAtlas : IDisposable
+internal sealed class SpriteAtlas
 {
     private const int Width = 4096;
     private const int Margin = 16;
@@ -47,8 +47,6 @@ internal sealed class SpriteAtlas : IDisposable
         Log.Error($"There is no sprite named {sprite.Name}.");
         return regions[sprite.Name] = new SpriteRegion(Vector4.Zero, Vector2.One);
     }
-
-    public void Dispose() => Raylib.UnloadTexture(Texture);
 
     private static Picture Load(string file)
     {

@@ -85,6 +85,9 @@ public sealed class UiRect : Transform
         }
     }
 
+    /// <summary>Switched on, and not destroyed earlier in this frame.</summary>
+    internal bool IsPresent => SceneObject is { IsActiveSelf: true, IsDestroyed: false };
+
     private Matrix3x2 LocalToScreen => ToParent(LocalPosition.AsVector2()) * (Parent is UiRect parent ? parent.LocalToScreen : Matrix3x2.Identity);
 
     private Vector2 ParentSize => Parent is UiRect parent ? parent.Size : IsOverlayRoot ? Screen.Size : Vector2.Zero;

@@ -26,13 +26,14 @@ public sealed class UiLayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_row_shares_its_spare_length_and_skips_hidden_and_ignored_children()
+    public void A_row_shares_its_spare_length_and_skips_hidden_destroyed_and_ignored_children()
     {
         var row = canvas.AddChild("Row", new RowLayout { Spacing = 10, Padding = 20, StretchChildren = true })
             .Sized(500, 100).Dock(Anchor.BottomLeft);
         var background = row.AddRect("Background").Stretch().OutOfLayout();
         var first = row.AddRect("First");
         row.AddRect("Hidden").Hidden();
+        row.AddRect("Destroyed").SceneObject.Destroy();
         var rest = row.AddRect("Rest").Growing();
         engine.Step();
 

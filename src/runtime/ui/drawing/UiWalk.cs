@@ -20,7 +20,7 @@ internal sealed class UiWalk(bool forPointer)
         items.Clear();
         foreach (var canvas in Canvas.Active)
         {
-            if (!canvas.IsRoot)
+            if (!canvas.IsRoot || canvas.IsDestroyed)
                 continue;
             var screen = new Placement { ToScreen = Matrix3x2.Identity, Bounds = WholeScreen, Clip = WholeScreen, Tint = Color.White };
             if (!canvas.InWorld)
@@ -80,7 +80,7 @@ internal sealed class UiWalk(bool forPointer)
 
         foreach (var child in rect.Children)
         {
-            if (child is UiRect childRect && child.SceneObject.IsActiveSelf && child.SceneObject.Get<Canvas>() is not { InWorld: true })
+            if (child is UiRect { IsPresent: true } childRect && child.SceneObject.Get<Canvas>() is not { InWorld: true })
                 VisitChild(childRect, placement, rect.Pivot);
         }
     }

@@ -31,7 +31,7 @@ public abstract class LayoutGroup : UiComponent
 
         foreach (var child in rect.Children)
         {
-            if (child is UiRect childRect && child.SceneObject.IsActiveSelf && (group is null || !IsArranged(child)))
+            if (child is UiRect { IsPresent: true } childRect && (group is null || !IsArranged(child)))
                 LayOut(childRect);
         }
 
@@ -41,7 +41,7 @@ public abstract class LayoutGroup : UiComponent
     private protected abstract void Arrange();
 
     private protected static bool IsArranged(Transform child) =>
-        child is UiRect && child.SceneObject.IsActiveSelf && child.SceneObject.Get<LayoutItem>() is not { Ignore: true };
+        child is UiRect { IsPresent: true } && child.SceneObject.Get<LayoutItem>() is not { Ignore: true };
 
     /// <summary>Ties a child to the top left corner, so that its size no longer follows the group's.</summary>
     private protected static void Pin(UiRect child)
