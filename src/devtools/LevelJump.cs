@@ -7,11 +7,12 @@ internal static class LevelJump
         var worlds = Scenes.Find<LevelController>()!.worldDataList;
         worldIndex = Math.Clamp(worldIndex, 0, worlds.AssetCount - 1);
         var levels = worlds.GetAsset<WorldData>(worldIndex, loadNextIfNull: false, debug: true)!.LevelList;
-        gameState.SetProgressionAndSave(worldIndex, Math.Clamp(levelIndex, 0, levels.AssetCount - 1), worldLoop: false, worldCount: 0);
+        levelIndex = Math.Clamp(levelIndex, 0, levels.AssetCount - 1);
+        gameState.SetProgressionAndSave(worldIndex, levelIndex, worldLoop: false, worldCount: 0);
         Reload();
     }
 
-    /// <summary>Entities and pooled objects outlive a scene, so the old level's would otherwise march on in the new one.</summary>
+    /// <summary>Entities and pooled objects outlive a scene, so the old level's would march on in the new one.</summary>
     public static void Reload()
     {
         Scenes.Find<LevelController>()!.ClearAll();

@@ -90,7 +90,8 @@ public sealed class DebugCommandTests
 
             Assert.Equal(on ? CameraClear.SolidColor : CameraClear.Sky, Camera.Main!.Clear);
             Assert.Equal((on, !on), (IsDrawn("GreenGround"), IsDrawn("RealGround")));
-            Assert.All(MenuManager.Instance.Menus.Values, menu => Assert.Equal(on && menu is not CrosshairMenu, IsInvisible(menu)));
+            foreach (var menu in MenuManager.Instance.Menus.Values)
+                Assert.Equal(on && menu is not CrosshairMenu, IsInvisible(menu));
         }
 
         Run(game, "ToggleWeaponUI");

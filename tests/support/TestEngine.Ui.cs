@@ -8,7 +8,8 @@ public partial class TestEngine
     /// <summary>The texts of the labels that are switched on, in the order of the hierarchy.</summary>
     public List<string> Texts => Scenes.FindAll<Label>().ConvertAll(label => label.Text);
 
-    public bool CanPress(Control control) => control.IsRunning && control.IsUsable && Ui.Reaches(control.UiRect.ScreenCenter, control);
+    public bool CanPress(Control control) =>
+        control.IsRunning && control.IsUsable && Ui.Reaches(control.UiRect.ScreenCenter, control);
 
     /// <summary>The pressable control with this object name or, failing that, with a label that contains this text.</summary>
     public Control? FindControl(string nameOrText)
@@ -18,7 +19,7 @@ public partial class TestEngine
             ?? controls.Find(control => control.GetAllInChildren<Label>().Exists(label => label.Text.Contains(nameOrText)));
     }
 
-    /// <summary>Waits until such a control can be pressed, then taps where it is, however the first tap changes the screen.</summary>
+    /// <summary>Waits until such a control can be pressed, then taps where it is, whatever the first tap changes.</summary>
     public void Press(string nameOrText, int times = 1, float timeout = 10)
     {
         WaitUntil(() => FindControl(nameOrText) is not null, timeout, $"a control \"{nameOrText}\" to press");

@@ -78,7 +78,8 @@ internal sealed class SpriteAtlas
     private static unsafe void Paste(Picture picture, Picture sheet, int x, int y)
     {
         var pixels = new Span<uint>(sheet.Data, sheet.Width * sheet.Height);
+        var source = new Span<uint>(picture.Data, picture.Width * picture.Height);
         for (var row = 0; row < picture.Height; row++)
-            new Span<uint>((uint*)picture.Data + row * picture.Width, picture.Width).CopyTo(pixels[((y + row) * sheet.Width + x)..]);
+            source.Slice(row * picture.Width, picture.Width).CopyTo(pixels[((y + row) * sheet.Width + x)..]);
     }
 }

@@ -140,8 +140,11 @@ public partial class Console : Singleton<Console>
         AppDomain.CurrentDomain.UnhandledException -= UnhandledThreadException;
     }
 
-    private static void UnhandledThreadException(object sender, UnhandledExceptionEventArgs args) => GameLog.Error(
-        $"Catched an Exception from another Thread !!! {sender}\n{args.ExceptionObject}\n{(args.ExceptionObject as Exception)?.StackTrace}");
+    private static void UnhandledThreadException(object sender, UnhandledExceptionEventArgs args)
+    {
+        var exception = args.ExceptionObject as Exception;
+        GameLog.Error($"Catched an Exception from another Thread !!! {sender}\n{exception}\n{exception?.StackTrace}");
+    }
 
     private void Capture(LogEntry entry)
     {

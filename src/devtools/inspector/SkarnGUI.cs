@@ -35,7 +35,7 @@ public sealed class SkarnGUI : Component
     private int index;
     private int mainThreadId;
 
-    /// <summary>A pinned editor that went with its component no longer counts, or nothing could open the inspector again.</summary>
+    /// <summary>A pinned editor that went with its component no longer counts, or nothing could reopen the inspector.</summary>
     public bool Focusing => focused.IsAlive();
 
     public void OpenAgents() => OpenTab(agents: true);

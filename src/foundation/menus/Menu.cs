@@ -2,7 +2,7 @@ using QuillmarTools.Menus.Transitions;
 
 namespace QuillmarTools.Menus;
 
-/// <summary>A screen of the interface, shown and hidden with or without a transition; every callback given to it runs once.</summary>
+/// <summary>A screen of the interface, shown and hidden with or without a transition; each callback runs once.</summary>
 public class Menu : Component
 {
     public enum States

@@ -1,6 +1,6 @@
 namespace Parapet.Runtime;
 
-/// <summary>The root of a tree of interface rectangles or, inside such a tree, a branch with a sorting order of its own.</summary>
+/// <summary>The root of a tree of interface rectangles or, inside such a tree, a branch with its own sorting order.</summary>
 public sealed class Canvas : UiComponent
 {
     /// <summary>Higher orders are drawn over lower ones. Inside another canvas, 0 keeps the branch in its place.</summary>

@@ -183,7 +183,8 @@ public sealed class Label : Graphic
     {
         // Only the sides that matter go into the format, so that resizing the others lays nothing out again.
         box = new Vector2(Wrap || ShrinkToFit ? box.X : 0, Wrap && ShrinkToFit ? box.Y : 0);
-        var format = new TextFormat(Font, FontSize, Bold, UseTags, Wrap, ShrinkToFit, Alignment.X, LineHeight, LetterSpacing, box);
+        var format = new TextFormat(
+            Font, FontSize, Bold, UseTags, Wrap, ShrinkToFit, Alignment.X, LineHeight, LetterSpacing, box);
         if (changed || !layout.IsFor(format))
             layout.Build(Characters, format);
         changed = false;

@@ -60,7 +60,7 @@ public static class UiBuilding
         /// <summary>Puts its middle at an offset, right and up, from the middle of its parent.</summary>
         public T At(float x, float y) => part.At(Anchor.Center, x, y);
 
-        /// <summary>Puts one of its <see cref="Anchor"/> points at an offset, right and up, from the same point of its parent.</summary>
+        /// <summary>Puts one of its <see cref="Anchor"/> points at an offset from the same point of its parent.</summary>
         public T Dock(Vector2 anchor, float x = 0, float y = 0)
         {
             var rect = part.UiRect;
@@ -74,7 +74,8 @@ public static class UiBuilding
         {
             var rect = part.UiRect;
             (rect.AnchorMin, rect.AnchorMax) = (Anchor.BottomLeft, Anchor.TopRight);
-            (rect.OffsetMin, rect.OffsetMax) = (new Vector2(margins.Left, margins.Bottom), new Vector2(-margins.Right, -margins.Top));
+            rect.OffsetMin = new Vector2(margins.Left, margins.Bottom);
+            rect.OffsetMax = -new Vector2(margins.Right, margins.Top);
             return part;
         }
 

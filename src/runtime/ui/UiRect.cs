@@ -1,6 +1,6 @@
 namespace Parapet.Runtime;
 
-/// <summary>A transform with a size, anchored to its parent's rectangle; in an overlay its world position is in screen pixels.</summary>
+/// <summary>A transform with a size, anchored to its parent's; in an overlay its world position is in screen pixels.</summary>
 public sealed class UiRect : Transform
 {
     private float depth;
@@ -11,7 +11,7 @@ public sealed class UiRect : Transform
     /// <summary>The point of the parent, as fractions of its size, that the top right corner is tied to.</summary>
     public Vector2 AnchorMax { get; set => field = Moved(value); } = Anchor.Center;
 
-    /// <summary>The point, as fractions of the size, that the position refers to and that scale and rotation leave in place.</summary>
+    /// <summary>The point, as fractions of the size, that position, scale and rotation refer to.</summary>
     public Vector2 Pivot { get; set => field = Moved(value); } = Anchor.Center;
 
     /// <summary>The pivot's offset from the anchors.</summary>
@@ -88,7 +88,8 @@ public sealed class UiRect : Transform
     /// <summary>Switched on, and not destroyed earlier in this frame.</summary>
     internal bool IsPresent => SceneObject is { IsActiveSelf: true, IsDestroyed: false };
 
-    private Matrix3x2 LocalToScreen => ToParent(LocalPosition.AsVector2()) * (Parent is UiRect parent ? parent.LocalToScreen : Matrix3x2.Identity);
+    private Matrix3x2 LocalToScreen =>
+        ToParent(LocalPosition.AsVector2()) * (Parent is UiRect parent ? parent.LocalToScreen : Matrix3x2.Identity);
 
     private Vector2 ParentSize => Parent is UiRect parent ? parent.Size : IsOverlayRoot ? Screen.Size : Vector2.Zero;
 

@@ -9,7 +9,8 @@ public sealed class ConsoleTests : IDisposable
 {
     private readonly TestEngine engine = new(ToolScene.Definition);
 
-    private static List<string> Lines => Console.Instance.contentVerticalLayout.GetAllInChildren<Label>().ConvertAll(line => line.Text);
+    private static List<string> Lines =>
+        Console.Instance.contentVerticalLayout.GetAllInChildren<Label>().ConvertAll(line => line.Text);
 
     public void Dispose() => engine.Dispose();
 

@@ -35,8 +35,8 @@ public sealed class InspectorTests : IDisposable
         engine.Press("Angry");
 
         Assert.Equal((7, 6, 1.5f, -2.5f), (tunable.wholeSlider, tunable.wholeCounter, tunable.counter, tunable.typed));
-        Assert.Equal(("new", new Vector3(1, 9, 3), true, Tunable.Mood.Angry), (tunable.text, tunable.vector, tunable.flag, tunable.mood));
-        Assert.Equal(1, tunable.tooHigh);
+        Assert.Equal(("new", new Vector3(1, 9, 3), true), (tunable.text, tunable.vector, tunable.flag));
+        Assert.Equal((Tunable.Mood.Angry, 1), (tunable.mood, tunable.tooHigh));
         Assert.Equal(["Calm", "Angry"], Editor<DropAgent>("mood").dropdown.Options);
     }
 

@@ -33,7 +33,8 @@ public sealed class TweenComponentTests : IDisposable
     {
         var shared = Material.Lit(Color.Black);
         var renderer = thing.Add(new Renderer { Material = shared });
-        thing.Add(new ColorTween { rnd = renderer, duration = 1, endColor = new Color(0.25f, 0, 0), loop = 2, type = type }).PlayTween();
+        var maroon = new Color(0.25f, 0, 0);
+        thing.Add(new ColorTween { rnd = renderer, duration = 1, endColor = maroon, loop = 2, type = type }).PlayTween();
         engine.Wait(3);
         Assert.Equal((red, 0), (renderer.Material.Color.R, shared.Color.R));
     }

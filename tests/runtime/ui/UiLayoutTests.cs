@@ -123,7 +123,8 @@ public sealed class UiLayoutTests : IDisposable
 
         var quads = DrawList.Current.Interface.Quads.ToArray();
         Assert.Equal(quadCount, quads.Length);
-        Assert.All(quads, quad => Assert.True(Vector2.Distance(new(588, 1440), Vector2.Transform(new(50, 0), quad.ToScreen)) < 0.1f));
+        foreach (var quad in quads)
+            Assert.Equal(0, Vector2.Distance(new(588, 1440), Vector2.Transform(new(50, 0), quad.ToScreen)), 0.1f);
     }
 
     [Fact]

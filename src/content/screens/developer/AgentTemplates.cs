@@ -26,8 +26,10 @@ internal static class AgentTemplates
         var panel = shelf.AddBox("Panel", Theme.Navy.Darker(0.15f), 28).Hidden();
         panel.SceneObject.Add(new ColumnLayout { Spacing = Gap, Padding = 20, StretchChildren = true, FitHeight = true });
         var title = panel.AddPlainText("", Theme.Gold, Anchor.Left).Sized(0, 64);
-        var fields = panel.AddChild("Fields", new GridLayout { Spacing = new Vector2(Gap), FitHeight = true, Alignment = Anchor.TopLeft });
-        return panel.SceneObject.Add(new Minion { title = title, self = panel.UiRect, fieldHolder = fields.UiRect, fieldLayout = fields });
+        var grid = panel.AddChild("Fields", new GridLayout { Spacing = new Vector2(Gap), FitHeight = true });
+        grid.Alignment = Anchor.TopLeft;
+        var minion = new Minion { title = title, self = panel.UiRect, fieldHolder = grid.UiRect, fieldLayout = grid };
+        return panel.SceneObject.Add(minion);
     }
 
     private static ToggleAgent Switch(UiRect shelf)
@@ -51,7 +53,8 @@ internal static class AgentTemplates
         return agent;
     }
 
-    private static InputFieldAgent TextField(UiRect shelf) => Typing(AddCard<InputFieldAgent>(shelf, out var slot), slot.AddTextInput());
+    private static InputFieldAgent TextField(UiRect shelf) =>
+        Typing(AddCard<InputFieldAgent>(shelf, out var slot), slot.AddTextInput());
 
     private static DropAgent Drop(UiRect shelf)
     {

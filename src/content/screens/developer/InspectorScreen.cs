@@ -28,7 +28,8 @@ public static class InspectorScreen
         var opener = canvas.AddFlatButton(Sprites.Sliders, Theme.Purple.WithAlpha(0.85f), gui.Toggle).Named(ButtonName);
         opener.Sized(96, 96).Dock(Anchor.Right, -8, 330).Transform.SiblingIndex = 0;
 
-        var root = new SceneObject("Developer mode").With(new DeveloperOnly { target = canvas.SceneObject }).With(canvas.SceneObject);
+        var root = new SceneObject("Developer mode").With(canvas.SceneObject);
+        root.Add(new DeveloperOnly { target = canvas.SceneObject });
         root.KeepAcrossLoads();
         return root;
     }
@@ -52,7 +53,8 @@ public static class InspectorScreen
         gui.header = header.UiRect;
 
         // The left corner is the console's.
-        header.SceneObject.Add(new RowLayout { Spacing = 16, Padding = new Insets(120, Margin, Margin, Margin), StretchChildren = true });
+        var padding = new Insets(120, Margin, Margin, Margin);
+        header.SceneObject.Add(new RowLayout { Spacing = 16, Padding = padding, StretchChildren = true });
         gui.agentsButtonImage = header.AddFlatButton("TUNING", Theme.Blue, gui.OpenAgents).Sized(200, 0).Get<Image>()!;
         gui.logsButtonImage = header.AddFlatButton("LOG", Theme.Navy, gui.OpenLogs).Sized(200, 0).Get<Image>()!;
         header.AddPlainText("Size", Theme.Mist, Anchor.Right).Sized(80, 0);

@@ -68,7 +68,8 @@ public static class ToolWidgets
             box.AddPlainText("↓", Theme.Gold).Sized(48, 48).Dock(Anchor.Right, -4);
 
             var popup = box.AddChild("Popup", new Canvas { SortingOrder = SortingOrders.Dropdown, IgnoresMasks = true });
-            popup.Stretch().Hidden().AddBox("Outside", Color.Clear).Sized(2 * Screen.Width, 2 * Screen.Height).BlocksPointer = true;
+            popup.Stretch().Hidden();
+            popup.AddBox("Outside", Color.Clear).Sized(2 * Screen.Width, 2 * Screen.Height).BlocksPointer = true;
             list = popup.AddWell("List").Band(Anchor.Bottom, 0).UiRect;
             list.SceneObject.Add(new ColumnLayout { StretchChildren = true });
             var item = list.AddChild("Item", new Button()).Sized(0, itemHeight).Hidden();

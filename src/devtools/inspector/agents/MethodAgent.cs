@@ -22,7 +22,9 @@ public sealed class MethodAgent : Agent
 
         Load();
         executeButton.Transform.SiblingIndex = int.MaxValue;
-        Rebind(executeButton, () => method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, [.. parametorObjects], null));
+        Rebind(executeButton, Execute);
+
+        void Execute() => method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, [.. parametorObjects], null);
     }
 
     /// <summary>Unlike the other editors, this one stays when its component has gone.</summary>

@@ -8,7 +8,8 @@ public sealed class MoveFade : FadingMotion
     public Vector2 moveTo;
     public Ease moveEase;
 
-    protected override Tween StartMotion(UiRect body) => body.TweenAnchoredPosition(moveTo * body.Size, duration).WithEase(moveEase);
+    protected override Tween StartMotion(UiRect body) =>
+        body.TweenAnchoredPosition(moveTo * body.Size, duration).WithEase(moveEase);
 
     protected override void Pose(UiRect body, bool atEnd) => body.AnchoredPosition = (atEnd ? moveTo : moveFrom) * body.Size;
 }

@@ -9,7 +9,8 @@ public sealed class GaugeText : Component
     public bool usePercentage;
     private GaugeUI gauge = null!;
 
-    public void UpdateText() => text.SetNumber(usePercentage ? gauge.NormalizedValue * 100 : gauge.CurrentValue, formatting, numberFormat);
+    public void UpdateText() =>
+        text.SetNumber(usePercentage ? gauge.NormalizedValue * 100 : gauge.CurrentValue, formatting, numberFormat);
 
     public void SetText(string content) => text.Text = content;
 

@@ -58,7 +58,9 @@ public class GaugeUI : Component
 
     protected override void OnFrame()
     {
-        if (useSmoothProgression)
-            fillBar.FillAmount = Scalar.SmoothDamp(fillBar.FillAmount, desiredFillAmount, ref smoothFillSpeed, smoothTime, Clock.DeltaTime);
+        if (!useSmoothProgression)
+            return;
+        var shown = fillBar.FillAmount;
+        fillBar.FillAmount = Scalar.SmoothDamp(shown, desiredFillAmount, ref smoothFillSpeed, smoothTime, Clock.DeltaTime);
     }
 }

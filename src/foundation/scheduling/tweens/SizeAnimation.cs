@@ -44,7 +44,8 @@ public sealed class SizeAnimation : Component
             Restart();
     }
 
-    public void Load(SizeAnimationPreset preset) => (curve, duration, loop, mode) = (preset.curve, preset.duration, preset.loop, preset.mode);
+    public void Load(SizeAnimationPreset preset) =>
+        (curve, duration, loop, mode) = (preset.curve, preset.duration, preset.loop, preset.mode);
 
     public void Restart() => timer = 0;
 

@@ -22,7 +22,7 @@ public abstract class YoyoTween : Component
         tween = Tween.Value(from, to, duration, Apply).WithEase(easing).WithDelay(delay).Yoyo(loop).OwnedBy(this);
     }
 
-    /// <summary>Leaves the value where it is. Killed or only paused, the tween is never resumed: playing makes a new one.</summary>
+    /// <summary>Leaves the value where it is. Killed or not, the tween is never resumed: playing makes a new one.</summary>
     public void StopTween(bool kill = true) => tween?.Stop();
 
     protected abstract void Apply(float value);

@@ -14,7 +14,7 @@ public sealed class Dropdown : Control
     /// <summary>Shown while the list is open. A press on it that no item takes closes it.</summary>
     public SceneObject Popup { get; set; } = null!;
 
-    /// <summary>An inactive button with a label, copied for each option into its parent: the list, a child of the popup.</summary>
+    /// <summary>A hidden labelled button, copied for each option into its parent: the list, a child of the popup.</summary>
     public Button ItemTemplate { get; set; } = null!;
 
     /// <summary>Raised with the index of the option, even when the player picks the one already chosen.</summary>

@@ -33,7 +33,8 @@ public sealed class UiDrawList
         }
     }
 
-    internal SpriteRegion Find(Sprite sprite) => Atlas?.Invoke(sprite) ?? new SpriteRegion(new Vector4(0, 0, 1, 1), new Vector2(256));
+    internal SpriteRegion Find(Sprite sprite) =>
+        Atlas?.Invoke(sprite) ?? new SpriteRegion(new Vector4(0, 0, 1, 1), new Vector2(256));
 
     internal void Add(in UiQuad quad)
     {

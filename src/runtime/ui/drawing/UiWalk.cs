@@ -18,11 +18,12 @@ internal sealed class UiWalk(bool forPointer)
     public ReadOnlySpan<Item> Collect()
     {
         items.Clear();
+        var screen = new Placement { ToScreen = Matrix3x2.Identity, Bounds = WholeScreen, Clip = WholeScreen };
+        screen.Tint = Color.White;
         foreach (var canvas in Canvas.Active)
         {
             if (!canvas.IsRoot || canvas.IsDestroyed)
                 continue;
-            var screen = new Placement { ToScreen = Matrix3x2.Identity, Bounds = WholeScreen, Clip = WholeScreen, Tint = Color.White };
             if (!canvas.InWorld)
                 VisitChild(canvas.UiRect, screen, Vector2.Zero);
             else if (!forPointer && Camera.Main is { } camera)
@@ -39,7 +40,8 @@ internal sealed class UiWalk(bool forPointer)
         if (point.Z < NearestDepth)
             return;
         var pixelsPerUnit = camera.WorldToScreen(rect.Position + camera.Transform.Up).Y - point.Y;
-        placement.ToScreen = Matrix3x2.CreateScale(rect.WorldScale.AsVector2() * pixelsPerUnit) with { Translation = point.AsVector2() };
+        placement.ToScreen = Matrix3x2.CreateScale(rect.WorldScale.AsVector2() * pixelsPerUnit);
+        placement.ToScreen.Translation = point.AsVector2();
         placement.Bounds = Sides.Of(rect.Size, rect.Pivot);
         placement.Depth = point.Z;
         Visit(rect, placement);
@@ -48,7 +50,8 @@ internal sealed class UiWalk(bool forPointer)
     private void VisitChild(UiRect rect, Placement placement, Vector2 parentPivot)
     {
         var parentSize = Sides.Size(placement.Bounds);
-        placement.ToScreen = rect.ToParent(rect.AnchorPointIn(parentSize, parentPivot) + rect.AnchoredPosition) * placement.ToScreen;
+        var position = rect.AnchorPointIn(parentSize, parentPivot) + rect.AnchoredPosition;
+        placement.ToScreen = rect.ToParent(position) * placement.ToScreen;
         placement.Bounds = Sides.Of(rect.SizeIn(parentSize), rect.Pivot);
         Visit(rect, placement);
     }
@@ -85,7 +88,7 @@ internal sealed class UiWalk(bool forPointer)
         }
     }
 
-    /// <summary>Applies what a component hands down to its branch; false when that leaves nothing of the branch to list.</summary>
+    /// <summary>Applies what a component hands down to its branch; false when that leaves nothing of it to list.</summary>
     private bool Inherit(Component component, ref Placement placement)
     {
         switch (component)

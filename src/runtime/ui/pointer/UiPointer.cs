@@ -44,7 +44,8 @@ internal sealed class UiPointer
         }
     }
 
-    public void Scroll(Vector2 position, float notches) => Nearest<ScrollView>(HitTest(position))?.Get<ScrollView>()?.Roll(notches);
+    public void Scroll(Vector2 position, float notches) =>
+        Nearest<ScrollView>(HitTest(position))?.Get<ScrollView>()?.Roll(notches);
 
     /// <summary>The object itself or its closest ancestor with an enabled component of this type.</summary>
     internal static SceneObject? Nearest<T>(SceneObject? from)

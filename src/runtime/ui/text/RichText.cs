@@ -91,7 +91,8 @@ internal ref struct RichText
     private static bool TryReadColor(ReadOnlySpan<char> value, out Color color)
     {
         color = default;
-        if (value is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var rgba))
+        if (value is not ['#', .. { Length: 6 or 8 } digits]
+            || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var rgba))
             return false;
         if (digits.Length == 6)
             rgba = (rgba << 8) | 0xFF;
