@@ -1,3 +1,5 @@
+using QuillmarTools.SoundManager;
+
 namespace Parapet.Content;
 
 /// <summary>Every kind of tree that lines a road, and the body that each becomes when it is felled.</summary>

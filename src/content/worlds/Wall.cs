@@ -8,7 +8,7 @@ public static class Wall
     private const float Depth = 5;
     private const float FootingHeight = 3;
     private const float ZoneFront = 20.5f;
-    private const float PreZoneFront = 29;
+    private const float PreZoneFront = 28;
 
     private static readonly Vector3 Center = new(0, 0, 11.6f);
     private static readonly Color Stone = Color.Hex(0xC9C0B6);

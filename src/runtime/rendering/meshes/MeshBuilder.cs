@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Parapet.Runtime;
 
 /// <summary>Builds a flat-shaded mesh from faces, under a current paint, placement and joint.</summary>
@@ -79,6 +81,7 @@ public sealed class MeshBuilder
         Jointed(new Joint(pivot, turns, axis, 0, 0), parts);
 
     /// <summary>Adds a flat convex face, its corners clockwise as seen from the front.</summary>
+    [OverloadResolutionPriority(1)]
     public MeshBuilder Face(params ReadOnlySpan<Vector3> corners) => Face(corners, [], []);
 
     /// <summary>Adds a flat convex face; colours and texture points, unless empty, are one to a corner.</summary>
