@@ -1,5 +1,4 @@
 using QuillmarTools.TouchInput;
-using static WeaponType;
 
 namespace Parapet.Playtest;
 
@@ -13,8 +12,10 @@ internal sealed class Gunner(TestGame game, Skill skill, Random chance)
     private const float ShortestTurnOfAWeapon = 0.8f;
 
     private static readonly Rect Pad = new(30, 620, Screen.Width - 60, 900);
-    private static readonly WeaponType[] AgainstCrowds = [Nuke, AirBombing, Cannon, FlameThrower, Gatling, Laser];
-    private static readonly WeaponType[] AgainstBigOnes = [Laser, Gatling, Cannon, Nuke, FlameThrower, AirBombing];
+    private static readonly WeaponType[] AgainstCrowds =
+        [WeaponType.Nuke, WeaponType.AirBombing, WeaponType.Cannon, WeaponType.FlameThrower, WeaponType.Gatling, WeaponType.Laser];
+    private static readonly WeaponType[] AgainstBigOnes =
+        [WeaponType.Laser, WeaponType.Gatling, WeaponType.Cannon, WeaponType.Nuke, WeaponType.FlameThrower, WeaponType.AirBombing];
 
     private readonly Lookout lookout = new();
     private readonly Queue<(float Time, Lookout.Target? Target)> glances = new();
