@@ -13,6 +13,7 @@ internal static class Bench
         {
             report.Row("figure", "measured", "limit");
             MeasureCrowds(report);
+            MeasureHeaviestLevel(report);
         });
 
     private static void MeasureCrowds(Report report)
@@ -31,6 +32,18 @@ internal static class Bench
         report.Row($"crowd frame, {LargeCrowd:N0} enemies", $"{large.MedianMilliseconds:0.000} ms");
         Add(report, "crowdRatio", crowd.MedianMilliseconds / floor.MedianMilliseconds, limit: 10);
         Add(report, "growth", large.MedianMilliseconds / crowd.MedianMilliseconds, limit: 5.5);
+    }
+
+    private static void MeasureHeaviestLevel(Report report)
+    {
+        using var level = new HeaviestLevel();
+        level.Fight();
+        report.Row("frames of the heaviest level", level.Frames);
+        report.Row("enemies killed", EnemyCrowdChecker.EnemyKilled);
+        Add(report, "bytesPerFrame", Math.Round(level.BytesPerFrame), limit: 2048);
+        Add(report, "peakTriangles", level.PeakTriangles, limit: 200_000);
+        Add(report, "peakDrawCalls", level.PeakDrawCalls, limit: 200);
+        Add(report, "reloadFrames", level.MeasureReload(), limit: 10);
     }
 
     private static void Add(Report report, string name, double value, double limit)
