@@ -36,14 +36,18 @@ internal static class Bench
 
     private static void MeasureHeaviestLevel(Report report)
     {
-        using var level = new HeaviestLevel();
-        level.Fight();
-        report.Row("frames of the heaviest level", level.Frames);
-        report.Row("enemies killed", EnemyCrowdChecker.EnemyKilled);
-        Add(report, "bytesPerFrame", Math.Round(level.BytesPerFrame), limit: 2048);
-        Add(report, "peakTriangles", level.PeakTriangles, limit: 200_000);
-        Add(report, "peakDrawCalls", level.PeakDrawCalls, limit: 200);
-        Add(report, "reloadFrames", level.MeasureReload(), limit: 10);
+        // A player carries three weapons, so it takes two fights to see all six; each figure is the worse of the two.
+        HeaviestLevel[] fights =
+        [
+            HeaviestLevel.FightWith(WeaponType.Cannon, WeaponType.Gatling, WeaponType.Nuke),
+            HeaviestLevel.FightWith(WeaponType.FlameThrower, WeaponType.AirBombing, WeaponType.Laser),
+        ];
+        report.Row("frames of the heaviest level", string.Join(" / ", fights.Select(fight => fight.Frames)));
+        report.Row("kills", string.Join(" / ", fights.Select(fight => fight.Kills)));
+        Add(report, "bytesPerFrame", fights.Max(fight => fight.BytesPerFrame), limit: 2048);
+        Add(report, "peakTriangles", fights.Max(fight => fight.Triangles), limit: 200_000);
+        Add(report, "peakDrawCalls", fights.Max(fight => fight.DrawCalls), limit: 200);
+        Add(report, "reloadFrames", fights.Max(fight => fight.ReloadFrames), limit: 10);
     }
 
     private static void Add(Report report, string name, double value, double limit)

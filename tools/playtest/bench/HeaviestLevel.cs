@@ -2,81 +2,47 @@ using System.Diagnostics;
 
 namespace Parapet.Playtest;
 
-/// <summary>The level with the most enemies, fought with every weapon in turn and then reloaded, and what that costs.</summary>
-internal sealed class HeaviestLevel : IDisposable
+/// <summary>What the level with the most enemies costs when a skilled player fights it with some weapons at their best.</summary>
+internal sealed record HeaviestLevel(int Frames, int Kills, double BytesPerFrame, int Triangles, int DrawCalls, double ReloadFrames)
 {
-    private const int FramesWithEachWeapon = 240;
-    private const int FramesInVolley = 30;
-    private const int Reloads = 5;
+    private const int Reloads = 3;
 
-    private readonly TestGame game = TestGame.InFight(Setup());
-    private long allocated;
-
-    public int Frames { get; private set; }
-
-    public double BytesPerFrame => allocated / (double)Frames;
-
-    public int PeakTriangles { get; private set; }
-
-    public int PeakDrawCalls { get; private set; }
-
-    public void Dispose() => game.Dispose();
-
-    /// <summary>Sweeps the road with short volleys, which suit held weapons and those fired on release alike.</summary>
-    public void Fight()
+    public static HeaviestLevel FightWith(params WeaponType[] weapons)
     {
-        var level = game.Level;
-        var slots = game.Menus.WeaponChoiceMenu.weaponSlots;
-        for (var volley = 0; !level.isEnded; volley++)
+        using var game = TestGame.InFight(Setup(weapons));
+        var (level, gunner) = (game.Level, new Gunner(game, Skill.Skilled, new Random(1)));
+        var (firstFrame, allocatedBefore, triangles, drawCalls) = (Clock.Frame, GC.GetAllocatedBytesForCurrentThread(), 0, 0);
+        while (!level.isEnded)
         {
-            var slot = slots[volley * FramesInVolley / FramesWithEachWeapon % slots.Count];
-            game.Input.Press(slot.UiRect.ScreenCenter);
-            game.Input.Release();
-            Step(2);
-
-            var sweep = (volley + 1) / 2 % 2 == 0 ? 1 : -1;
-            game.Input.Press(Screen.Center);
-            for (var frame = 0; frame < FramesInVolley && !level.isEnded; frame++)
-            {
-                Step(1);
-                game.Input.Move(Screen.Center + new Vector2(sweep * frame * 8, 0));
-            }
-
-            game.Input.Release();
-            Step(1);
+            gunner.Act();
+            triangles = Math.Max(triangles, DrawList.Current.Triangles);
+            drawCalls = Math.Max(drawCalls, DrawList.Current.DrawCalls);
         }
+
+        var (frames, kills) = (Clock.Frame - firstFrame, EnemyCrowdChecker.EnemyKilled);
+        var bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / frames;
+        gunner.LetGo();
+        var reloadFrames = Enumerable.Range(0, Reloads).Select(_ => Reload(game)).Order().ElementAt(Reloads / 2);
+        return new HeaviestLevel(frames, kills, bytesPerFrame, triangles, drawCalls, reloadFrames);
     }
 
-    /// <summary>The median processor time, in sixtieths of a second, from clearing the level to the new one's first screen.</summary>
-    public double MeasureReload() => Enumerable.Range(0, Reloads).Select(_ => Reload()).Order().ElementAt(Reloads / 2);
-
-    private static GameSetup Setup()
+    private static GameSetup Setup(WeaponType[] weapons)
     {
         var (world, level, _) = Enumerable.Range(0, Campaign.WorldCount)
             .SelectMany(world => Campaign.LevelsOf(world).Select((data, level) => (world, level, data.totalEnemyCount)))
             .MaxBy(candidate => candidate.totalEnemyCount);
+        var loadout = weapons.Select(type => new WeaponItem(type, WeaponItem.MaxLevel));
         return new GameSetup
         {
             World = world,
             Level = level,
-            Player = save => save.unlockedWeapons =
-                [.. Enum.GetValues<WeaponType>().Select(type => new WeaponItem(type, WeaponItem.MaxLevel))],
+            Player = save => save.unlockedWeapons = [.. loadout],
+            WorldRun = run => run.worldUnlockedWeapons = [.. loadout],
         };
     }
 
-    private void Step(int frames)
-    {
-        for (var i = 0; i < frames; i++, Frames++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step();
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            PeakTriangles = Math.Max(PeakTriangles, DrawList.Current.Triangles);
-            PeakDrawCalls = Math.Max(PeakDrawCalls, DrawList.Current.DrawCalls);
-        }
-    }
-
-    private double Reload()
+    /// <summary>The sixtieths of a second from clearing the level until the next one has shown its first screen.</summary>
+    private static double Reload(TestGame game)
     {
         var old = game.Level;
         var start = Stopwatch.GetTimestamp();
