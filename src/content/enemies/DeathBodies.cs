@@ -28,7 +28,7 @@ public static class DeathBodies
     ];
 
     public static ExplodedEnemy Horse => field ??=
-        Thrown("Fallen horse", Helmeted, new Fling(Height: 1.6f, Distance: 3) { Flight = 0.13f, Somersaults = 0, Sideways = true });
+        Thrown("Fallen horse", Rider.Horse, new Fling(Height: 1.6f, Distance: 3) { Flight = 0.13f, Somersaults = 0, Sideways = true });
 
     public static FiredEnemy Burning => field ??= BurningRunner();
 

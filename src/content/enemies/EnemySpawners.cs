@@ -28,7 +28,7 @@ public static class EnemySpawners
             flyingSpawner = flyers,
             kamikazeSpawner = Big(EnemyType.Kamikaze, BigEnemies.BombCarrier(worldIndex), new HybridEnemySpawner()),
             shieldmanSpawner = Big(
-                EnemyType.Shieldman, BigEnemies.ShieldBearer(), new HybridShieldEnemySpawner { shieldTemplate = BigEnemies.ShieldBody() }),
+                EnemyType.Shieldman, BigEnemies.ShieldBearer(), new HybridShieldEnemySpawner { shieldTemplate = TowerShield.Body() }),
             catapultSpawner = Big(EnemyType.Catapult, BigEnemies.Catapult(), new HybridEnemySpawner()),
             halfBossSpawner = Big(EnemyType.HalfBoss, BigEnemies.Brute(), new HybridEnemySpawner()),
             bossSpawner = Big(EnemyType.Boss, BigEnemies.Boss(worldIndex), new HybridEnemySpawner()),

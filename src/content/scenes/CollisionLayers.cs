@@ -16,6 +16,7 @@ public static class CollisionLayers
     public static CollisionFilter Projectiles => new(ProjectileBit, meets: SceneryBit | EnemyBit);
     public static CollisionFilter Enemies => new(EnemyBit, meets: ProjectileBit | ZoneBit);
     public static CollisionFilter Shields => new(EnemyBit, meets: ProjectileBit);
+    public static CollisionFilter Feelers => new(EnemyBit, meets: ZoneBit);
     public static CollisionFilter Zones => new(ZoneBit, meets: EnemyBit);
 
     extension(SceneObject target)
