@@ -3,6 +3,7 @@ namespace Parapet.Content;
 /// <summary>Which of the game's canvases covers which. The banner is at 500 and the services' windows are at 1000.</summary>
 public static class SortingOrders
 {
+    public const int ConsoleCorner = 1;
     public const int ChestRoom = 5;
 
     /// <summary>Below 20, to which the arsenal's tutorial lifts its button.</summary>

@@ -19,6 +19,8 @@ public static class ConsoleScreen
         var console = canvas.SceneObject.Add(new Console { numberOfClickToOpen = TapsBeforeUnlock });
 
         var corner = canvas.AddChild(CornerName, new Button()).Sized(110, 110).Dock(Anchor.TopLeft);
+        // Under every screen, so that the hidden corner never takes a press that was meant for a button.
+        corner.SceneObject.Add(new Canvas { SortingOrder = SortingOrders.ConsoleCorner });
         corner.Clicked.Add(console.ButtonShowConsole);
         var badge = corner.AddBox("Badge", Theme.Purple, 12).Sized(44, 44).Dock(Anchor.TopLeft, 4, -4);
         badge.AddSprite(Sprites.Terminal, 34);
