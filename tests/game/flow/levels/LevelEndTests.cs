@@ -1,0 +1,210 @@
+using System.IO;
+using Parapet.Services;
+using QuillmarTools.Chestroom;
+using QuillmarTools.Menus;
+using QuillmarTools.TouchInput;
+
+namespace Parapet.Game.Tests;
+
+public sealed class LevelEndTests
+{
+    [Fact]
+    public void Claiming_again_while_the_coins_fly_pays_once()
+    {
+        using var game = TestGame.AtVictoryScreen();
+        var victory = game.Menus.VictoryMenu;
+        var due = victory.levelMoney;
+
+        game.Press("No thanks", times: 2);
+        victory.ClickToContinue();
+        victory.ClickRvButton();
+        game.Wait(1.5f);
+        Assert.Equal($"{due}", game.Menus.CurrencyMenu.currencyDisplay.TxtDisplay!.Text);
+        Assert.Null(Scenes.Find<AdWindow>());
+
+        game.Relaunch(crash: true);
+        Assert.Equal((due, 1), (game.Money, game.Save.LastLevel));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_claim_is_multiplied_only_by_a_video_that_played(bool videoFails)
+    {
+        var conditions = new ServiceConditions();
+        conditions.AdDisplay.Fails = videoFails;
+        using var game = TestGame.InFight(new GameSetup { Services = [conditions] });
+        EnemyCrowdChecker.EnemyKilled = game.Level.CurrentLevelData.totalEnemyCount;
+        var victory = game.Win().Menus.VictoryMenu;
+        Assert.Equal("+120", victory.reward_txt.Text);
+
+        game.Press(victory.rvMultliplier.rvButton);
+        var multiplier = videoFails ? 1 : victory.rvMultliplier.GetMultiplierStatus();
+        game.Wait(AdWindow.RewardedLength + 2);
+        game.Press("CONTINUE");
+
+        Assert.Equal(120 * multiplier, game.SavedPlayer.money);
+    }
+
+    [Fact]
+    public void A_retry_replays_the_level_once_with_full_health_and_the_same_equipment()
+    {
+        using var game = TestGame.InFight(new GameSetup { Level = 4, WorldRun = run => run.UnlockWeapon(WeaponType.Nuke, 0) });
+        var retries = 0;
+        game.Level.OnLevelRetry += () => retries++;
+        game.Lose();
+        Assert.Contains("战斗 5 / 8<size=80%>\n失败</size>", game.Texts);
+
+        game.Menus.FailMenu.OnClickRetry();
+        game.Menus.FailMenu.OnClickRetry();
+        game.WaitForLevel();
+
+        Assert.Equal((1, 4, PlayerHealth.FullHealth), (retries, game.Save.LastLevel, game.SavedWorld.health.health));
+        Assert.True(game.WorldSave.OwnWeapon(WeaponType.Nuke));
+    }
+
+    [Fact]
+    public void Clearing_a_lost_level_stops_a_wave_that_is_still_forming()
+    {
+        using var game = TestGame.InFight();
+
+        game.Level.FailLevel();
+        game.Level.ClearAll();
+        game.Wait(2);
+
+        Assert.Empty(game.UnexpectedErrors);
+    }
+
+    [Fact]
+    public void The_rewarded_retry_removes_reloads_for_one_try()
+    {
+        using var game = TestGame.AtFailScreen();
+
+        game.Press("NO RELOADS");
+        Assert.Equal(100, game.WaitForLevel().Player.stats.CooldownReductionPercentage);
+
+        game.StartFight().Lose().Press("RETRY");
+        Assert.Equal(0, game.WaitForLevel().Player.stats.CooldownReductionPercentage);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Of_a_win_and_a_death_in_one_frame_only_the_first_counts(bool winFirst)
+    {
+        using var game = TestGame.InFight();
+        var level = game.Level;
+
+        Action[] ends = winFirst ? [level.LevelSuccess, level.FailLevel, level.LevelSuccess] : [level.FailLevel, level.LevelSuccess];
+        Array.ForEach(ends, end => end());
+        game.Wait(2);
+
+        Assert.Equal((winFirst, !winFirst), (game.Menus.VictoryMenu.IsDisplayed, game.Menus.FailMenu.IsDisplayed));
+        Assert.Equal(winFirst ? 1 : 0, game.SavedPlayer.LevelToLoad);
+    }
+
+    [Fact]
+    public void The_last_boss_ends_the_world_run_and_play_loops_to_the_first_world()
+    {
+        using var game = TestGame.InFight(new GameSetup { World = 4, Level = 7, WorldRun = run => run.health.health = 900 });
+
+        game.Win();
+        Assert.False(File.Exists(game.PathOf(TestGame.WorldFile)));
+        Assert.True(game.Menus.WorldProgressionBarMenu.bossCross.IsActive);
+        game.GoToNextLevel();
+
+        Assert.Equal((0, 1, 40), (game.Save.LastWorld, game.Save.WorldLoop, game.Save.CumulatedLevel));
+        Assert.Equal(PlayerHealth.FullHealth, game.WorldSave.health.health);
+        Assert.Equal([WeaponType.Cannon], game.WorldSave.GetUnlockWeaponList());
+    }
+
+    [Fact]
+    public void A_key_dropped_at_the_moment_of_victory_still_opens_the_chest_room()
+    {
+        var level = Content.Campaign.LevelsOf(0).Index().First(entry => entry.Item.keyOnBossCount > 0).Index;
+        using var game = TestGame.InFight(new GameSetup { Level = level, Keys = 2 });
+        game.WaitUntil(() =>
+        {
+            game.WorldSave.health.SetDefaultHealth();
+            return Scenes.FindAll<ReleaseKeyOnDeath>().Exists(carrier => carrier.OwnKey);
+        }, timeout: 60);
+
+        game.Win();
+
+        Assert.NotNull(Scenes.Find<ChestButton>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_interstitial_comes_on_the_side_of_the_victory_screen_that_is_configured(bool before)
+    {
+        using var game = TestGame.InFight(new GameSetup { Level = 4, RemoteConfig = $$"""{"interBefore":{{(before ? "true" : "false")}}}""" });
+        game.Step(frames: 1);
+        var won = game.Level;
+        won.wavePlayer.Pause();
+        won.crowdEndChecker.Enabled = false;
+        game.WaitUntil(() =>
+        {
+            game.WorldSave.health.SetDefaultHealth();
+            return Monetizer.Instance.IsMinAdTimeElapsed;
+        }, timeout: 40);
+
+        won.LevelSuccess();
+        game.WaitUntil(() => game.Menus.VictoryMenu.IsDisplayed || Scenes.Find<AdWindow>() is not null);
+        Assert.Equal(before, !game.Menus.VictoryMenu.IsDisplayed);
+
+        game.Press("No thanks");
+        game.WaitUntil(() => game.Level != won && (game.Level.isStarted || Scenes.Find<AdWindow>() is not null));
+        Assert.Equal(before, game.Level.isStarted);
+        game.WaitForLevel();
+    }
+
+    [Fact]
+    public void The_tenth_level_of_a_run_works_as_the_first_does()
+    {
+        using var game = TestGame.AtTapToStart();
+        var first = Census(game);
+
+        for (var level = 1; level < 10; level++)
+        {
+            game.StartFight().Wait(4);
+            game.Win().GoToNextLevel();
+        }
+
+        Assert.Equal(first, Census(game.GetReady()));
+        Assert.Equal(9, game.Save.CumulatedLevel);
+        Assert.Same(game.Player.mainCam, Camera.Main);
+        Assert.True(TouchInputHandler.INSTANCE.IsAlive() && ChestroomManager.Instance.IsAlive() && KeysPanelController.Instance.IsAlive());
+
+        game.StartFight().Wait(4);
+        EnemyCrowdChecker.IncrementKill();
+        game.WorldSave.health.TakeDamage(1000);
+        game.Menus.CurrencyMenu.keyCollectable.Collect(new Vector3(0, 0, 60), callEndEvent: true, ChestroomManager.PlayerObtainedKey);
+        game.Wait(1);
+        Assert.StartsWith($"{EnemyCrowdChecker.EnemyKilled} ", game.Menus.KillCountMenu.killCount!.Text);
+        Assert.Equal(0.6f, game.Menus.HealthBarMenu.healthGauge.NormalizedValue, 0.001f);
+        Assert.Same(Camera.Main, game.Menus.CurrencyMenu.keyCollectable._cam);
+        Assert.Equal(1, ChestroomManager.NbKeys);
+    }
+
+    /// <summary>How many there are of everything that a reload could double or leave behind.</summary>
+    private static int[] Census(TestGame game) =>
+    [
+        Scenes.FindAll<MenuManager>(includeInactive: true).Count,
+        Scenes.FindAll<SceneLoader>(includeInactive: true).Count,
+        Scenes.FindAll<Monetizer>(includeInactive: true).Count,
+        Scenes.FindAll<LevelAnalytics>(includeInactive: true).Count,
+        Scenes.FindAll<WorldEntityCleaner>(includeInactive: true).Count,
+        Scenes.FindAll<LevelDesign>(includeInactive: true).Count,
+        Scenes.FindAll<Camera>(includeInactive: true).Count,
+        Listeners(game.WorldSave.health.OnHealthChange),
+        Listeners(game.WorldSave.health.OnCriticalHealth),
+        Listeners(TouchInputHandler.TOUCH_MANAGER.OnTouchDown),
+        Listeners(EnemyCrowdChecker.onKillUpdate),
+        Listeners(Monetizer.Instance.AtInterstitialEnd),
+        Listeners(game.Menus.WeaponChoiceMenu.OnClickButtonOnTuto),
+    ];
+
+    private static int Listeners(Delegate? notification) => notification?.GetInvocationList().Length ?? 0;
+}

@@ -1,0 +1,129 @@
+using System.IO;
+using static GameStartHandler;
+
+namespace Parapet.Game.Tests;
+
+public sealed class LevelStartTests
+{
+    [Fact]
+    public void The_first_touch_starts_the_intro_and_the_clock_follows_it()
+    {
+        using var game = TestGame.InFight();
+        var menus = game.Menus;
+        var winTime = game.Level.CurrentLevelData.waveSequence.winTime;
+
+        game.Wait(1);
+        Assert.Contains($"{winTime}<size=60%>s</size>", game.Texts);
+        Assert.Contains("战斗 1 / 8", game.Texts);
+        Assert.False(menus.TapToStartMenu.IsDisplayed || menus.GameOptionsMenu.IsDisplayed || menus.TimerMenu.IsDisplayed);
+
+        game.WaitUntil(() => menus.TimerMenu.IsDisplayed, timeout: 2);
+        game.Wait(3);
+        Assert.False(menus.IntroMenu.IsDisplayed);
+        Assert.Equal($"{winTime - 3}", menus.TimerMenu.timer_txt.Text);
+        Assert.Equal($"{EnemyCrowdChecker.EnemyKilled} <size=50%>击杀</size>", menus.KillCountMenu.killCount!.Text);
+    }
+
+    [Fact]
+    public void No_screen_that_comes_or_goes_during_a_fight_interrupts_the_fire()
+    {
+        using var game = TestGame.InFight(new GameSetup { Level = 7 });
+        var announced = false;
+
+        for (var frame = 0; frame < 5 * 60; frame++)
+        {
+            Assert.False(Ui.Covers(Screen.Center), $"The interface took the touch in frame {frame}");
+            announced |= game.Menus.WaveAnnounceMenu.IsDisplayed;
+            game.Step();
+        }
+
+        Assert.True(announced);
+        Assert.False(game.Menus.WaveAnnounceMenu.IsDisplayed);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    public void Without_the_map_the_tap_to_start_screen_has_its_buttons_with_or_without_a_bonus_choice(int level, bool arsenal)
+    {
+        using var game = TestGame.AtTapToStart(new GameSetup { Level = level });
+        game.Wait(1);
+
+        Assert.NotNull(game.FindControl("Options"));
+        Assert.Equal(arsenal, game.Menus.ShowArsenalMenu.IsDisplayed);
+        Assert.False(game.Menus.WorldDisplayMenu.IsDisplayed || game.Menus.LevelStartMenu.IsDisplayed);
+    }
+
+    [Theory]
+    [InlineData(0, GameStartState.ReadyForFirstInput)]
+    [InlineData(4, GameStartState.WorldMap)]
+    public void With_the_map_every_level_but_the_first_waits_on_it(int level, GameStartState state)
+    {
+        using var game = TestGame.Launched(new GameSetup { Level = level, RemoteConfig = """{"worldMap":2}""" });
+
+        Assert.Equal(state, game.Level.gameStart.CurrentState);
+        Assert.Equal(level > 0, game.Texts.Contains("WORLD 1"));
+
+        game.GetReady().Wait(1);
+        Assert.False(game.Level.worldMap.IsShown || game.Menus.LevelStartMenu.IsDisplayed || game.Menus.GameOptionsMenu.IsDisplayed);
+    }
+
+    [Fact]
+    public void A_bonus_choice_is_reported_and_not_offered_again_on_a_retry()
+    {
+        using var game = TestGame.Launched(new GameSetup { Level = 1 });
+        var choice = game.Menus.BonusChoiceMenu;
+        BonusChoiceReport? report = null;
+        game.Level.OnBonusChoice += made => report = made;
+        var skill = choice.bonusGenerator.bonusSlots.First(slot => slot.currentBonus is SkillBonus);
+
+        game.Press(skill.button!);
+        game.Press(choice.continueButton);
+        Assert.Equal(skill.currentBonus, Assert.Single(report!.chosenBonus));
+
+        game.StartFight().Lose().Press("RETRY");
+        game.WaitForLevel();
+        Assert.False(choice.IsDisplayed);
+    }
+
+    [Theory]
+    [InlineData(-3, 2, 0, 2, 0)]
+    [InlineData(1, 99, 1, 7, 0)]
+    [InlineData(1, -1, 1, 0, 0)]
+    [InlineData(5, 3, 0, 0, 1)]
+    public void Indices_outside_the_data_are_brought_into_range(int world, int level, int loadedWorld, int loadedLevel, int loops)
+    {
+        using var game = TestGame.Launched(new GameSetup { World = world, Level = level });
+
+        var saved = game.SavedPlayer;
+        Assert.Equal((loadedWorld, loadedLevel, loops), (saved.LastWorld, saved.LastLevel, saved.WorldLoop));
+        Assert.Equal(loadedWorld + 5 * loops, saved.LastCumulatedWorld);
+    }
+
+    [Fact]
+    public void The_default_weapon_keeps_its_level_and_slot_when_the_world_run_file_is_lost()
+    {
+        using var game = TestGame.Launched(new GameSetup { Level = 4, Player = save => save.UnlockWeapon(WeaponType.Cannon, 2) });
+
+        game.Relaunch(meanwhile: () => File.Delete(game.PathOf(TestGame.WorldFile)));
+
+        Assert.Equal(2, game.SavedWorld.GetWeaponItem(WeaponType.Cannon)?.level);
+        Assert.Single(game.Menus.WeaponChoiceMenu.weaponSlots, slot => slot.isSetup && slot.weaponType == WeaponType.Cannon);
+    }
+
+    [Fact]
+    public void A_reload_during_the_bonus_choice_leaves_nothing_of_the_old_level_behind()
+    {
+        using var game = TestGame.Launched(new GameSetup { Level = 1 });
+        var abandoned = game.Level;
+
+        game.Menus.TestMenu.ResetGame();
+        game.WaitUntil(() => game.Level != abandoned);
+        game.WaitForLevel();
+
+        var listener = Assert.Single(game.Menus.BonusChoiceMenu.bonusGenerator.OnSelectionEnd!.GetInvocationList());
+        Assert.Same(game.Level, listener.Target);
+    }
+}

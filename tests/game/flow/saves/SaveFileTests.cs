@@ -1,0 +1,128 @@
+using System.Globalization;
+using System.IO;
+using Parapet.Content;
+
+namespace Parapet.Game.Tests;
+
+public sealed class SaveFileTests
+{
+    private const string PlayerLocation = """{"saveConfig":{"directoryMode":0,"directory":"","fileName":"player","fileExtension":"save"}""";
+    private const string WorldLocation = """{"saveConfig":{"directoryMode":0,"directory":"","fileName":"world","fileExtension":"save"}""";
+
+    [Fact]
+    public void Both_files_are_written_byte_for_byte()
+    {
+        using var game = TestGame.Launched(new GameSetup { World = 1, Level = 2, Money = 75, Player = save => save.upgradeCount = 4 });
+        game.WorldSave.health.TakeDamage(600);
+        game.WorldSave.AddBonus(SkillBonusType.Reload);
+        var quitTime = Clock.Now.ToString(CultureInfo.CurrentCulture);
+
+        game.Engine.Quit();
+
+        AssertBytes(game, TestGame.PlayerFile, PlayerLocation
+            + $$""","HasAlreadyLaunchApp":true,"SessionCount":1,"lastTimePlayedString":"{{quitTime}}","muteSound":false"""
+            + ""","disableHaptics":false,"LastLevel":2,"LevelToLoad":2,"LastWorld":1,"LastCumulatedWorld":1,"WorldToLoad":1"""
+            + ""","WorldLoop":0,"money":75,"unlockedWeapons":[{"weapon":0,"level":0},{"weapon":1,"level":0},{"weapon":2,"level":0}]"""
+            + ""","unlockedBonuses":[0,4,1,2,3],"giveInfiniteAmmoNextGame":false,"upgradeCount":4}""");
+        AssertBytes(game, TestGame.WorldFile, WorldLocation
+            + ""","health":{"health":1900},"worldUnlockedBonus":[3],"worldUnlockedWeapons":[{"weapon":0,"level":0}]"""
+            + ""","levelSaves":[{"bonusChoiceDone":false},{"bonusChoiceDone":false},{"bonusChoiceDone":true}]}""");
+    }
+
+    [Fact]
+    public void Unusable_values_in_the_player_file_are_repaired_and_the_rest_is_kept()
+    {
+        using var game = LaunchedWith(TestGame.PlayerFile, """
+            {"SessionCount":7,"money":-5,"unlockedBonuses":null,"upgradeCount":2,
+             "unlockedWeapons":[{"weapon":1,"level":9},{"weapon":42,"level":1},null,{"weapon":2,"level":-1}]}
+            """);
+
+        Assert.Equal((8, 0, 2), (game.Save.SessionCount, game.Money, game.Save.upgradeCount));
+        Assert.Equal(PlayerSave.defaultUnlockedBonuses, game.Save.unlockedBonuses);
+        Assert.Equal(
+            [(WeaponType.Gatling, 3), (WeaponType.Nuke, 0), (WeaponType.Cannon, 0)],
+            game.Save.unlockedWeapons.Select(item => (item.weapon, item.level)));
+        Assert.True(game.HasLogged("money was -5"));
+    }
+
+    [Theory]
+    [InlineData(0, 2500)]
+    [InlineData(9000, 2500)]
+    [InlineData(1, 1)]
+    public void Unusable_values_in_the_world_run_file_are_repaired(int stored, int loaded)
+    {
+        using var game = LaunchedWith(TestGame.WorldFile,
+            $$"""{"health":{"health":{{stored}}},"worldUnlockedBonus":[1,77],"worldUnlockedWeapons":null,"levelSaves":[null]}""");
+
+        Assert.Equal(loaded, game.WorldSave.health.health);
+        Assert.Equal([SkillBonusType.Damage], game.WorldSave.worldUnlockedBonus);
+        game.StartFight().Lose();
+    }
+
+    [Fact]
+    public void Money_changes_are_bounded_and_announced_with_their_delay()
+    {
+        using var game = TestGame.Launched(new GameSetup { Money = 100 });
+        List<float> delays = [];
+        game.Save.OnCurrencyUpdate += delays.Add;
+
+        Assert.False(game.Save.PayMoney(101));
+        Assert.False(game.Save.PayMoney(-1));
+        game.Save.GainMoney(-1);
+        Assert.Equal(100, game.Money);
+
+        game.Save.updateCurrencyDelay = 0.6f;
+        Assert.True(game.Save.PayMoney(300, force: true));
+        Assert.Equal(0, game.Money);
+        game.Save.GainMoney(int.MaxValue);
+        game.Save.GainMoney(5);
+
+        Assert.Equal(int.MaxValue, game.Money);
+        Assert.Equal([0.6f, 0, 0], delays);
+        game.ExpectError("you try to pay a negative amount");
+        game.ExpectError("you try to gain a negative amount");
+    }
+
+    [Fact]
+    public void Quitting_at_any_moment_of_the_launch_keeps_the_player_file()
+    {
+        using var game = new TestGame(new GameSetup { Level = 2, Money = 900 }).Launch();
+        game.Relaunch();
+        game.Engine.Quit();
+        var engine = Engine.Boot(ParapetGame.Definition, new EngineOptions { DataFolder = game.DataFolder });
+
+        // The game scene is there, and its starter has not had its first frame.
+        Scenes.Add([.. GameScene.Build()]);
+        engine.Quit();
+
+        Assert.Equal((900, 2), (game.SavedPlayer.money, game.SavedPlayer.LevelToLoad));
+    }
+
+    [Fact]
+    public void Play_goes_on_over_a_full_disk_and_the_next_save_writes_everything()
+    {
+        using var game = TestGame.InFight();
+        var before = File.ReadAllText(game.PathOf(TestGame.PlayerFile));
+        var obstacles = new[] { TestGame.PlayerFile, TestGame.WorldFile }
+            .Select(file => Directory.CreateDirectory(game.PathOf(file + ".tmp"))).ToList();
+        game.WorldSave.health.TakeDamage(500);
+
+        var due = game.Win().Menus.VictoryMenu.levelMoney;
+        game.GoToNextLevel();
+
+        Assert.Equal((1, due, 2000), (game.Save.LastLevel, game.Money, game.WorldSave.health.health));
+        Assert.Equal(before, File.ReadAllText(game.PathOf(TestGame.PlayerFile)));
+        Assert.ThrowsAny<Exception>(game.Save.Save);
+        game.ExpectError("Could not write");
+
+        obstacles.ForEach(obstacle => obstacle.Delete());
+        game.GetReady();
+        Assert.Equal((1, due, 2000), (game.SavedPlayer.LevelToLoad, game.SavedPlayer.money, game.SavedWorld.health.health));
+    }
+
+    private static TestGame LaunchedWith(string file, string text) =>
+        TestGame.Launched(new GameSetup { Prepare = folder => File.WriteAllText(Path.Combine(folder, file), text) });
+
+    private static void AssertBytes(TestGame game, string file, string expected) =>
+        Assert.Equal(expected, System.Text.Encoding.UTF8.GetString(File.ReadAllBytes(game.PathOf(file))));
+}
