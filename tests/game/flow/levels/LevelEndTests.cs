@@ -1,4 +1,5 @@
 using System.IO;
+using System.Reflection;
 using Parapet.Services;
 using QuillmarTools.Chestroom;
 using QuillmarTools.Menus;
@@ -140,10 +141,8 @@ public sealed class LevelEndTests
     public void The_interstitial_comes_on_the_side_of_the_victory_screen_that_is_configured(bool before)
     {
         using var game = TestGame.InFight(new GameSetup { Level = 4, RemoteConfig = $$"""{"interBefore":{{(before ? "true" : "false")}}}""" });
-        game.Step(frames: 1);
         var won = game.Level;
         won.wavePlayer.Pause();
-        won.crowdEndChecker.Enabled = false;
         game.WaitUntil(() =>
         {
             game.WorldSave.health.SetDefaultHealth();
@@ -198,13 +197,17 @@ public sealed class LevelEndTests
         Scenes.FindAll<WorldEntityCleaner>(includeInactive: true).Count,
         Scenes.FindAll<LevelDesign>(includeInactive: true).Count,
         Scenes.FindAll<Camera>(includeInactive: true).Count,
-        Listeners(game.WorldSave.health.OnHealthChange),
-        Listeners(game.WorldSave.health.OnCriticalHealth),
+        Listeners(game.WorldSave.health, nameof(PlayerHealth.OnHealthChange)),
+        Listeners(game.WorldSave.health, nameof(PlayerHealth.OnCriticalHealth)),
+        Listeners(game.Save, nameof(PlayerSave.OnCurrencyUpdate)),
         Listeners(TouchInputHandler.TOUCH_MANAGER.OnTouchDown),
         Listeners(EnemyCrowdChecker.onKillUpdate),
         Listeners(Monetizer.Instance.AtInterstitialEnd),
         Listeners(game.Menus.WeaponChoiceMenu.OnClickButtonOnTuto),
     ];
+
+    private static int Listeners(object owner, string eventName) =>
+        Listeners((Delegate?)owner.GetType().GetField(eventName, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(owner));
 
     private static int Listeners(Delegate? notification) => notification?.GetInvocationList().Length ?? 0;
 }
