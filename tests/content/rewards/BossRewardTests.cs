@@ -1,0 +1,80 @@
+using static WeaponType;
+
+namespace Parapet.Content.Tests;
+
+public sealed class BossRewardTests
+{
+    /// <summary>Wins a world's last level so that the player holds <paramref name="money"/> when the cards are dealt.</summary>
+    private static TestGame AtRewards(int money, int world = 0, Action<PlayerSave>? player = null)
+    {
+        var game = TestGame.AtVictoryScreen(new GameSetup { World = world, Level = 7, Player = player });
+        game.Press("No thanks");
+        game.Save.Money = money;
+        game.WaitUntil(() => game.FindControl("CONTINUE") is not null);
+        return game;
+    }
+
+    private static List<BossRewardSlot> Slots(TestGame game) => [.. game.Menus.BossRewardMenu.bossRewardUI.bonusSlots.Cast<BossRewardSlot>()];
+
+    [Fact]
+    public void The_first_boss_sells_the_flamethrower_which_is_bought_once_and_kept()
+    {
+        using var game = AtRewards(money: 3000);
+        var card = Slots(game).Single(slot => slot.currentBonus is WeaponBonus { weaponType: FlameThrower });
+
+        game.Press(card.button!, times: 2);
+        card.OnClickBonus();
+        var left = 3000 - card.cost;
+        game.Press("CONTINUE", times: 2);
+        game.WaitForLevel();
+
+        Assert.Equal(left, game.SavedPlayer.money);
+        Assert.Equal([Cannon, Gatling, Nuke, FlameThrower], game.SavedPlayer.GetUnlockWeaponList());
+        Assert.Equal(0, game.SavedPlayer.TotalWeaponLevels());
+    }
+
+    [Fact]
+    public void Weapons_cost_half_the_purse_and_a_card_that_cannot_be_paid_for_grants_nothing()
+    {
+        using var game = AtRewards(money: 1001, world: 2);
+        var weapons = Slots(game).FindAll(slot => slot.currentBonus is WeaponBonus);
+        Assert.All(weapons, slot => Assert.Equal(slot == Slots(game)[0] ? 800 : 500, slot.cost));
+
+        game.Save.Money = 499;
+        weapons[0].OnClickBonus();
+
+        Assert.Equal((499, 3), (game.Money, game.Save.unlockedWeapons.Count));
+    }
+
+    [Fact]
+    public void With_nothing_new_to_sell_the_cards_are_the_treasure_then_upgrades_then_coins()
+    {
+        using var game = AtRewards(money: 0, player: save =>
+        {
+            save.Own(3, Cannon, Gatling, FlameThrower);
+            save.Own(1, Nuke);
+        });
+        Assert.Equal(["TREASURE", "NUKE +2", "COINS"], Slots(game).Select(slot => slot.innerCard.title.Text));
+        Assert.Null(game.FindControl("Reward 2"));
+
+        game.Press("Reward 1");
+        game.Press("Reward 3");
+        game.Press("Reward 2");
+        game.Press("CONTINUE");
+
+        Assert.Equal((600 + 200 - 700, 2), (game.SavedPlayer.money, game.SavedPlayer.GetHighestWeaponLevelOf(Nuke)));
+    }
+
+    [Fact]
+    public void Every_whole_video_pays_five_hundred()
+    {
+        using var game = AtRewards(money: 0);
+
+        game.WatchVideo("More coins");
+        game.WatchVideo("More coins", toTheEnd: false);
+        game.WatchVideo("More coins");
+        game.Press("CONTINUE");
+
+        Assert.Equal(1000, game.SavedPlayer.money);
+    }
+}

@@ -1,0 +1,103 @@
+using QuillmarTools.Chestroom;
+
+namespace Parapet.Content.Tests;
+
+public sealed class ChestRoomTests
+{
+    private static ChestroomPanelController Room => ChestroomPanelController.Instance;
+
+    private static TestGame InRoom(Action<PlayerSave>? player = null, int seed = 1)
+    {
+        var game = TestGame.AtVictoryScreen(new GameSetup { Keys = 3, Player = player, Seed = seed });
+        game.Wait(1);
+        return game;
+    }
+
+    private static void OpenChests(TestGame game, int count)
+    {
+        foreach (var chest in Room.Chests.Where(chest => !chest.Open).Take(count).ToList())
+            game.Press(chest.SceneObject, times: 2);
+    }
+
+    private static int CoinsShown() => Room.Chests.Where(chest => chest.currencyText.SceneObject.IsActive).Sum(chest => int.Parse(chest.currencyText.Text));
+
+    [Fact]
+    public void Three_keys_open_three_chests_however_often_each_is_tapped_and_a_skipped_video_gives_no_more()
+    {
+        using var game = InRoom();
+
+        OpenChests(game, 4);
+        game.WatchVideo("More keys", toTheEnd: false);
+        var coins = CoinsShown();
+        Assert.Equal(6, Room.GetNbAvailableChests());
+        game.Press("No thanks");
+        var reward = game.Menus.VictoryMenu.levelMoney;
+        game.GoToNextLevel().Relaunch(crash: true);
+
+        Assert.InRange(coins, 300, 1500);
+        Assert.Equal((coins + reward, 0), (game.Money, game.Save.TotalWeaponLevels()));
+        Assert.Equal((0, 1), (ChestroomManager.NbKeys, ChestroomManager.OpeningCount));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_second_batch_holds_the_top_prize_and_the_room_waits_for_the_last_chest_before_it_can_close(int seed)
+    {
+        using var game = InRoom(seed: seed);
+        var prize = (WeaponBonus)Room.topPrizeSlot.currentBonus!;
+
+        OpenChests(game, 3);
+        game.WatchVideo("More keys");
+        Assert.Null(game.FindControl("No thanks"));
+        OpenChests(game, 3);
+        game.WatchVideo("More keys");
+        Assert.Equal(1, game.Save.GetHighestWeaponLevelOf(prize.weaponType));
+
+        OpenChests(game, 2);
+        game.Wait(0.8f);
+        OpenChests(game, 1);
+        game.WaitUntil(() => Room.closeButton.IsActive);
+        Assert.Equal(8, Room.Chests.Count(chest => chest.currencyText.SceneObject.IsActive));
+        Assert.Equal(CoinsShown(), game.Money);
+        game.Press("CONTINUE");
+        game.GoToNextLevel();
+
+        Assert.Equal(1, game.SavedPlayer.TotalWeaponLevels());
+    }
+
+    [Fact]
+    public void Quitting_while_a_chest_opens_keeps_its_coins_and_the_other_keys()
+    {
+        using var game = InRoom();
+
+        OpenChests(game, 1);
+        game.Relaunch();
+
+        Assert.Equal(2, ChestroomManager.NbKeys);
+        Assert.InRange(game.Money, 100, 500);
+    }
+
+    [Fact]
+    public void The_top_prize_is_a_treasure_once_every_weapon_is_at_its_best()
+    {
+        using var game = InRoom(save => save.Own(3, [.. save.GetUnlockWeaponList()]));
+
+        Assert.Same(Bonuses.Treasure, Room.topPrizeSlot.currentBonus);
+    }
+
+    [Fact]
+    public void Keys_stop_at_three_and_still_light_the_strip_after_a_reload()
+    {
+        using var game = TestGame.AtVictoryScreen(new GameSetup { Keys = 1 }).GoToNextLevel();
+        var strip = game.Menus.CurrencyMenu.GetAllInChildren<Toggle>();
+
+        ChestroomManager.PlayerObtainedKey();
+        Assert.Equal([true, true, false], strip.Select(key => key.IsOn));
+
+        ChestroomManager.PlayerObtainedKey();
+        new SceneObject("Key").With(new KeyCollectible()).Copy().Get<KeyCollectible>()!.Collect();
+        Assert.Equal(3, Preferences.GetInt("ChestroomNbKeys"));
+    }
+}

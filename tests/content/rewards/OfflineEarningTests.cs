@@ -1,0 +1,57 @@
+namespace Parapet.Content.Tests;
+
+public sealed class OfflineEarningTests
+{
+    private static TestGame BackAfter(double minutes, int level = 0)
+    {
+        var game = TestGame.Launched(new GameSetup { Level = level });
+        game.Relaunch(away: TimeSpan.FromMinutes(minutes));
+        return game;
+    }
+
+    [Theory]
+    [InlineData(4.5, 0, null)]
+    [InlineData(-60, 0, null)]
+    [InlineData(6, 0, "+150")]
+    [InlineData(6, 7, "+250")]
+    [InlineData(180, 7, "+500")]
+    public void The_sum_grows_with_the_minutes_away_and_the_level(double minutes, int level, string? shown)
+    {
+        using var game = BackAfter(minutes, level);
+        var menu = game.Menus.OfflineEarningMenu;
+
+        Assert.Equal(shown, menu.IsDisplayed ? menu.reward_txt.Text : null);
+    }
+
+    [Fact]
+    public void Declining_pays_the_plain_sum_once_however_often_it_is_pressed_and_stops_the_gauge()
+    {
+        using var game = BackAfter(minutes: 20);
+        var gauge = game.Menus.OfflineEarningMenu.rvMultliplier;
+
+        game.Press("No thanks", times: 3);
+        game.WaitUntil(() => game.Level.isStarted);
+        game.StartFight();
+        var position = gauge.animationTime;
+        game.Wait(0.3f);
+
+        Assert.Equal(150, game.SavedPlayer.money);
+        Assert.Equal(position, gauge.animationTime);
+    }
+
+    [Theory]
+    [InlineData(true, 750)]
+    [InlineData(false, 150)]
+    public void A_whole_video_multiplies_by_where_the_gauge_was_stopped(bool watched, int paid)
+    {
+        using var game = BackAfter(minutes: 20);
+        var gauge = game.Menus.OfflineEarningMenu.rvMultliplier;
+        game.WaitUntil(() => game.CanPress(gauge.minigameButton) && MathF.Abs(gauge.animationTime - 0.5f) < 0.02f);
+
+        game.WatchVideo("Multiply", watched);
+        Assert.Equal("奖励 X5", gauge.finalBonus_txt.Text);
+        game.Press("CLAIM", times: 2);
+
+        Assert.Equal(paid, game.SavedPlayer.money);
+    }
+}
