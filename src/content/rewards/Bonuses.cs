@@ -46,7 +46,8 @@ public static class Bonuses
         {
             var bonus = new WeaponBonus { weaponType = type };
             for (var level = 0; level <= WeaponItem.MaxLevel; level++)
-                bonus.upgrades.Add(new() { title = level == 0 ? title : $"{title} +{level}", icon = icon, moneyValue = 300 + 200 * level });
+                bonus.upgrades.Add(
+                    new() { title = level == 0 ? title : $"{title} +{level}", icon = icon, moneyValue = 300 + 200 * level });
             table.SetAsset(type, bonus.Dressed(title, description, icon, Theme.Purple));
         }
     }

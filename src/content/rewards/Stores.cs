@@ -14,7 +14,8 @@ public static class Stores
 
     public static List<GameplayStore> Make()
     {
-        var items = Stock.Select(item => new GPStoreItem { uiImage = item.Icon, itemData = { Name = item.Name, Cost = item.Cost } }).ToList();
+        var items = Stock.Select(
+            item => new GPStoreItem { uiImage = item.Icon, itemData = { Name = item.Name, Cost = item.Cost } }).ToList();
         return [.. Enumerable.Range(0, 7).Select(i => new GameplayStore { money = 300 + 100 * i, itemList = items[..(3 + i)] })];
     }
 }

@@ -18,7 +18,8 @@ public sealed class ArsenalTests
     public void Two_levels_pay_for_the_tutorial_upgrade_which_raises_the_gatling_for_the_run()
     {
         var earned = Campaign.LevelsOf(0).Take(2).Sum(level => level.earnedMoney);
-        using var game = TestGame.Launched(new GameSetup { Level = 2, Money = earned, WorldRun = run => run.Carry(Cannon, Gatling) });
+        using var game =
+            TestGame.Launched(new GameSetup { Level = 2, Money = earned, WorldRun = run => run.Carry(Cannon, Gatling) });
         Assert.True(game.Menus.ShowArsenalMenu.notificationPanel.IsActive);
         Assert.Null(game.FindControl("Weapon 1"));
 

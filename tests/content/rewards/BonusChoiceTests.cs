@@ -4,7 +4,8 @@ namespace Parapet.Content.Tests;
 
 public sealed class BonusChoiceTests
 {
-    private static TestGame AtChoice(WeaponType[] carried, int health = PlayerHealth.FullHealth, WeaponType[]? alsoOwned = null) =>
+    private static TestGame AtChoice(
+        WeaponType[] carried, int health = PlayerHealth.FullHealth, WeaponType[]? alsoOwned = null) =>
         TestGame.Launched(new GameSetup
         {
             Level = 1,
@@ -29,7 +30,7 @@ public sealed class BonusChoiceTests
     [InlineData(new[] { Cannon }, 2500, "weapon weapon skill")]
     [InlineData(new[] { Cannon, Gatling }, 1250, "weapon skill skill")]
     [InlineData(new[] { Cannon, Gatling, Nuke }, 1249, "skill skill heal")]
-    public void The_deal_puts_new_weapons_first_and_a_heal_last_when_the_wall_is_below_half(WeaponType[] carried, int health, string deal)
+    public void New_weapons_are_dealt_first_and_a_heal_last_below_half_health(WeaponType[] carried, int health, string deal)
     {
         using var game = AtChoice(carried, health);
 

@@ -14,7 +14,8 @@ public sealed class BossRewardTests
         return game;
     }
 
-    private static List<BossRewardSlot> Slots(TestGame game) => [.. game.Menus.BossRewardMenu.bossRewardUI.bonusSlots.Cast<BossRewardSlot>()];
+    private static List<BossRewardSlot> Slots(TestGame game) =>
+        [.. game.Menus.BossRewardMenu.bossRewardUI.bonusSlots.Cast<BossRewardSlot>()];
 
     [Fact]
     public void The_first_boss_sells_the_flamethrower_which_is_bought_once_and_kept()

@@ -19,7 +19,8 @@ public sealed class ChestRoomTests
             game.Press(chest.SceneObject, times: 2);
     }
 
-    private static int CoinsShown() => Room.Chests.Where(chest => chest.currencyText.SceneObject.IsActive).Sum(chest => int.Parse(chest.currencyText.Text));
+    private static int CoinsShown() =>
+        Room.Chests.Where(chest => chest.currencyText.SceneObject.IsActive).Sum(chest => int.Parse(chest.currencyText.Text));
 
     [Fact]
     public void Three_keys_open_three_chests_however_often_each_is_tapped_and_a_skipped_video_gives_no_more()

@@ -14,7 +14,8 @@ public static class ArsenalButtonScreen
         tutorial.AddText("Spend your coins in the arsenal", 60).Sized(960, 90).At(Anchor.Top, 0, -810).PoppingIn(0.15f);
         menu.tutoBackground = tutorial.SceneObject;
 
-        var block = body.AddBlock("Arsenal", Theme.Orange, 208, 220, 48).At(Anchor.BottomRight, -Theme.Margin - 104, 600).PoppingIn();
+        var block = body.AddBlock("Arsenal", Theme.Orange, 208, 220, 48).At(Anchor.BottomRight, -Theme.Margin - 104, 600)
+            .PoppingIn();
         block.AddSprite(Sprites.Anvil, 136).At(0, 28);
         block.AddText("ARSENAL", 46).Band(Anchor.Bottom, 56, 24, 14);
         block.Pressable(menu.OpenArsenal);

@@ -19,7 +19,10 @@ public static class ArsenalScreen
     private static readonly AnimationGraph ButtonAnimation = new AnimationGraph(new AnimationClip("Rest", 1))
         .Layer(new AnimationGraph(new AnimationClip("Beckon", 1.2f, loop: true).Scale("", (0, 1), (0.6f, 1.035f), (1.2f, 1))), 0);
 
-    public static ArsenalMenu Build() => MenuFrame.Build<ArsenalMenu>(Transitions.RiseIn, Transitions.FadeOut, (menu, body) =>
+    public static ArsenalMenu Build() =>
+        MenuFrame.Build<ArsenalMenu>(Transitions.RiseIn, Transitions.FadeOut, Fill, Color.Hex(0x2F55A8));
+
+    private static void Fill(ArsenalMenu menu, UiRect body)
     {
         menu.closeButton = body.AddIconButton(Sprites.Close, Theme.Red, menu.Close).At(Anchor.TopLeft, 102, -108).SceneObject;
         body.AddTitle("ARSENAL").Sized(480, 150).At(Anchor.TopLeft, 420, -108);
@@ -34,7 +37,7 @@ public static class ArsenalScreen
         });
         AddGrid(body, arsenal);
         AddButtons(body, arsenal);
-    }, Color.Hex(0x2F55A8));
+    }
 
     private static void Switch(Image image, float on) => image.Enabled = on > 0;
 
@@ -51,7 +54,8 @@ public static class ArsenalScreen
         overview.icon = stage.AddRect("Mount").At(0, 36).Bobbing(10).AddSprite(Sprites.Cannon, 300);
         overview.upgradeFx = overview.icon.AddSparks(300);
         overview.upgradeFx.AddConfetti();
-        overview.stars = [.. Enumerable.Range(-1, WeaponItem.MaxLevel).Select(i => AddStar(stage).At(Anchor.Bottom, i * 104, 62))];
+        overview.stars =
+            [.. Enumerable.Range(-1, WeaponItem.MaxLevel).Select(i => AddStar(stage).At(Anchor.Bottom, i * 104, 62))];
         overview.lockedVeil = stage.AddBox("Veil", Theme.Ink.WithAlpha(0.7f), 36);
         overview.lockedObject = stage.AddSprite(Sprites.Lock, 180).SceneObject;
         stage.AddFrame("Outline", Theme.Ink, Theme.Outline, 36);
@@ -103,7 +107,8 @@ public static class ArsenalScreen
         highlight.AddCue(Sounds.RollTick);
         face.AddGlow(Color.White.WithAlpha(0.65f), 290).At(0, 28);
         slot.icon = face.AddSprite(Sprites.Cannon, 176).Named("Icon").At(0, 32);
-        slot.title = face.AddBox("Name", Theme.Ink.WithAlpha(0.4f), 24).Band(Anchor.Bottom, 62, 18, 18).AddText("", 48).Stretch(new Insets(10, 0));
+        slot.title = face.AddBox("Name", Theme.Ink.WithAlpha(0.4f), 24).Band(Anchor.Bottom, 62, 18, 18).AddText("", 48)
+            .Stretch(new Insets(10, 0));
 
         var locker = face.AddBox("Locked", Theme.Ink.WithAlpha(0.55f), Cards.Radius);
         locker.AddSprite(Sprites.Lock, 110).At(0, 32);
@@ -111,7 +116,8 @@ public static class ArsenalScreen
         slot.upgradeFx = face.AddSparks(220);
         slot.button = slot.Pressable(slot.OnClick);
         slot.button.DisabledColor = Color.White;
-        slot.squeezer = slot.SceneObject.Add(new SqueezeOnClick { scalingTransform = face, squeezing = new Vector3(1.07f, 1.07f, 1) });
+        slot.squeezer =
+            slot.SceneObject.Add(new SqueezeOnClick { scalingTransform = face, squeezing = new Vector3(1.07f, 1.07f, 1) });
         slot.anim = slot.SceneObject.Add(new AnimationController { Graph = SlotAnimation });
         return slot;
     }
@@ -121,13 +127,15 @@ public static class ArsenalScreen
         body.AddAmount(out var hint, Sprites.Dice, 52, "Upgrade a random weapon").At(Anchor.Bottom, 0, 275);
         hint.Color = Theme.Mist;
 
-        var coins = body.AddButton("UPGRADE", Theme.Gold, null, arsenal.UpgradeRandomWithMoney, 600).At(Anchor.BottomLeft, Theme.Margin + 300, 130);
+        var coins = body.AddButton("UPGRADE", Theme.Gold, null, arsenal.UpgradeRandomWithMoney, 600)
+            .At(Anchor.BottomLeft, Theme.Margin + 300, 130);
         var content = coins.Transform.Find("Content")!;
         content.AddSprite(Sprites.Coin, 78);
         arsenal.cost_txt = content.AddInlineText("0", 72);
         arsenal.upgradeRandomWithMoneyBt = Extend(coins);
 
-        var video = body.AddRewardedButton("FREE", arsenal.UpgradeRandomWithRv, width: 380).At(Anchor.BottomRight, -Theme.Margin - 190, 130);
+        var video = body.AddRewardedButton("FREE", arsenal.UpgradeRandomWithRv, width: 380)
+            .At(Anchor.BottomRight, -Theme.Margin - 190, 130);
         arsenal.upgradeRandomWithRvBt = Extend(video);
 
         var hand = body.AddHand().At(Anchor.BottomLeft, 130, 180).Hidden();

@@ -10,7 +10,10 @@ public static class BonusChoiceScreen
     // Runs a little past the card and drops back onto it.
     private static readonly Curve Spin = new(new(0, 0, 0, 2.2f), new(0.82f, 1.012f), new(1, 1));
 
-    public static BonusChoiceMenu Build() => MenuFrame.Build<BonusChoiceMenu>(Transitions.PopIn, Transitions.FadeOut, (menu, body) =>
+    public static BonusChoiceMenu Build() =>
+        MenuFrame.Build<BonusChoiceMenu>(Transitions.PopIn, Transitions.FadeOut, Fill, Theme.Veil);
+
+    private static void Fill(BonusChoiceMenu menu, UiRect body)
     {
         body.AddRays(Theme.Blue.WithAlpha(0.4f), 1900).At(0, CardsY);
         body.AddTitle("CHOOSE A BONUS").At(0, CardsY + 385);
@@ -29,7 +32,7 @@ public static class BonusChoiceScreen
         menu.rerollButton = reroll.SceneObject;
         menu.continueButton = body.AddButton("CONTINUE", Theme.Gold, Sprites.Play, menu.OnClickContinue)
             .At(0, CardsY - 560).PoppingIn(0.3f).SceneObject;
-    }, Theme.Veil);
+    }
 
     private static RandomBonusSlot AddSlot(UiRect row, int index)
     {

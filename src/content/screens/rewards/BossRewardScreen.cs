@@ -7,7 +7,10 @@ public static class BossRewardScreen
 {
     private const float CardsY = 20;
 
-    public static BossRewardMenu Build() => MenuFrame.Build<BossRewardMenu>(Transitions.PopIn, Transitions.FadeOut, (menu, body) =>
+    public static BossRewardMenu Build() =>
+        MenuFrame.Build<BossRewardMenu>(Transitions.PopIn, Transitions.FadeOut, Fill, Color.Hex(0x4B2A8C, 0.95f));
+
+    private static void Fill(BossRewardMenu menu, UiRect body)
     {
         body.AddRays(Theme.Gold.WithAlpha(0.42f), 1900).At(0, CardsY + 560);
         body.AddSprite(Sprites.Crown, 240).At(0, CardsY + 665).Bobbing();
@@ -30,7 +33,7 @@ public static class BossRewardScreen
         menu.rvButton = video.SceneObject;
         menu.continueButton = body.AddButton("CONTINUE", Theme.Blue, Sprites.Play, menu.OnClickContinue, height: 150)
             .At(0, CardsY - 710).PoppingIn(0.7f).SceneObject;
-    }, Color.Hex(0x4B2A8C, 0.95f));
+    }
 
     private static BossRewardSlot AddSlot(UiRect row, int index)
     {

@@ -11,7 +11,7 @@ public static class ChestRoom
 
     private static readonly AnimationGraph ChestAnimation = new AnimationGraph(
         new AnimationClip("Closed", 2.4f, loop: true)
-            .Rotate("Box", (0, default), (1.9f, default), (2.02f, new(0, 0, 4)), (2.14f, new(0, 0, -4)), (2.26f, new(0, 0, 2)), (2.4f, default)),
+            .Rotate("Box", (0, default), (2, default), (2.12f, new(0, 0, 4)), (2.26f, new(0, 0, -4)), (2.4f, default)),
         new AnimationClip("Open", 0.9f)
             .Rotate("Box", (0, default), (0.1f, new(0, 0, 10)), (0.2f, new(0, 0, -10)), (0.3f, new(0, 0, 8)), (0.42f, default))
             .Stretch("Box", (0, Vector3.One), (0.4f, new(1.18f, 0.78f, 1)), (0.52f, new(0.92f, 1.25f, 1)), (0.7f, Vector3.One))
@@ -33,7 +33,8 @@ public static class ChestRoom
         .Scale("", (0, 0.3f), (0.3f, 1.5f), (0.8f, 1.35f), (1.1f, 0));
 
     /// <summary>The trophy that stands for the top prize, and leaps out of the chest that held it.</summary>
-    public static SceneObject TopPrize => field ??= Ui.Rect("Trophy").Holding(Ui.Rect("Mount").AddSprite(Sprites.Crown, 230).Bobbing(10)).SceneObject;
+    public static SceneObject TopPrize =>
+        field ??= Ui.Rect("Trophy").SceneObject.Add(new Image { Sprite = Sprites.Crown }).Sized(230, 230).SceneObject;
 
     private static ChestButton ChestTemplate => field ??= MakeChest();
 
@@ -53,7 +54,8 @@ public static class ChestRoom
         var body = main.AddChild("Safe area", new SafeArea()).Stretch();
         body.AddTitle("TREASURY").Sized(640, 150).At(Anchor.Top, -190, -110).PoppingIn(0.1f);
         AddShowcase(body, panel);
-        panel.prizesPanel = body.AddChild("Chests", new GridLayout { Columns = 3, CellSize = ChestSize, Spacing = new Vector2(18) })
+        panel.prizesPanel =
+            body.AddChild("Chests", new GridLayout { Columns = 3, CellSize = ChestSize, Spacing = new Vector2(18) })
             .Sized(1008, 840).At(Anchor.Top, 0, -990).PoppingIn(0.2f).SceneObject;
         AddFooter(body, panel);
 
@@ -75,7 +77,7 @@ public static class ChestRoom
     {
         var showcase = body.AddPanel(972, 290).At(Anchor.Top, 0, -400).PoppingIn(0.1f);
         showcase.AddGlow(Theme.Gold.WithAlpha(0.7f), 380).At(-330, 0);
-        panel.topPrizeContainer = showcase.AddRect("Trophy stand").At(-330, 0);
+        panel.topPrizeContainer = showcase.AddRect("Trophy stand").At(-330, -4).Bobbing(10);
         showcase.AddTitle("TOP PRIZE", 84).Sized(380, 110).At(-20, 50);
 
         panel.topPrizeNo = showcase.AddText("Hidden in\none chest", 48, Theme.Mist).Sized(360, 130).At(-20, -56).SceneObject;

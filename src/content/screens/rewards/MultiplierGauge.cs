@@ -13,7 +13,8 @@ public static class MultiplierGauge
     ];
 
     private static readonly AnimationGraph Needle = new AnimationGraph(
-        new AnimationClip("loop", 1).Value<UiRect>("Needle", (needle, x) => needle.At(Anchor.TopLeft, x * Width, 24), (0, 0), (1, 1)))
+        new AnimationClip("loop", 1)
+            .Value<UiRect>("Needle", (needle, x) => needle.At(Anchor.TopLeft, x * Width, 24), (0, 0), (1, 1)))
         .Accepts("reset");
 
     /// <summary>Adds a block of 900 by 520. Once the gauge has stopped, its lowest 200 are free for a button.</summary>
@@ -28,7 +29,8 @@ public static class MultiplierGauge
         // The gauge poses the needle itself, frame by frame.
         gauge.anim = bar.SceneObject.Add(new AnimationController { Graph = Needle, Speed = 0 });
 
-        var video = gauge.AddRewardedButton(out gauge.rvMultiplierRewardText, "Multiply", onVideo, width: 760).At(0, -40).Pulsing(1.04f);
+        var video = gauge.AddRewardedButton(out gauge.rvMultiplierRewardText, "Multiply", onVideo, width: 760).At(0, -40)
+            .Pulsing(1.04f);
         var content = video.Transform.Find("Content")!;
         content.AddSprite(Sprites.Coin, 78);
         gauge.rvMoneyRewardText = content.AddInlineText("0", 72, Theme.PaleGold);

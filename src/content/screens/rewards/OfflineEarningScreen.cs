@@ -5,7 +5,10 @@ namespace Parapet.Content;
 /// <summary>The welcome back: a bag of coins under the moon, and the gauge that multiplies it.</summary>
 public static class OfflineEarningScreen
 {
-    public static OfflineEarningMenu Build() => MenuFrame.Build<OfflineEarningMenu>(Transitions.PopIn, Transitions.FadeOut, (menu, body) =>
+    public static OfflineEarningMenu Build() =>
+        MenuFrame.Build<OfflineEarningMenu>(Transitions.PopIn, Transitions.FadeOut, Fill, Theme.Veil.WithAlpha(0.95f));
+
+    private static void Fill(OfflineEarningMenu menu, UiRect body)
     {
         menu.gameState = GameAssets.State;
         body.AddRays(Theme.Gold.WithAlpha(0.4f), 1500).At(0, 160);
@@ -23,6 +26,7 @@ public static class OfflineEarningScreen
         menu.currencyPanel = sum.SceneObject;
         menu.rvMultliplier = MultiplierGauge.AddTo(body, menu.ClickRvButton, menu.ClickToContinue).At(0, -480);
         menu.rvMultliplier.finalMoneyTween = sum.AddSwell();
-        menu.continue_bt = body.AddButton("CLAIM", Theme.Gold, Sprites.Coins, menu.ClickToContinue).At(0, -650).PoppingIn().SceneObject;
-    }, Theme.Veil.WithAlpha(0.95f));
+        menu.continue_bt = body.AddButton("CLAIM", Theme.Gold, Sprites.Coins, menu.ClickToContinue).At(0, -650).PoppingIn()
+            .SceneObject;
+    }
 }

@@ -6,7 +6,7 @@ internal static class Sparks
     private static readonly Color[] Golds = [Color.White, Theme.PaleGold, Theme.Gold];
     private static readonly Color[] Festive = [Theme.Gold, Theme.Green, Theme.Blue, Theme.Red, Theme.Purple, Color.White];
 
-    /// <summary>A ring and a scatter of twinkles that reach about <paramref name="reach"/> pixels from the parent's middle.</summary>
+    /// <summary>A ring and a scatter of twinkles that reach about <paramref name="reach"/> pixels.</summary>
     public static ParticleEffect AddSparks(this Component parent, float reach)
     {
         var sparks = parent.AddChild("Sparks", new ParticleEffect
@@ -17,7 +17,8 @@ internal static class Sparks
         });
         sparks.AddChild("Ring", new ParticleEffect
         {
-            OverInterface = true, PlayOnEnable = false, Burst = 1, Shape = ParticleShape.Ring, Color = Theme.PaleGold, Additive = 0.6f,
+            OverInterface = true, PlayOnEnable = false, Burst = 1, Shape = ParticleShape.Ring, Color = Theme.PaleGold,
+            Additive = 0.6f,
             Size = reach * 2, Lifetime = 0.32f, SizeOverLife = Curve.Linear((0, 0.3f), (0.4f, 0.8f), (1, 1)),
         });
         return sparks;

@@ -19,7 +19,8 @@ public sealed class IncrementalStatTests : IDisposable
     [InlineData("1 / (Level - 3)", 0)]
     public void A_formula_knows_powers_the_level_and_other_stats_and_gives_zero_when_it_fails(string formula, double value)
     {
-        var stat = new IncrementalStat { statsUsedInFormulas = [new() { Name = "Power", saveLevelInPlayerPrefs = false, level = 4 }] };
+        var stat =
+            new IncrementalStat { statsUsedInFormulas = [new() { Name = "Power", saveLevelInPlayerPrefs = false, level = 4 }] };
 
         Assert.Equal(value, stat.EvaluateExpression(formula, 3), 6);
     }

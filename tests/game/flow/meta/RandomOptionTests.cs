@@ -11,7 +11,8 @@ public sealed class RandomOptionTests : IDisposable
     {
         var generator = Weighted(1, 0, 3);
 
-        var counts = generator.PickMultiple<SkillBonus>(4000, onlyOneOfEachOption: false)!.CountBy(pick => pick!.Name).ToDictionary();
+        var counts = generator.PickMultiple<SkillBonus>(4000, onlyOneOfEachOption: false)!.CountBy(pick => pick!.Name)
+            .ToDictionary();
 
         Assert.InRange(counts["3"], 2900, 3100);
         Assert.DoesNotContain("0", counts.Keys);

@@ -35,7 +35,8 @@ public sealed class ArsenalMenu : Menu
     {
         base.OnShowStart();
         Scenes.Find<GameStartHandler>()?.SetState(GameStartHandler.GameStartState.Arsenal);
-        Menu[] underneath = [Screens.HealthBarMenu, Screens.LevelProgressionMenu, Screens.GameOptionsMenu, Screens.TapToStartMenu];
+        Menu[] underneath =
+            [Screens.HealthBarMenu, Screens.LevelProgressionMenu, Screens.GameOptionsMenu, Screens.TapToStartMenu];
         foreach (var menu in underneath.Where(menu => menu.IsShownOrAlmost))
         {
             menuToReopenWhenHidden.Add(menu);

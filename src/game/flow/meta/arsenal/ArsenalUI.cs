@@ -113,7 +113,8 @@ public sealed class ArsenalUI : Component
         UpgradeRandom();
     }
 
-    public void UpgradeRandomWithRv() => Monetizer.Instance.PlayRewardedVideo(Monetizer.RewardVideoType.ArsenalUpgrade, UpgradeRandom);
+    public void UpgradeRandomWithRv() =>
+        Monetizer.Instance.PlayRewardedVideo(Monetizer.RewardVideoType.ArsenalUpgrade, UpgradeRandom);
 
     public void UpgradeRandom()
     {
@@ -152,7 +153,8 @@ public sealed class ArsenalUI : Component
         return loadedSlots.FindAll(slot => upgradable.Contains(slot.currentAsset.weaponType));
     }
 
-    public ArsenalSlot? PickAvailableRandomSlot(List<ArsenalSlot> slots) => slots.Count == 0 ? null : slots[Rng.Range(0, slots.Count)];
+    public ArsenalSlot? PickAvailableRandomSlot(List<ArsenalSlot> slots) =>
+        slots.Count == 0 ? null : slots[Rng.Range(0, slots.Count)];
 
     /// <summary>The slots that a roll lights up, never the same one twice running.</summary>
     public List<ArsenalSlot> GetRandomSlots(List<ArsenalSlot> slots, int count)

@@ -31,7 +31,8 @@ public abstract class BonusGeneratorUI : Component
         player = Scenes.Find<GamePlayerHandler>()!;
         var cards = ChooseBonusForEachSlots();
         SetupBonusSlots(cards, player, delay);
-        choiceReport = new BonusChoiceReport { proposedBonuses = [.. cards.Select(card => card.chosenBonus).OfType<GameplayBonus>()] };
+        choiceReport =
+            new BonusChoiceReport { proposedBonuses = [.. cards.Select(card => card.chosenBonus).OfType<GameplayBonus>()] };
     }
 
     public abstract BonusSlotData[] ChooseBonusForEachSlots();

@@ -1,4 +1,4 @@
-/// <summary>Deals the cards offered before a level: new weapons for the run first, skills otherwise, a heal when it is needed.</summary>
+/// <summary>Deals the cards offered before a level: new weapons first, skills otherwise, and a heal when it is needed.</summary>
 public sealed class WorldBonusGeneratorUI : BonusGeneratorUI
 {
     private const int CardCount = 3;

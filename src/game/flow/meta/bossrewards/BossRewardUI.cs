@@ -95,7 +95,8 @@ public sealed class BossRewardUI : BonusGeneratorUI
     private bool IsOwned(GameplayBonus bonus) => bonus switch
     {
         WeaponBonus weapon => gameState.playerSave.OwnWeapon(weapon.weaponType),
-        SkillBonus skill => gameState.playerSave.unlockedBonuses.Contains(GameDataBase.Instance.skillBonusDataBase.GetTypeFromAsset(skill)),
+        SkillBonus skill =>
+            gameState.playerSave.unlockedBonuses.Contains(GameDataBase.Instance.skillBonusDataBase.GetTypeFromAsset(skill)),
         _ => false,
     };
 }

@@ -94,7 +94,8 @@ public sealed class ChestButton : Component
 
     private static int DrawAmount()
     {
-        var (min, max, step) = (ChestroomManager.CurrencyMinValue, ChestroomManager.CurrencyMaxValue, ChestroomManager.CurrencyStepValue);
+        var (min, max, step) =
+            (ChestroomManager.CurrencyMinValue, ChestroomManager.CurrencyMaxValue, ChestroomManager.CurrencyStepValue);
         return step == 0 ? min : min + step * Rng.Range(0, (max - min) / step + 1);
     }
 

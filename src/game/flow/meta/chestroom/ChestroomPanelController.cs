@@ -120,7 +120,8 @@ public sealed class ChestroomPanelController : Component
 
         // A listener may have handed out the keys itself.
         if (ChestroomManager.NbKeys == 0)
-            Monetizer.Instance.PlayRewardedVideo(Monetizer.RewardVideoType.Chestroom, ChestroomManager.RewardedVideoHasBeenWatched);
+            Monetizer.Instance.PlayRewardedVideo(
+                Monetizer.RewardVideoType.Chestroom, ChestroomManager.RewardedVideoHasBeenWatched);
     }
 
     public void DontWantMoreKeysButtonPushed() => Hide();

@@ -59,7 +59,8 @@ public sealed class KeysPanelController : Component
     private void ShowRefreshAndHide()
     {
         FadeTo(1);
-        autoHide = Tween.Sequence().Wait(showHideDuration + pauseDurationA).Call(SetToggles).Wait(pauseDurationB).Then(Hide).OwnedBy(this);
+        autoHide = Tween.Sequence().Wait(showHideDuration + pauseDurationA).Call(SetToggles).Wait(pauseDurationB).Then(Hide)
+            .OwnedBy(this);
     }
 
     private void FadeTo(float alpha)

@@ -59,8 +59,10 @@ public sealed class IncrementalStat : DataAsset
     public float Cost => GetCostAtLevel(Level);
 
     public bool HasMaxLevel => clampMaxLevelForFormulas || NeedsMaxLevel;
-    public bool UsingFormulas => valueProgressionType == ProgressionType.Formula || costProgressionType == ProgressionType.Formula;
-    public bool NeedsMaxLevel => valueProgressionType != ProgressionType.Formula || costProgressionType != ProgressionType.Formula;
+    public bool UsingFormulas =>
+        valueProgressionType == ProgressionType.Formula || costProgressionType == ProgressionType.Formula;
+    public bool NeedsMaxLevel =>
+        valueProgressionType != ProgressionType.Formula || costProgressionType != ProgressionType.Formula;
     public bool NeedsMinMaxValue => ValueProgression.NeedsBounds;
     public bool NeedsMinMaxCost => CostProgression.NeedsBounds;
 
@@ -104,7 +106,8 @@ public sealed class IncrementalStat : DataAsset
         switch (by.Type)
         {
             case ProgressionType.Formula:
-                var result = (float)EvaluateExpression(by.Formula, clampMaxLevelForFormulas ? Math.Min(atLevel, maxLevel) : atLevel);
+                var result =
+                    (float)EvaluateExpression(by.Formula, clampMaxLevelForFormulas ? Math.Min(atLevel, maxLevel) : atLevel);
                 return by.Clamp ? Math.Min(Math.Max(result, by.Min), by.Max) : result;
             case ProgressionType.Ease:
                 return Scalar.Lerp(by.Min, by.Max, by.Ease.Evaluate(GetLevelRatio(atLevel)));

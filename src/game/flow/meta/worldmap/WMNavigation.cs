@@ -108,7 +108,8 @@ public class WMNavigation : Component
             yield break;
         }
 
-        var transition = new WMTransition(transitionDuration, start.GetPosition(), end.GetPosition(), start.GetRotation(), end.GetRotation());
+        var transition =
+            new WMTransition(transitionDuration, start.GetPosition(), end.GetPosition(), start.GetRotation(), end.GetRotation());
         BeforeTransition(from, to, transition);
         if (delay > 0)
             yield return Pause.Seconds(delay);
