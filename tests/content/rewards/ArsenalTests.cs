@@ -45,7 +45,8 @@ public sealed class ArsenalTests
         game.WatchVideo("FREE", watched);
         game.Press("close");
 
-        Assert.Equal((levels, 149, 0), (game.SavedPlayer.TotalWeaponLevels(), game.SavedPlayer.money, game.SavedPlayer.upgradeCount));
+        var saved = game.SavedPlayer;
+        Assert.Equal((levels, 149, 0), (saved.TotalWeaponLevels(), saved.money, saved.upgradeCount));
     }
 
     [Fact]

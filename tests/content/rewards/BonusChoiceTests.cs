@@ -142,7 +142,8 @@ public sealed class BonusChoiceTests
         game.Level.RefreshWeapons();
         game.Step();
 
-        Assert.Equal((1.5f, 0.75f, 2f), (stats.damageMultiplier.value, stats.reloadSpeedMultiplier.value, stats.ammoCountMultiplier.value));
+        Assert.Equal((1.5f, 0.75f, 2f),
+            (stats.damageMultiplier.value, stats.reloadSpeedMultiplier.value, stats.ammoCountMultiplier.value));
         Assert.True(cannon.MagazineSize > magazine);
         Assert.Equal($"{cannon.MagazineSize}", game.Menus.WeaponChoiceMenu.weaponSlots[0].innerCard.ammoTxt.Text);
     }

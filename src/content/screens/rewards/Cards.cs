@@ -38,7 +38,10 @@ internal static class Cards
             face.AddBox("Shadow", Theme.Ink.WithAlpha(0.4f), Radius).Stretch(new Insets(0, 16, 0, -16));
             slot.SceneObject.With(
                 new AlphaGroup(),
-                new ScaleTween { from = 0, to = 1, duration = 0.35f, loop = 1, easing = Ease.OutBack, forceFromScaleOnEnable = false },
+                new ScaleTween
+                {
+                    from = 0, to = 1, duration = 0.35f, loop = 1, easing = Ease.OutBack, forceFromScaleOnEnable = false,
+                },
                 new SqueezeOnClick { scalingTransform = face, squeezing = new Vector3(1.1f, 1.1f, 1), duration = 0.12f });
             return slot;
         }

@@ -17,7 +17,8 @@ public sealed class PowerUpTests : IDisposable
             new Magnetism { target = pickUp.Transform, duration = 0.5f, OnlyOnce = true });
         var collected = 0;
         powerUp.OnCollect.Add(() => collected++);
-        Scenes.Add(pickUp, new SceneObject("Collector").With(new RigidBody { IsKinematic = true }, new SphereCollider(), new PowerUpCollecter()));
+        var collector = new SceneObject("Collector").With(new RigidBody { IsKinematic = true }, new SphereCollider());
+        Scenes.Add(pickUp, collector.With(new PowerUpCollecter()));
 
         engine.Wait(0.2f);
         Assert.Equal(0, collected);

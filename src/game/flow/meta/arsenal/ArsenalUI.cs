@@ -81,7 +81,8 @@ public sealed class ArsenalUI : Component
         OnRefreshCostValue();
         var affordable = Save.CanAffordMoney(upgradeCost);
         var anyUpgradable = loadedSlots.Exists(slot => slot is { unlocked: true, currentAssetLevel: < WeaponItem.MaxLevel });
-        Log.Info($"enough money ({affordable}), remainasset ({anyUpgradable}), disable for roll ({!disableMoneyButtonDuringRoll})");
+        Log.Info(
+            $"enough money ({affordable}), remainasset ({anyUpgradable}), disable for roll ({!disableMoneyButtonDuringRoll})");
         SetButtonInteractable(upgradeRandomWithMoneyBt, affordable && anyUpgradable && !disableMoneyButtonDuringRoll);
         SetButtonInteractable(upgradeRandomWithRvBt, anyUpgradable && !disableRvButtonDuringRoll);
     }
