@@ -69,10 +69,10 @@ public sealed class ArsenalTests
         using var game = InArsenal(money: 9000, save =>
         {
             save.Own(3, Cannon, Gatling);
-            save.Own(2, Nuke, Laser);
+            save.Own(2, WeaponType.Nuke, Laser);
         });
         var grid = Arsenal(game).slotContainer.GetAllInChildren<ArsenalSlot>();
-        Assert.Equal([Cannon, Gatling, Nuke, Laser, FlameThrower, AirBombing], grid.Select(slot => slot.currentAsset.weaponType));
+        Assert.Equal([Cannon, Gatling, WeaponType.Nuke, Laser, FlameThrower, AirBombing], grid.Select(slot => slot.currentAsset.weaponType));
 
         game.Press("UPGRADE");
         game.Press("UPGRADE");

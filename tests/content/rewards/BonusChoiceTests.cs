@@ -29,7 +29,7 @@ public sealed class BonusChoiceTests
     [Theory]
     [InlineData(new[] { Cannon }, 2500, "weapon weapon skill")]
     [InlineData(new[] { Cannon, Gatling }, 1250, "weapon skill skill")]
-    [InlineData(new[] { Cannon, Gatling, Nuke }, 1249, "skill skill heal")]
+    [InlineData(new[] { Cannon, Gatling, WeaponType.Nuke }, 1249, "skill skill heal")]
     public void New_weapons_are_dealt_first_and_a_heal_last_below_half_health(WeaponType[] carried, int health, string deal)
     {
         using var game = AtChoice(carried, health);
@@ -41,7 +41,7 @@ public sealed class BonusChoiceTests
     [Fact]
     public void A_weapon_card_joins_the_run_at_its_level_and_the_fight_waits_until_its_slot_is_pressed()
     {
-        using var game = AtChoice([Cannon, Gatling], alsoOwned: [Nuke]);
+        using var game = AtChoice([Cannon, Gatling], alsoOwned: [WeaponType.Nuke]);
 
         game.Press("Bonus 1");
         game.Press("CONTINUE");
@@ -52,8 +52,8 @@ public sealed class BonusChoiceTests
         game.Press("Weapon 3");
         game.StartFight();
 
-        Assert.Equal(Nuke, game.Player.playerWeapon.currentWeaponType);
-        Assert.Equal(1, game.SavedWorld.GetWeaponItem(Nuke)!.level);
+        Assert.Equal(WeaponType.Nuke, game.Player.playerWeapon.currentWeaponType);
+        Assert.Equal(1, game.SavedWorld.GetWeaponItem(WeaponType.Nuke)!.level);
         game.Relaunch(crash: true);
         Assert.False(game.Menus.BonusChoiceMenu.IsDisplayed);
     }
@@ -61,7 +61,7 @@ public sealed class BonusChoiceTests
     [Fact]
     public void Only_the_first_pick_is_free_even_when_it_is_made_while_the_other_reels_spin()
     {
-        using var game = AtChoice([Cannon, Gatling, Nuke]);
+        using var game = AtChoice([Cannon, Gatling, WeaponType.Nuke]);
         Dealer(game).SetBonusForEachSlot(delay: 0.5f);
 
         game.Press("Bonus 1", times: 3);
@@ -77,7 +77,7 @@ public sealed class BonusChoiceTests
     [Fact]
     public void Two_more_picks_cost_a_whole_video_each_and_the_third_ends_the_choice_once()
     {
-        using var game = AtChoice([Cannon, Gatling, Nuke]);
+        using var game = AtChoice([Cannon, Gatling, WeaponType.Nuke]);
         var dealt = Dealer(game).choiceReport!.proposedBonuses;
         var endings = 0;
         Dealer(game).OnSelectionEnd += () => endings++;
@@ -99,7 +99,7 @@ public sealed class BonusChoiceTests
     [Fact]
     public void The_fourth_weapon_locks_the_other_weapon_cards_and_the_third_pick_closes_the_screen()
     {
-        using var game = AtChoice([Cannon, Gatling, Nuke], alsoOwned: [Laser, FlameThrower]);
+        using var game = AtChoice([Cannon, Gatling, WeaponType.Nuke], alsoOwned: [Laser, FlameThrower]);
         game.Press("Bonus 1");
         game.Wait(1);
         Assert.Null(game.FindControl("Get bonus 2"));

@@ -30,7 +30,7 @@ public sealed class BossRewardTests
         game.WaitForLevel();
 
         Assert.Equal(left, game.SavedPlayer.money);
-        Assert.Equal([Cannon, Gatling, Nuke, FlameThrower], game.SavedPlayer.GetUnlockWeaponList());
+        Assert.Equal([Cannon, Gatling, WeaponType.Nuke, FlameThrower], game.SavedPlayer.GetUnlockWeaponList());
         Assert.Equal(0, game.SavedPlayer.TotalWeaponLevels());
     }
 
@@ -53,7 +53,7 @@ public sealed class BossRewardTests
         using var game = AtRewards(money: 0, player: save =>
         {
             save.Own(3, Cannon, Gatling, FlameThrower);
-            save.Own(1, Nuke);
+            save.Own(1, WeaponType.Nuke);
         });
         Assert.Equal(["TREASURE", "NUKE +2", "COINS"], Slots(game).Select(slot => slot.innerCard.title.Text));
         Assert.Null(game.FindControl("Reward 2"));
@@ -63,7 +63,7 @@ public sealed class BossRewardTests
         game.Press("Reward 2");
         game.Press("CONTINUE");
 
-        Assert.Equal((600 + 200 - 700, 2), (game.SavedPlayer.money, game.SavedPlayer.GetHighestWeaponLevelOf(Nuke)));
+        Assert.Equal((600 + 200 - 700, 2), (game.SavedPlayer.money, game.SavedPlayer.GetHighestWeaponLevelOf(WeaponType.Nuke)));
     }
 
     [Fact]

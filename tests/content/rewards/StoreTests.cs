@@ -1,3 +1,5 @@
+using Meta.Store;
+
 namespace Parapet.Content.Tests;
 
 public sealed class StoreTests
