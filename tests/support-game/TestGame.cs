@@ -14,6 +14,9 @@ public sealed class TestGame(GameSetup setup)
     public const string PlayerFile = "player.save";
     public const string WorldFile = "world.save";
 
+    // The parts of an end screen spring in one after another, and a tap at one that is still moving can hit its neighbour.
+    private const float ArrivalTime = 1;
+
     public MenuList Menus => MenuManager.Instance!.MenuList;
     public LevelController Level => Scenes.Find<LevelController>()!;
     public GamePlayerHandler Player => Level.player;
@@ -99,6 +102,7 @@ public sealed class TestGame(GameSetup setup)
     {
         Level.LevelSuccess();
         WaitUntil(() => Menus.VictoryMenu.State == Menu.States.Shown || Scenes.Find<QuillmarTools.Chestroom.ChestButton>() is not null);
+        Wait(ArrivalTime);
         return this;
     }
 
@@ -107,17 +111,16 @@ public sealed class TestGame(GameSetup setup)
     {
         Scenes.Find<PlayerProtectedZone>()!.DamageOnEnter(PlayerHealth.FullHealth);
         WaitUntil(() => Menus.FailMenu.State == Menu.States.Shown);
+        Wait(ArrivalTime);
         return this;
     }
 
     /// <summary>From the victory screen: claims the plain reward, buys nothing from a boss, and waits for the next level.</summary>
     public TestGame GoToNextLevel()
     {
-        var decline = Menus.VictoryMenu.rvMultliplier.nothanksButton;
-        Wait(1);
         if (Scenes.Find<RatingWindow>() is not null)
             Press(RatingWindow.DismissCaption);
-        Press(decline);
+        Press(Menus.VictoryMenu.rvMultliplier.nothanksButton);
         if (Menus.VictoryMenu.worldEnd)
             Press(Menus.BossRewardMenu.continueButton);
         return WaitForLevel();

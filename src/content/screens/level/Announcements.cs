@@ -10,7 +10,7 @@ public static class Announcements
     private const float BannerY = -470;
 
     private static readonly AnimationClip Swipe = new AnimationClip("Swipe", 2.2f, loop: true)
-        .Move("", (0, new(-170, 0, 0)), (1.1f, new(170, 0, 0)), (2.2f, new(-170, 0, 0)))
+        .Move("", (0, new(-130, 0, 0)), (1.1f, new(130, 0, 0)), (2.2f, new(-130, 0, 0)))
         .Rotate("", (0, new(0, 0, 10)), (1.1f, new(0, 0, -10)), (2.2f, new(0, 0, 10)));
 
     private static readonly AnimationClip Unfold = new AnimationClip("Unfold", 0.3f)
@@ -26,8 +26,8 @@ public static class Announcements
         menu.SceneObject.Add<CloseMenuOnTouch>();
         body.AddRect("Title").At(Anchor.Top, 0, BannerY).PoppingIn().AddTitle("TAP TO START").Pulsing(1.07f);
 
-        var hint = body.AddRect("Hint").At(0, -190).PoppingIn(0.15f);
-        var track = hint.AddPill(560, 84);
+        var hint = body.AddRect("Hint").At(0, -205).PoppingIn(0.15f);
+        var track = hint.AddPill(470, 84);
         track.AddSprite(Sprites.Arrow, 60).At(Anchor.Left, 46).Transform.LocalScale = new Vector3(-1, 1, 1);
         track.AddSprite(Sprites.Arrow, 60).At(Anchor.Right, -46);
         track.AddText("DRAG TO AIM", 48);

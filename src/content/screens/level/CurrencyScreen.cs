@@ -42,7 +42,8 @@ public static class CurrencyScreen
     private static Toggle KeyPlace()
     {
         var place = Ui.Rect("Key").Sized(76, 76);
-        place.AddSprite(Sprites.KeyEmpty, 76).Stretch();
+        place.AddBox("Socket", Theme.Mist.WithAlpha(0.3f), Image.Round).Stretch(7);
+        place.AddSprite(Sprites.KeyEmpty, 76).Stretch(6);
         // A toggle only for its two looks: it must not take the player's touches.
         place.SceneObject.Add(new AlphaGroup { Interactable = false, BlocksPointer = false });
         return place.SceneObject.Add(new Toggle { Mark = place.AddSprite(Sprites.Key, 76).Stretch().PoppingIn().SceneObject });
@@ -57,7 +58,7 @@ public static class CurrencyScreen
         {
             _collectableTemplate = icon.SceneObject,
             _target = target.Transform,
-            _easing = Ease.InBack,
+            _easing = Ease.InCubic,
             _duration = duration,
         });
 

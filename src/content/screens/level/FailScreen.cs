@@ -14,20 +14,21 @@ public static class FailScreen
         menu.gameState = GameAssets.State;
         menu.SceneObject.Add(new SoundCue { data = Sounds.Defeat, playOnEnable = true });
 
-        var emblem = body.AddRect("Emblem").At(Anchor.Top, 0, -420).PoppingIn(0.1f);
+        var emblem = body.AddRect("Emblem").At(Anchor.Top, 0, -330).PoppingIn(0.1f);
         emblem.AddGlow(Theme.Red.WithAlpha(0.8f), 900).Pulsing(1.15f, 2.4f);
-        emblem.AddSprite(Sprites.Swords, 420);
-        emblem.AddSprite(Sprites.Skull, 260).At(0, -10).Playing(Leer);
-        body.AddRibbon(out menu.levelTextProgression, Theme.Red, height: 220, width: 720).At(Anchor.Top, 0, -700).PoppingIn();
+        emblem.AddSprite(Sprites.Swords, 380);
+        emblem.AddSprite(Sprites.Skull, 240).At(0, -10).Playing(Leer);
+        body.AddRibbon(out menu.levelTextProgression, Theme.Red, height: 220, width: 720).At(Anchor.Top, 0, -750).PoppingIn();
         (menu.levelTextProgression.FontSize, menu.levelTextProgression.LineHeight) = (80, 1.1f);
+        body.AddText("DEFEAT", 164, Theme.Paper).Sized(800, 210).At(Anchor.Top, 0, -570).PoppingIn(0.12f).BottomColor = Theme.Red.Lighter(0.4f);
 
-        var offer = body.AddPanel(800, 440).At(Anchor.Top, 0, -1130).PoppingIn(0.35f);
+        var offer = body.AddPanel(800, 440).At(Anchor.Top, 0, -1160).PoppingIn(0.35f);
         offer.AddRays(Theme.Gold.WithAlpha(0.7f), 280).At(-240, 100);
         offer.AddSprite(Sprites.Reload, 170).At(-240, 100).Bobbing(10);
         offer.AddText("Instant reloads", 72, Theme.PaleGold).Sized(480, 90).At(100, 134);
         offer.AddText("for your next try", 50, Theme.Mist).Sized(480, 70).At(100, 60);
         offer.AddRewardedButton("NO RELOADS", menu.OnClickGetBonusForNextGame, width: 660).At(0, -96).Pulsing(1.03f);
 
-        body.AddButton("RETRY", Theme.Blue, Sprites.Retry, menu.OnClickRetry).At(Anchor.Top, 0, -1500).PoppingIn(0.5f);
+        body.AddButton("RETRY", Theme.Blue, Sprites.Retry, menu.OnClickRetry).At(Anchor.Top, 0, -1520).PoppingIn(0.5f);
     }, Color.Hex(0x6B1630, 0.86f));
 }

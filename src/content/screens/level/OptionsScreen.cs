@@ -1,4 +1,5 @@
 using Menus;
+using QuillmarTools.SoundManager;
 
 namespace Parapet.Content;
 
@@ -33,7 +34,7 @@ public static class OptionsScreen
             baseItemSize = ItemSize,
             baseOffset = ItemSize + 44,
         });
-        panel.toggle = AddSwitch(root, "Options", Theme.Blue, Sprites.Gear, Sprites.Gear, panel.OnClickTogglePanel);
+        panel.toggle = AddSwitch(root, "Options", Theme.Blue, Sprites.Gear, Sprites.Close, panel.OnClickTogglePanel);
     });
 
     /// <summary>A square button that is greyed, with its second icon, while its toggle is on.</summary>
@@ -46,7 +47,7 @@ public static class OptionsScreen
         var toggle = block.SceneObject.Add(new Toggle { Mark = grey.SceneObject });
         block.SceneObject.Add(new ToggleImageSpriteModifier { imageTarget = image, _defaultSprite = icon, _selectedSprite = onIcon });
         toggle.Clicked.Add(onClick);
-        toggle.Clicked.Add(block.SceneObject.Add(new QuillmarTools.SoundManager.SoundCue { data = Sounds.Button }).Play);
+        toggle.Clicked.Add(block.SceneObject.Add(new SoundCue { data = Sounds.Button }).Play);
         return toggle;
     }
 }

@@ -31,7 +31,7 @@ public static class ProgressionScreen
 
         var medal = road.AddPlate("Boss", Theme.Gold, Image.Round).Sized(136, 136).At(Anchor.Right, -StepSize / 2 + 16);
         menu.bossImage = medal.AddSprite(Sprites.BossValley, 124);
-        menu.bossCross = medal.AddSprite(Sprites.Cross, 136).PoppingIn(0.6f).SceneObject;
+        menu.bossCross = medal.AddSprite(Sprites.Cross, 92).At(34, -34).PoppingIn(0.6f).SceneObject;
     });
 
     private static ProgressionData Steps() => new()

@@ -16,16 +16,17 @@ public static class TitleScreens
     {
         var canvas = Canvas.Overlay("Loading screen", SortingOrders.Loading);
         AddPicture(canvas);
-        var shade = canvas.AddBox("Shade", Theme.Ink, Image.Round).Sized(900, 260).At(Anchor.Bottom, 0, 200);
-        shade.Softness = 90;
+        // The fade only shades the foot of the wall: covering the picture would make the launch flicker.
+        var dusk = canvas.AddBox("Dusk", Theme.Navy).Band(Anchor.Bottom, 900, -500, -500);
+        dusk.Softness = 380;
 
-        var panel = canvas.AddChild("Panel", new AlphaGroup()).Sized(760, 200).At(Anchor.Bottom, 0, 200);
-        panel.AddText("LOADING…", 60).Band(Anchor.Top, 100);
-        var trough = panel.AddBar(out var bar, Theme.Gold, 720, 60).At(0, -40);
+        var panel = canvas.AddChild("Panel", new AlphaGroup()).Sized(760, 200).At(Anchor.Bottom, 0, 190);
+        panel.AddText("LOADING", 64).Band(Anchor.Top, 100, -6);
+        var trough = panel.AddBar(out var bar, Theme.Gold, 720, 60).At(0, -42);
 
         return canvas.SceneObject.Add(new SceneLoadingScreen
         {
-            transitionFader = shade.SceneObject.Add(new ImageFader { _renderer = shade, fadeCurve = Curve.Linear((0, 0), (1, 1)) }),
+            transitionFader = dusk.SceneObject.Add(new ImageFader { _renderer = dusk }),
             loadingScreenFader = panel.SceneObject.Add(new CanvasFader { _renderer = panel }),
             loadingProgression = trough.SceneObject,
             progressBar = bar,
@@ -40,14 +41,15 @@ public static class TitleScreens
         AddCloud(canvas, -350, 760, 1.1f);
         AddCloud(canvas, 390, 560, 0.8f);
 
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-440, -200), (400, -170), (-60, -290)])
-            AddPeak(canvas, x, y);
-        canvas.AddPlate("Hill", Theme.Green.Shaded(0.5f), Image.Round).Sized(1500, 1500).At(-380, -1180);
-        canvas.AddPlate("Hill", Theme.Green, Image.Round).Sized(1500, 1500).At(400, -1210);
+        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(0, -390, 620), (-400, -300, 800), (420, -280, 860)])
+            canvas.AddSprite(Sprites.Peak, size).At(x, y);
+        canvas.AddBox("Hill", Theme.Green.Shaded(0.5f), Image.Round).Sized(1500, 1500).At(-380, -1140);
+        canvas.AddBox("Hill", Theme.Green, Image.Round).Sized(1500, 1500).At(400, -1170);
+        AddBosses(canvas);
         AddWall(canvas);
 
         canvas.AddGlow(Color.White.WithAlpha(0.7f), 900).At(0, 440);
-        canvas.AddRect("Crest").At(0, 440).PoppingIn().AddSprite(Sprites.Crest, 500).Bobbing();
+        canvas.AddRect("Crest").At(0, 470).PoppingIn().AddSprite(Sprites.Crest, 500).Bobbing();
         var name = canvas.AddTitle("PARAPET", 250).At(0, 90).PoppingIn(0.15f);
         (name.Bold, name.LetterSpacing) = (true, 0.04f);
         canvas.AddText("HOLD THE WALL!", 76).Sized(900, 100).At(0, -100).PoppingIn(0.35f);
@@ -62,17 +64,18 @@ public static class TitleScreens
         cloud.AddBox("Puff", Theme.Paper, Image.Round).Sized(110, 110).At(62, 30);
     }
 
-    private static void AddPeak(UiRect canvas, float x, float top)
+    /// <summary>Four of the bosses, peering through the gaps of the wall.</summary>
+    private static void AddBosses(UiRect canvas)
     {
-        var peak = canvas.AddBox("Peak", Color.Hex(0x8FB0E4), 30).Sized(760, 760).Dock(Anchor.Center, x, top);
-        (peak.UiRect.Pivot, peak.UiRect.Angle) = (Anchor.TopRight, 45);
-        peak.AddBox("Snow", Theme.Paper, 30).Sized(130, 130).Dock(Anchor.TopRight);
+        Sprite[] bosses = [Sprites.BossSnow, Sprites.BossValley, Sprites.BossDesert, Sprites.BossVolcano];
+        foreach (var (i, boss) in bosses.Index())
+            canvas.AddSprite(boss, 190).At(Anchor.Bottom, (i - 1.5f) * 270, 455).Bobbing(36, 1.1f + 0.17f * i);
     }
 
     private static void AddWall(UiRect canvas)
     {
         for (var i = -2; i <= 2; i++)
-            canvas.AddPlate("Merlon", Stone, 16).Sized(160, 170).At(Anchor.Bottom, i * 250, 420);
+            canvas.AddPlate("Merlon", Stone, 16).Sized(110, 170).At(Anchor.Bottom, i * 270, 410);
         var wall = canvas.AddPlate("Wall", Stone, 0).Band(Anchor.Bottom, 410, -20, -20);
         wall.BottomColor = Theme.Slate;
         for (var row = 0; row < 4; row++)

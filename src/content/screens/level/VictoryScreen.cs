@@ -8,7 +8,8 @@ public static class VictoryScreen
     public static VictoryMenu Build() => MenuFrame.Build<VictoryMenu>(Transitions.FadeIn, Transitions.FadeOut, (menu, body) =>
     {
         menu.gameState = GameAssets.State;
-        body.AddRays(Theme.Gold.WithAlpha(0.5f), 1500).At(Anchor.Top, 0, -590);
+        body.AddRays(Theme.Blue.Lighter(0.4f).WithAlpha(0.5f), 1600).At(Anchor.Top, 0, -560);
+        body.AddGlow(Theme.PaleGold.WithAlpha(0.8f), 900).At(Anchor.Top, 0, -540).Pulsing(1.15f, 2.2f);
         body.AddRibbon(out menu.levelTextProgression, Theme.Blue, height: 220, width: 720).At(Anchor.Top, 0, -650).PoppingIn();
         (menu.levelTextProgression.FontSize, menu.levelTextProgression.LineHeight) = (80, 1.1f);
         body.AddTitle("VICTORY!", 164).At(Anchor.Top, 0, -470).PoppingIn(0.12f);
@@ -20,8 +21,8 @@ public static class VictoryScreen
         var reward = offer.AddRect("Reward").At(Anchor.Top, 0, -1015).PoppingIn(0.45f).AddAmount(out menu.reward_txt, Sprites.Coins, 120);
         var choice = offer.AddRect("Choice").At(Anchor.Top, 0, -1350).PoppingIn(0.6f);
         menu.rvMultliplier = MultiplierGauge.AddTo(choice, menu.ClickRvButton, menu.ClickToContinue);
-        menu.rvMultliplier.finalMoneyTween = reward.SceneObject.Add(new ScaleTween { to = 1.4f, duration = 0.18f, loop = 2, easing = Ease.OutQuad });
-        menu.continue_bt = choice.AddButton("CONTINUE", Theme.Green, Sprites.Play, menu.ClickToContinue).At(0, -130).PoppingIn().SceneObject;
+        menu.rvMultliplier.finalMoneyTween = reward.AddSwell();
+        menu.continue_bt = choice.AddButton("CONTINUE", Theme.Green, Sprites.Play, menu.ClickToContinue).At(0, -156).PoppingIn().SceneObject;
     }, Theme.Veil);
 
     private static KillRecapUI AddKillRecap(UiRect body)

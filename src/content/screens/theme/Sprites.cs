@@ -60,6 +60,7 @@ public static class Sprites
     public static readonly Sprite Infinity = new("infinity");
     public static readonly Sprite Lock = new("lock");
     public static readonly Sprite Moon = new("moon");
+    public static readonly Sprite Peak = new("peak");
     public static readonly Sprite Play = new("play");
     public static readonly Sprite Plus = new("plus");
     public static readonly Sprite Pointer = new("pointer");

@@ -153,6 +153,8 @@ public sealed class LevelEndTests
         game.WaitUntil(() => game.Menus.VictoryMenu.IsDisplayed || Scenes.Find<AdWindow>() is not null);
         Assert.Equal(before, !game.Menus.VictoryMenu.IsDisplayed);
 
+        game.WaitUntil(() => game.Menus.VictoryMenu.IsDisplayed);
+        game.Wait(1.5f);
         game.Press("No thanks");
         game.WaitUntil(() => game.Level != won && (game.Level.isStarted || Scenes.Find<AdWindow>() is not null));
         Assert.Equal(before, game.Level.isStarted);

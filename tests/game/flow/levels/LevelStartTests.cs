@@ -108,9 +108,10 @@ public sealed class LevelStartTests
         using var game = TestGame.Launched(new GameSetup { Level = 4, Player = save => save.UnlockWeapon(WeaponType.Cannon, 2) });
 
         game.Relaunch(meanwhile: () => File.Delete(game.PathOf(TestGame.WorldFile)));
+        game.Wait(1);
 
         Assert.Equal(2, game.SavedWorld.GetWeaponItem(WeaponType.Cannon)?.level);
-        Assert.Single(game.Menus.WeaponChoiceMenu.weaponSlots, slot => slot.isSetup && slot.weaponType == WeaponType.Cannon);
+        Assert.Equal(WeaponType.Cannon, Assert.Single(game.Menus.WeaponChoiceMenu.weaponSlots, slot => game.CanPress(slot.button)).weaponType);
     }
 
     [Fact]
