@@ -10,8 +10,8 @@ internal static class EffectKit
 
     /// <summary>White-hot, then fire, then soot.</summary>
     public static readonly Gradient Cooling = new(
-        (0, Color.Hex(0xFFFBE0)), (0.14f, Color.Hex(0xFFDB45)), (0.36f, Color.Hex(0xFF8A1E)), (0.58f, Color.Hex(0xE0441E)),
-        (0.8f, Color.Hex(0x5E4A50)), (1, Color.Hex(0x4A4452)));
+        (0, Color.Hex(0xFFFDEB)), (0.18f, Color.Hex(0xFFE85C)), (0.42f, Color.Hex(0xFFB02E)), (0.64f, Color.Hex(0xFF6F24)),
+        (0.82f, Color.Hex(0x7D6A72)), (1, Color.Hex(0x6A6474)));
 
     /// <summary>Swells at once and shrinks away slowly.</summary>
     public static readonly Curve Billow = Curve.Linear((0, 0.3f), (0.1f, 0.85f), (0.3f, 1), (0.7f, 0.75f), (1, 0));
@@ -23,7 +23,7 @@ internal static class EffectKit
     private static readonly Mesh Fireball = new MeshBuilder().Tint().Glowing(0.72f).Lump(default, Vector3.One, seed: 3, 0.12f).Build();
 
     private static readonly Mesh Billows = new MeshBuilder().Tint().Glowing(0.72f).Lump(default, Vector3.One, seed: 5, 0.1f, detail: 2).Build();
-    private static readonly Mesh Puff = new MeshBuilder().Tint().Glowing(0.3f).Lump(default, Vector3.One, seed: 7, 0.15f).Build();
+    private static readonly Mesh Puff = new MeshBuilder().Tint().Glowing(0.6f).Lump(default, Vector3.One, seed: 7, 0.05f).Build();
     private static readonly Mesh Chip = new MeshBuilder().Tint().Lump(default, new(1, 0.7f, 0.8f), seed: 1, 0.35f, detail: 0).Build();
 
     /// <summary>One template out of several layers, ready for a pool that multiplies its scale at every use.</summary>
@@ -63,7 +63,7 @@ internal static class EffectKit
     {
         Burst = count, Mesh = fine ? Billows : Fireball, Spread = (0, 85), Radius = (0, radius * 0.2f), Speed = (radius * 2, radius * 5),
         Drag = 7, Gravity = -radius * 4, Size = (radius * 0.28f, radius * 0.48f), Spin = (-90, 90),
-        Lifetime = (seconds * 0.65f, seconds), ColorOverLife = Cooling, SizeOverLife = Billow,
+        Lifetime = (seconds * 0.5f, seconds), ColorOverLife = Cooling, SizeOverLife = Billow,
     };
 
     /// <summary>Puffs of dust or smoke that roll out to about <paramref name="radius"/>.</summary>

@@ -6,13 +6,14 @@ namespace Parapet.Content;
 internal static class Explosions
 {
     private static readonly Color Earth = Color.Hex(0x7A5A3C);
+    private static readonly Color Ember = Color.Hex(0xFFA070);
     private static readonly Color Haze = Color.Hex(0xEFE3CF);
 
     public static ParticleEffect Blast => field ??= Layered("Blast",
-        Fire(9, radius: 3.2f, seconds: 0.75f),
-        Flash(12, 0.11f),
-        ShockRing(11, 0.35f),
-        Dust(7, radius: 3.8f, seconds: 0.6f, Haze).Tuned(skirt => (skirt.Spread, skirt.Gravity) = ((80, 88), -2)),
+        Fire(11, radius: 4, seconds: 0.85f).Tuned(ball => (ball.Spread, ball.Palette) = ((0, 70), [Color.White, Color.White, Ember])),
+        Flash(11, 0.09f),
+        ShockRing(13, 0.4f),
+        Dust(8, radius: 4.6f, seconds: 0.6f, Haze).Tuned(skirt => (skirt.Spread, skirt.Gravity) = ((80, 88), -2)),
         Sparks(10, speed: 28, size: 0.3f),
         Debris(7, speed: 15, size: 0.3f, Earth, Earth.Darker(0.35f)))
         .Tuned(blast => blast.SceneObject.Add(new SoundBySize
@@ -36,9 +37,9 @@ internal static class Explosions
     public static ParticleEffect GroundFire => field ??= Layered("Ground fire",
         new ParticleEffect
         {
-            Looping = true, Rate = 13, Shape = ParticleShape.Flame, Facing = ParticleFacing.Upright, Spread = (60, 80),
-            Radius = (1, 3.4f), Gravity = -7, Size = (2.2f, 3.8f), Lifetime = (0.45f, 0.7f), SizeOverLife = Billow, Additive = 0.15f,
-            ColorOverLife = Gradient.Of(Heat, Theme.Gold, Flame, Color.Hex(0xE0441E, 0.6f)),
+            Looping = true, Rate = 20, Shape = ParticleShape.Flame, Facing = ParticleFacing.Upright, Spread = (60, 80),
+            Radius = (1, 3.4f), Gravity = -7, Size = (3.4f, 5.6f), Lifetime = (0.45f, 0.7f), SizeOverLife = Billow, Additive = 0,
+            ColorOverLife = Gradient.Of(Theme.Gold, Flame, Color.Hex(0xF5541E), Color.Hex(0xC9301E, 0.7f)),
         },
         new ParticleEffect
         {

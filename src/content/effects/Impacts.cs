@@ -15,10 +15,11 @@ internal static class Impacts
         Palette = [Color.White, Heat], SizeOverLife = Billow, ColorOverLife = Gradient.Of(Color.White),
     }).Sounding(Sounds.EnemyHit);
 
+    /// <summary>Takes a shot's whole effect size where a blast on the ground takes half, so it is built small.</summary>
     public static ParticleEffect OnBigEnemy => field ??= Layered("Big enemy hit",
-        Fire(4, radius: 1.5f, seconds: 0.4f),
-        Flash(5, 0.1f),
-        Sparks(7, speed: 16, size: 0.2f)).Sounding(Sounds.BigEnemyHit);
+        Fire(9, radius: 0.95f, seconds: 0.55f, fine: true).Tuned(ball => ball.Spread = (0, 150)),
+        Flash(3.4f, 0.1f),
+        Sparks(8, speed: 11, size: 0.1f)).Sounding(Sounds.BigEnemyHit);
 
     public static ParticleEffect OnShield => field ??= Layered("Shield hit",
         Sparks(6, speed: 26, size: 0.35f),

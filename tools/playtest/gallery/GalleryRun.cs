@@ -58,7 +58,7 @@ internal sealed class GalleryRun(Album album, Tally tally)
         Show(game, "splash", 0.35f);
         Show(game, "loading", 1.2f);
         Show(game.WaitForLevel(), "tap-to-start", 1);
-        game.Press(Sprites.Gear.Name);
+        game.Press("Options");
         Show(game, "options");
         Show(game.StartFight(), "intro", 1);
         PlayerOf(game).Fight();

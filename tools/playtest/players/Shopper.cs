@@ -94,7 +94,7 @@ internal sealed class Shopper(TestGame game, Skill skill, Random chance)
 
     private int Worth(GameplayBonus bonus) => bonus switch
     {
-        HealBonus => game.WorldSave.health.GetHealthPercentage() < 50 ? 9 : 1,
+        HealBonus => game.WorldSave.health.GetHealthPercentage() < 50 ? 7 : 1,
         WeaponBonus => 8,
         ReloadBonus => 6,
         DamageBonus => 5,

@@ -23,7 +23,8 @@ public static class Campaign
         {
             var reward = FirstReward + RewardGrowth * (worldIndex * levels.Length + index);
             level.earnedMoney = index == levels.Length - 1 ? reward * BossRewardFactor : reward;
-            level.SetBonusChoice(index % 2 == 1);
+            // A new world takes back all but the cannon, and its first crowds are too large for that alone.
+            level.SetBonusChoice(index % 2 == 1 || (index == 0 && worldIndex > 0));
         }
 
         return levels;
