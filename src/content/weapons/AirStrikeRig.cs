@@ -17,15 +17,15 @@ public static class AirStrikeRig
     private const float DropInterval = 0.19f;
     private const float LevelFlight = FirstDropAt + Salves * DropInterval;
 
-    private static readonly Vector3 Start = new(0, 25, -14);
+    private static readonly Vector3 Start = new(0, 26, -14);
 
     private static readonly Mesh Plane = new MeshBuilder()
-        .Paint(Blue).Barrel(new(0.15f, -4), new(0.75f, -0.5f), new(0.9f, 1.5f), new(0.75f, 2.8f))
+        .Paint(Olive.Darker(0.25f)).Barrel(new(0.15f, -4), new(0.75f, -0.5f), new(0.9f, 1.5f), new(0.75f, 2.8f))
         .Fins(1, 0.16f, new(-4.1f, 0), new(-4.3f, 1.8f), new(-3.6f, 1.8f), new(-2.4f, 0.3f))
         .Paint(Brass).Barrel(new(0.78f, 2.7f), new(0.7f, 3.2f), new(0, 3.8f))
         .Paint(Plasma).Ellipsoid(new(0, 0.8f, 0.7f), new(0.5f, 0.55f, 1.1f))
         .Mirrored(side => side.At(Vector3.Zero, new Vector3(0, 0, 8), wings => wings
-            .Paint(White).Glowing(0.35f).BevelledBox(new(2.3f, -0.2f, 0.9f), new(4.4f, 0.36f, 2.1f), 0.15f)
+            .Paint(Olive).Glowing(0.2f).BevelledBox(new(2.3f, -0.2f, 0.9f), new(4.4f, 0.36f, 2.1f), 0.15f)
             .BevelledBox(new(1, 0.1f, -3.5f), new(1.9f, 0.2f, 1), 0.08f)
             .Paint(Brass).Glowing(0.35f).BevelledBox(new(4.7f, -0.2f, 0.9f), new(0.9f, 0.38f, 1.8f), 0.15f)
             .Paint(Iron).Tube(new(2, -0.45f, -0.1f), new(2, -0.45f, 2.3f), 0.3f, 0.45f)
@@ -50,9 +50,12 @@ public static class AirStrikeRig
 
         var planes = flight.AddChild(Planes).SetActive(false);
         var paint = new Material { Shine = 0.3f };
-        foreach (var place in (Vector3[])[new(0, 0, 3), new(-12, 0.8f, -3), new(12, 0.8f, -3)])
+        foreach (var place in (Vector3[])[new(0, 0, 3), new(-13, 1.5f, -3), new(13, 1.5f, -3)])
         {
             var plane = planes.AddChild("Plane", place).With(new Renderer { Mesh = Plane, Material = paint });
+
+            // They fly level with the eye, so they are banked and nose up, or their wings would be seen edge on.
+            (plane.Transform.LocalAngles, plane.Transform.LocalScale) = (new Vector3(-24, 0, place.X), new Vector3(1.25f));
             foreach (var side in (int[])[-1, 1])
                 plane.AddChild("Wing tip", new(side * 5, 0.5f, 0)).Add(new Trail { Width = 0.45f, Lifetime = 0.45f });
         }

@@ -14,16 +14,20 @@ internal static class Muzzles
         return effect.Get<ParticleEffect>()!;
     }
 
-    public static ParticleEffect Flash(float size, float lifetime) => new()
+    private static ParticleEffect Flash(float size, float lifetime, Color color) => new()
     {
         Burst = 1,
         Shape = ParticleShape.Flash,
         Size = (size * 0.85f, size * 1.15f),
         Lifetime = lifetime,
-        Color = EffectKit.Heat,
-        Additive = 0.4f,
+        Color = color,
+        Additive = 0.1f,
         FollowsObject = true,
     };
+
+    /// <summary>A white-hot flash inside an orange one, which shows even against sand and snow.</summary>
+    public static ParticleEffect[] Blaze(float size, float lifetime) =>
+        [Flash(size, lifetime, Color.Hex(0xFF6A14)), Flash(size * 0.65f, lifetime, EffectKit.Heat)];
 
     public static ParticleEffect Halo(float size, float lifetime, Color color) =>
         new() { Burst = 1, Size = size, Lifetime = lifetime, Color = color, Additive = 0.6f, FollowsObject = true };

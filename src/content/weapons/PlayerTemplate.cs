@@ -6,8 +6,8 @@ public static class PlayerTemplate
     /// <summary>Degrees below the horizon at which the crosshair rests.</summary>
     public const float RestingTilt = 15;
 
-    /// <summary>Shots leave from beside the eye, and cross the line of sight this far out: the middle of the road.</summary>
-    public const float ZeroedAt = 80;
+    /// <summary>Shots leave from beside the eye, and cross the line of sight this far out: well up the road.</summary>
+    public const float ZeroedAt = 100;
 
     private const float SmoothingTime = 0.01f;
 

@@ -5,10 +5,12 @@ namespace Parapet.Content;
 /// <summary>Everything authored about one weapon but its table of figures, and how the pieces go onto the player.</summary>
 internal abstract class WeaponDesign
 {
-    /// <summary>Low and to the right, above the weapon buttons, and turned in so that its flank shows.</summary>
-    private static readonly Vector3 Place = new(0.82f, -1.98f, 6.2f);
+    private const float Size = 0.82f;
 
-    private static readonly Vector3 Angles = new(-8, -9, 0);
+    /// <summary>Low and to the right, above the weapon buttons, and turned in so that its flank shows.</summary>
+    private static readonly Vector3 Place = new(1.02f, -1.8f, 6.5f);
+
+    private static readonly Vector3 Angles = new(-7, -11, 0);
 
     public abstract WeaponType Type { get; }
 
@@ -57,7 +59,7 @@ internal abstract class WeaponDesign
         var paint = new Material { Color = WeaponTable.DataBase.GetAssetFromType(Type)!.baseUpgrade!.mainColor, Shine = 0.35f };
         var graphics = weapon.SceneObject.AddChild("Graphics").SetActive(false);
         var seat = graphics.AddChild(WeaponMotions.Seat, Place);
-        seat.Transform.LocalAngles = Angles;
+        (seat.Transform.LocalAngles, seat.Transform.LocalScale) = (Angles, new Vector3(Size));
 
         var recoil = seat.AddChild("Recoil");
         var gun = Part(recoil, WeaponMotions.Gun, Model.Body);
@@ -69,7 +71,7 @@ internal abstract class WeaponDesign
             Part(gun, WeaponMotions.Mover, mesh).Transform.LocalPosition = pivot;
 
         // Shots start from the resting muzzle, so that no animation can throw the aim off.
-        var muzzle = graphics.AddChild("Muzzle", Place + seat.Transform.LocalRotation * Model.Muzzle).Transform;
+        var muzzle = graphics.AddChild("Muzzle", Place + seat.Transform.LocalRotation * Model.Muzzle * Size).Transform;
         muzzle.LocalRotation = Quaternion.LookAlong(Vector3.Forward * PlayerTemplate.ZeroedAt - muzzle.LocalPosition);
 
         (weapon.weaponGraphics, weapon.barrelOrigin, weapon.recoilPivot) = (graphics, muzzle, recoil.Transform);

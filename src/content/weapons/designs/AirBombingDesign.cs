@@ -35,7 +35,7 @@ internal sealed class AirBombingDesign : WeaponDesign
                 .Paint(Red).Cone(Vector3.Zero, new(0, 0, 0.36f), 0.05f).Ball(new(0, 0, 0.36f), 0.05f))
             .Build(), new(0, 0.72f, 1.15f)),
         Stand = WeaponParts.Swivel(0.4f),
-        Arms = WeaponParts.Holding(left: new(-0.8f, 0.12f, 0.55f), right: new(0.8f, 0.12f, 0.35f)),
+        Arms = WeaponParts.Holding(left: new(-0.8f, 0.25f, 0.6f), right: new(0.8f, 0.25f, 0.45f)),
         Upgrade = new MeshBuilder()
             .Mirrored(side => side.Paint(Brass).At(new(0.6f, 0.25f, 1.1f), new Vector3(30, 0, 0), wing => wing.Extrude(
                 [new(0, -0.2f), new(0.25f, -0.15f), new(0.2f, -0.05f), new(0.42f, 0.05f), new(0.32f, 0.13f), new(0.55f, 0.3f), new(0, 0.15f)], 0.06f)))
@@ -83,7 +83,7 @@ internal sealed class AirBombingDesign : WeaponDesign
     protected override void Dress(Weapon weapon, AnimationController motion)
     {
         weapon.fireSound = AddSound(weapon, Sounds.AirStrikeCall);
-        weapon.muzzleFlash = weapon.AtMuzzle(Muzzles.Flash(1.3f, 0.1f), Muzzles.SmokeRing(6, 0.35f), new ParticleEffect
+        weapon.muzzleFlash = weapon.AtMuzzle([.. Muzzles.Blaze(1.4f, 0.1f), Muzzles.SmokeRing(6, 0.3f), new ParticleEffect
         {
             Burst = 1,
             Shape = ParticleShape.Sparkle,
@@ -92,10 +92,11 @@ internal sealed class AirBombingDesign : WeaponDesign
             Speed = 26,
             Gravity = 14,
             Lifetime = 1.1f,
-            Size = 2,
+            Size = 2.6f,
+            SizeOverLife = Curve.Linear((0, 0.2f), (1, 1)),
             Spin = 300,
             Color = Color.Hex(0xFF4A4A),
-        });
+        }]);
         weapon.warmingEffect = weapon.AtMuzzle(Muzzles.Glimmer(Red.Lighter(0.4f)));
     }
 

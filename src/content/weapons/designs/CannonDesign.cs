@@ -34,7 +34,7 @@ internal sealed class CannonDesign : WeaponDesign
                 .At(new(0.86f, -0.55f, 0.25f), Wheel))
             .Paint(DarkWood).Box(new(0, -1, -0.7f), new(1.2f, 0.2f, 2.4f))
             .Build(),
-        Arms = WeaponParts.Holding(left: new(-0.72f, 0.08f, 0.85f), right: new(0.74f, 0.2f, -0.3f)),
+        Arms = WeaponParts.Holding(left: new(-0.72f, 0.2f, 1.1f), right: new(0.74f, 0.38f, 0.2f)),
         Upgrade = new MeshBuilder()
             .Paint(Red).Barrel(new(0.5f, 0.43f), new(0.435f, 1.3f))
             .Tint().Fins(6, 0.07f, new(0.45f, 0.4f), new(0.55f, 0.58f), new(1.2f, 0.52f), new(1.3f, 0.4f))
@@ -62,7 +62,7 @@ internal sealed class CannonDesign : WeaponDesign
         // Light enough to fly true, and dead enough to stay among the legs once it has landed.
         ball.Add(new EntityBody { GravityScale = 0.15f, Bounce = 0, Friction = 1.4f });
         var trail = new Trail { Width = 1.3f, Lifetime = 0.22f, Colors = Gradient.Of(EffectKit.Flame, White.WithAlpha(0.5f), White.WithAlpha(0)) };
-        var look = Shots.Trailing("Cannonball", Ball, trail, startScale: 0.25f, growthTime: 0.25f);
+        var look = Shots.Trailing("Cannonball", Ball, trail, startScale: 0.2f, growthTime: 0.25f);
         look.hitSound = Sounds.ExplosionMedium.Disposable();
         look.SceneObject.Add(new AnimationController { Graph = Spent });
         return new PhysicProjectileSpawner { spawnTemplate = ball }.Showing(look, inFlight: 4);
@@ -85,13 +85,13 @@ internal sealed class CannonDesign : WeaponDesign
     {
         weapon.fireSound = AddSound(weapon, Sounds.CannonFire);
         weapon.muzzleFlash = weapon.AtMuzzle(
-            Muzzles.Halo(3.2f, 0.14f, EffectKit.Flame), Muzzles.Flash(2.6f, 0.1f), Muzzles.Sparks(12), Muzzles.SmokeRing(9, 0.55f));
+            [.. Muzzles.Blaze(3.2f, 0.14f), Muzzles.Sparks(12), Muzzles.SmokeRing(10, 0.42f)]);
         weapon.warmingEffect = weapon.AtMuzzle(Muzzles.Glimmer(EffectKit.Heat));
     }
 
     private static void Wheel(MeshBuilder wheel) => wheel
         .Paint(Wood).Ring(Vector3.Zero, Vector3.UnitX, 0.72f, 0.11f, 14)
         .Around(Vector3.UnitX, 8, spoke => spoke.Box(new(0, 0.38f, 0), new(0.09f, 0.6f, 0.11f)))
-        .Paint(DarkIron).Tube(new(-0.07f, 0, 0), new(0.07f, 0, 0), 0.85f, sides: 14, capped: false)
+        .Paint(DarkIron).Ring(Vector3.Zero, Vector3.UnitX, 0.8f, 0.05f, 14)
         .Tint().Tube(new(-0.12f, 0, 0), new(0.2f, 0, 0), 0.19f, 0.13f);
 }

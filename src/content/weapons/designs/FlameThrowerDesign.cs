@@ -11,7 +11,7 @@ internal sealed class FlameThrowerDesign : WeaponDesign
 
     private static readonly Mesh Fireball = new MeshBuilder().Lump(new(0, 0, 3), new(0.3f, 0.3f, 0.9f), seed: 5).Build();
     private static readonly Mesh Tongue = new MeshBuilder().Lump(Vector3.Zero, new Vector3(0.5f), seed: 9).Build();
-    private static readonly Gradient Burning = Gradient.Of(Color.Hex(0xFFF6C0), Color.Hex(0xFFC531), Color.Hex(0xFF7A1F), Red);
+    private static readonly Gradient Burning = Gradient.Of(EffectKit.Heat, Color.Hex(0xFFA01E), Color.Hex(0xFF5A14), Red.Darker(0.3f));
 
     public override WeaponType Type => WeaponType.FlameThrower;
 
@@ -33,7 +33,7 @@ internal sealed class FlameThrowerDesign : WeaponDesign
                 .Paint(Red).Tube(new(0, 0, -0.085f), new(0.08f, 0.11f, -0.085f), 0.018f, sides: 4))
             .Build(),
         Stand = WeaponParts.Swivel(0.28f),
-        Arms = WeaponParts.Holding(left: new(-0.56f, 0.02f, 1.15f), right: new(0.88f, 0.2f, -0.1f)),
+        Arms = WeaponParts.Holding(left: new(-0.6f, 0.15f, 1.2f), right: new(0.7f, 0.4f, 0.6f)),
         Upgrade = new MeshBuilder()
             .Paint(Brass).Band(1.68f, 0.35f)
             .Around(Vector3.Forward, 5, flame => flame.Fins(1, 0.06f, new(1.7f, 0.3f), new(1.45f, 0.62f), new(1.95f, 0.5f), new(1.9f, 0.72f), new(2.3f, 0.45f)))
@@ -80,7 +80,7 @@ internal sealed class FlameThrowerDesign : WeaponDesign
     {
         AddLoop(weapon, Sounds.FlameLoop);
         weapon.muzzleFlash = weapon.AtMuzzle(Muzzles.Halo(2.2f, 0.12f, EffectKit.Flame), Jet(speed: 30, size: 1.1f), Jet(speed: 150, size: 4));
-        weapon.barrelOrigin.SceneObject.AddChild("Pilot light", new(0, 0.5f, 0)).Add(new ParticleEffect
+        weapon.barrelOrigin.SceneObject.AddChild("Pilot light", new(0, 0.42f, 0)).Add(new ParticleEffect
         {
             Looping = true,
             Rate = 16,
@@ -99,7 +99,7 @@ internal sealed class FlameThrowerDesign : WeaponDesign
         Looping = true,
         Rate = 60,
         Mesh = Tongue,
-        Material = new Material { Emission = new Color(0.35f, 0.2f, 0.05f) },
+        Material = new Material { Emission = new Color(0.25f, 0.08f, 0) },
         Spread = (0, 3.5f),
         Speed = (speed * 0.85f, speed * 1.15f),
         Bounce = 0.1f,

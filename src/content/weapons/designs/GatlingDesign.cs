@@ -42,7 +42,7 @@ internal sealed class GatlingDesign : WeaponDesign
             .Paint(Brass).Band(0.7f, 0.38f, 0.12f).Band(1.6f, 0.38f)
             .Build(), new(0, 0, 0.5f)),
         Stand = WeaponParts.Swivel(0.46f),
-        Arms = WeaponParts.Holding(left: new(-0.68f, 0.05f, 0.45f), right: new(0.68f, 0.22f, -0.4f)),
+        Arms = WeaponParts.Holding(left: new(-0.7f, 0.25f, 0.4f), right: new(0.7f, 0.38f, -0.1f)),
         Upgrade = new MeshBuilder()
             .Mirrored(side => side
                 .Tint().At(new(0.62f, 0.1f, 0.75f), new Vector3(10, 20, 0), plate => plate
@@ -68,7 +68,7 @@ internal sealed class GatlingDesign : WeaponDesign
             fxSize = 0.4f,
             hitImpactForce = 0.4f,
         });
-        var trail = new Trail { Width = 0.5f, Lifetime = 0.09f, Additive = 0.3f, Colors = Gradient.Of(EffectKit.Heat, EffectKit.Flame) };
+        var trail = new Trail { Width = 0.6f, Lifetime = 0.1f, Colors = Gradient.Of(EffectKit.Flame, Red) };
         var look = Shots.Trailing("Tracer", Tracer, trail, startScale: 0.25f, growthTime: 0.12f);
         return new KinematicProjectileSpawner { spawnTemplate = bullet }.Showing(look, inFlight: 10);
     }
@@ -78,7 +78,7 @@ internal sealed class GatlingDesign : WeaponDesign
         crosshair = Sprites.CrosshairGatling,
         useContinuousShootingMode = true,
         customPattern = { count = 1 },
-        angleDispersion = 1.1f,
+        angleDispersion = 1.3f,
         velocity = 300,
         minDelayBetweenShots = 0.06f,
         magazineSkillBonusFactor = 30,
@@ -93,8 +93,8 @@ internal sealed class GatlingDesign : WeaponDesign
         AddLoop(weapon, Sounds.GatlingLoop);
         weapon.AtContinuousShootingStart += weapon.SceneObject.Add(new SoundCue { data = Sounds.GatlingSpinUp }).Play;
         weapon.SceneObject.Add(new RotateGatling { weapon = weapon, anim = motion });
-        weapon.muzzleFlash = weapon.AtMuzzle(Muzzles.Halo(2, 0.06f, EffectKit.Flame), Muzzles.Flash(1.6f, 0.05f), Muzzles.Sparks(2));
-        weapon.muzzleFlash.SceneObject.AddChild("Casings", new(0.5f, 0.1f, -2.2f)).Add(new ParticleEffect
+        weapon.muzzleFlash = weapon.AtMuzzle([.. Muzzles.Blaze(2, 0.06f), Muzzles.Sparks(2)]);
+        weapon.muzzleFlash.SceneObject.AddChild("Casings", new(0.55f, 0, -1.8f)).Add(new ParticleEffect
         {
             PlayOnEnable = false,
             Burst = 1,

@@ -10,11 +10,12 @@ internal sealed class LaserDesign : WeaponDesign
     private const float Reach = 200;
     private const float PulseSpeed = 260;
 
-    private static readonly Mesh Pulse = new MeshBuilder().Ring(Vector3.Zero, Vector3.Forward, 0.42f, 0.06f, 10).Build();
+    private static readonly Mesh Pulse = new MeshBuilder().Ring(Vector3.Zero, Vector3.Forward, 0.3f, 0.04f, 10).Build();
 
-    // The beam widens with distance, or perspective would thin it to nothing.
-    private static readonly Mesh Core = new MeshBuilder().Tube(Vector3.Zero, new(0, 0, Reach), 0.07f, 0.6f).Build();
-    private static readonly Mesh Sheath = new MeshBuilder().Tube(Vector3.Zero, new(0, 0, Reach), 0.17f, 1.5f).Build();
+    // The beam widens with distance, or perspective would thin it to nothing. Its sheath is inside out, to stay behind the core.
+    private static readonly Mesh Core = new MeshBuilder().Tube(Vector3.Zero, new(0, 0, Reach), 0.05f, 0.55f).Build();
+    private static readonly Mesh Sheath = new MeshBuilder()
+        .Lathe(Vector3.Zero, Vector3.Forward, [new(1.3f, Reach), new(0.12f, 0)], capped: false).Build();
 
     private static readonly AnimationGraph Shining = WeaponMotions.While("Shooting",
         set: WeaponMotions.Spin("On", Vector3.UnitZ, 0.4f).Value<Transform>(Beam, Widen, (0, 1), (0.1f, 1.25f), (0.2f, 0.9f), (0.3f, 1.2f), (0.4f, 1)),
@@ -25,7 +26,7 @@ internal sealed class LaserDesign : WeaponDesign
     protected override WeaponModel Model { get; } = new()
     {
         Body = new MeshBuilder()
-            .Paint(White).Barrel(new(0.2f, -1.3f), new(0.42f, -1.05f), new(0.5f, -0.5f), new(0.47f, 0.1f), new(0.28f, 0.55f))
+            .Paint(Steel).Barrel(new(0.2f, -1.3f), new(0.42f, -1.05f), new(0.5f, -0.5f), new(0.47f, 0.1f), new(0.28f, 0.55f))
             .Tint().Band(-0.45f, 0.54f, 0.3f).Fins(3, 0.08f, new(-1.3f, 0.2f), new(-1.35f, 0.72f), new(-1, 0.7f), new(-0.55f, 0.45f))
             .Band(0.8f, 0.4f, 0.12f).Band(1.15f, 0.35f, 0.12f).Band(1.5f, 0.3f, 0.12f)
             .Paint(Plasma).Glowing().Barrel(new(0.2f, 0.5f), new(0.14f, 1.9f)).Band(0.05f, 0.5f, 0.09f).Ball(new(0, 0, -1.3f), 0.19f, 2)
@@ -33,10 +34,10 @@ internal sealed class LaserDesign : WeaponDesign
             .Build(),
         Mover = (new MeshBuilder()
             .Paint(DarkIron).Band(0, 0.24f, 0.2f)
-            .Paint(White).Fins(3, 0.1f, new(-0.05f, 0.15f), new(0.05f, 0.42f), new(0.4f, 0.46f), new(0.8f, 0.2f), new(0.35f, 0.3f))
+            .Paint(Iron).Fins(3, 0.1f, new(-0.05f, 0.15f), new(0.05f, 0.42f), new(0.4f, 0.46f), new(0.8f, 0.2f), new(0.35f, 0.3f))
             .Build(), new(0, 0, 1.85f)),
         Stand = WeaponParts.Swivel(0.46f),
-        Arms = WeaponParts.Holding(left: new(-0.64f, 0, 0.4f), right: new(0.72f, 0.15f, -0.3f)),
+        Arms = WeaponParts.Holding(left: new(-0.68f, 0.15f, 0.95f), right: new(0.8f, 0.3f, 0.1f)),
         Upgrade = new MeshBuilder()
             .Mirrored(side => side
                 .Paint(Brass).Lathe(new(0.52f, 0.25f, -0.3f), Vector3.Forward, [new(0.05f, 0), new(0.15f, 0.2f), new(0.13f, 0.8f), new(0.04f, 1.3f)])
@@ -55,7 +56,7 @@ internal sealed class LaserDesign : WeaponDesign
         {
             type = ProjectileAuthoring.ProjectileType.Bullet,
             createSplashDamage = true,
-            splashRadius = 2.2f,
+            splashRadius = 3,
         }),
         damageType = Damage.DamageType.Fire,
         rayMaxDistance = Reach,
@@ -84,7 +85,7 @@ internal sealed class LaserDesign : WeaponDesign
         weapon.muzzleFlash = weapon.AtMuzzle(Muzzles.Halo(1.7f, 0.08f, Plasma), Muzzles.Halo(0.8f, 0.08f, White));
         weapon.barrelOrigin.SceneObject.AddChild(Beam).With(
             new Renderer { Mesh = Core, Material = Material.Unlit(White) },
-            new Renderer { Mesh = Sheath, Material = Material.Transparent(Plasma.WithAlpha(0.55f)) });
+            new Renderer { Mesh = Sheath, Material = Material.Transparent(Blue.WithAlpha(0.6f)) });
     }
 
     private static void Widen(Transform beam, float width) => beam.LocalScale = new Vector3(width, width, MathF.Sign(width));

@@ -44,7 +44,7 @@ internal sealed class NukeDesign : WeaponDesign
             .Build(),
         Mover = (Shell, new(0, 0.08f, 1.85f)),
         Stand = WeaponParts.Swivel(0.36f),
-        Arms = WeaponParts.Holding(left: new(-0.62f, -0.02f, 0.62f), right: new(0.6f, 0.15f, -0.2f)),
+        Arms = WeaponParts.Holding(left: new(-0.7f, 0.15f, 0.75f), right: new(0.64f, 0.3f, 0.2f)),
         Upgrade = new MeshBuilder()
             .Around(Vector3.Forward, 3, rod => rod.At(Vector3.Zero, new Vector3(0, 0, 180 + 60), cell => cell
                 .Paint(Color.Hex(0xB6FF4A)).Glowing().Tube(new(0, 0.46f, -0.15f), new(0, 0.46f, 0.45f), 0.1f)
@@ -73,7 +73,7 @@ internal sealed class NukeDesign : WeaponDesign
         });
 
         var look = new SceneObject("Nuke");
-        var model = look.AddModel(FlyingShell).With(new ScaleProjectile { iScale = 0.33f, duration = 0.6f });
+        var model = look.AddModel(FlyingShell).With(new ScaleProjectile { iScale = 0.27f, duration = 0.6f });
         look.Add(new Trail { Width = 1.6f, Lifetime = 0.5f, Colors = Gradient.Of(EffectKit.Flame, White.WithAlpha(0.55f), White.WithAlpha(0)) });
         var nuke = look.Add(new Nuke { rotationPivot = model.Transform, rotationDuration = 1.4f, rotationEase = Ease.OutQuad });
         return new KinematicProjectileSpawner { spawnTemplate = shell }.Showing(nuke, inFlight: 1);
@@ -96,7 +96,7 @@ internal sealed class NukeDesign : WeaponDesign
     {
         weapon.fireSound = AddSound(weapon, Sounds.NukeFire);
         weapon.muzzleFlash = weapon.AtMuzzle(
-            Muzzles.Halo(3.6f, 0.2f, EffectKit.Flame), Muzzles.Flash(2.4f, 0.12f), Muzzles.SmokeRing(12, 0.7f));
+            [.. Muzzles.Blaze(3, 0.16f), Muzzles.SmokeRing(12, 0.5f)]);
         weapon.warmingEffect = weapon.AtMuzzle(Muzzles.Glimmer(Green.Lighter(0.5f)));
     }
 }
