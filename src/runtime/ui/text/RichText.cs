@@ -66,7 +66,7 @@ internal ref struct RichText
             case "/size":
                 sizeDepth = Math.Max(0, sizeDepth - 1);
                 return true;
-            case "color=" when colorDepth < MaxDepth && TryReadColor(value, out var color):
+            case "color=" when colorDepth < MaxDepth && HtmlColor.TryParse(value, out var color):
                 colors[colorDepth++] = color;
                 return true;
             case "/color":
@@ -86,17 +86,5 @@ internal ref struct RichText
         if (value.EndsWith('%'))
             size *= baseSize / 100;
         return isNumber && float.IsFinite(size);
-    }
-
-    private static bool TryReadColor(ReadOnlySpan<char> value, out Color color)
-    {
-        color = default;
-        if (value is not ['#', .. { Length: 6 or 8 } digits]
-            || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var rgba))
-            return false;
-        if (digits.Length == 6)
-            rgba = (rgba << 8) | 0xFF;
-        color = new Color((rgba >> 24) / 255f, (byte)(rgba >> 16) / 255f, (byte)(rgba >> 8) / 255f, (byte)rgba / 255f);
-        return true;
     }
 }
