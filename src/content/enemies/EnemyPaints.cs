@@ -13,4 +13,5 @@ internal static class EnemyPaints
     public static readonly Color Leather = Color.Hex(0x5C3A2A);
     public static readonly Color Gold = Theme.Gold;
     public static readonly Color Glare = Color.Hex(0xFFF08A);
+    public static readonly Color Dust = Color.Hex(0xEFE3CF);
 }

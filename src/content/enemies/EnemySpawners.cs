@@ -46,8 +46,10 @@ public static class EnemySpawners
                 isCrowdMember = true,
                 enemyDeadBodyType = kind == EnemyType.Horseman ? CrowdMember.EnemyBodyType.Horseman : CrowdMember.EnemyBodyType.Footman,
             });
-            return root.AddChild($"{kind} spawner")
-                .With(new SizeModifier { sizeRange = new Vector2(0.92f, 1.1f) }, new EntityLODHandler(), Variations(look))
+            var spawner = root.AddChild($"{kind} spawner");
+            var arrival = new ArrivalModifier { dust = spawner.AddChild("Dust").Add(Dust()), entitiesPerPuff = (int)(3 / radius) };
+            return spawner
+                .With(new SizeModifier { sizeRange = new Vector2(0.92f, 1.1f) }, new EntityLODHandler(), Variations(look), arrival)
                 .Add(new EnemySpawner { spawnTemplate = figure });
         }
 
@@ -67,6 +69,9 @@ public static class EnemySpawners
             return root.AddChild($"{kind} spawner").Add(spawner);
         }
     }
+
+    private static ParticleEffect Dust() => EffectKit.Dust(0, radius: 7, seconds: 0.9f, EnemyPaints.Dust).Tuned(dust =>
+        (dust.PlayOnEnable, dust.MaxParticles, dust.Direction, dust.Speed) = (false, 250, Vector3.Up, (4, 9)));
 
     private static MaterialVariantsModifier Variations(CrowdLook look) => new()
     {

@@ -5,6 +5,16 @@ internal static class CrowdKit
 {
     extension(MeshBuilder mesh)
     {
+        /// <summary>The world's colour, partly lit by itself so that it stays the loudest thing under any sky.</summary>
+        public MeshBuilder Livery(float shade = 1) => mesh.Tint(shade).Glowing(0.3f);
+
+        /// <summary>Skin that stays light in the shade of a helmet.</summary>
+        public MeshBuilder Complexion() => mesh.Paint(EnemyPaints.Skin).Glowing(0.6f);
+
+        /// <summary>Builds a head tipped back about its neck, so that its face shows from the top of the wall.</summary>
+        public MeshBuilder LookingUp(float neck, Action<MeshBuilder> head) =>
+            mesh.At(new(0, neck, 0.06f), new Vector3(-13, 0, 0), tipped => tipped.At(new(0, -neck, 0), head));
+
         /// <summary>A rectangle facing forwards: 2 triangles.</summary>
         public MeshBuilder Panel(Vector3 center, float width, float height) => mesh.Face(
             center + new Vector3(-width, -height, 0) / 2, center + new Vector3(width, -height, 0) / 2,

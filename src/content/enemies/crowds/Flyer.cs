@@ -7,6 +7,7 @@ internal static class Flyer
 {
     private const float Shadow = 1.3f;
 
+    private static readonly Color Membrane = Color.Hex(0xFFE9B8);
     private static readonly Vector3 Heart = new(0, 1.2f, 0);
     private static readonly Vector3 WingRoot = new(0.45f, 1.35f, 0);
     private static readonly Vector3 Wrist = new(1.35f, 2.1f, 0.35f);
@@ -14,23 +15,23 @@ internal static class Flyer
     private static readonly Vector3 Finger = new(1.6f, 0.8f, -0.3f);
 
     private static readonly Mesh Near = new MeshBuilder()
-        .Tint().Ball(Heart, 0.76f)
+        .Livery().Ball(Heart, 0.76f)
         .Paint(Dark).Spike(new(0, 1, 0.72f), new(0, 0.7f, 0.6f), 0.56f)
         .Tint(0.5f).Stick(new(0, 0.9f, -0.4f), new(0, 0.3f, -1.6f), 0.2f, 0)
         .Mirrored(inStep: true, parts: side => Flapping(Eye(side), wing => wing
-                .Tint(0.55f).Sheet(WingRoot, new(0.5f, 0.75f, -0.3f), new(1.05f, 1.15f, -0.1f), Wrist)
-                .Tint(0.75f).Sheet(new(1.05f, 1.15f, -0.1f), Finger, Wrist)
-                .Tint(0.55f).Sheet(Finger, new(1.9f, 1.4f, 0), Wrist)
-                .Tint(0.75f).Sheet(new(1.9f, 1.4f, 0), WingTip, Wrist)
-                .Tint().Stick(WingRoot, Wrist, 0.14f, 0.1f).Stick(Wrist, WingTip, 0.11f, 0))
+                .Livery(0.85f).Sheet(WingRoot, new(0.5f, 0.75f, -0.3f), new(1.05f, 1.15f, -0.1f), Wrist)
+                .Paint(Membrane).Glowing(0.6f).Sheet(new(1.05f, 1.15f, -0.1f), Finger, Wrist)
+                .Livery(0.85f).Sheet(Finger, new(1.9f, 1.4f, 0), Wrist)
+                .Paint(Membrane).Glowing(0.6f).Sheet(new(1.9f, 1.4f, 0), WingTip, Wrist)
+                .Paint(Dark).Stick(WingRoot, Wrist, 0.14f, 0.1f).Stick(Wrist, WingTip, 0.11f, 0))
             .Paint(Bone).Stick(new(0.3f, 1.7f, 0.1f), new(0.55f, 2.4f, 0.2f), 0.18f, 0)
             .Paint(Gold).Stick(new(0.26f, 0.65f, 0.1f), new(0.34f, 0.05f, 0.2f), 0.16f, 0))
         .Build(Shadow);
 
     private static readonly Mesh Far = new MeshBuilder()
-        .Tint().Shell(3, new(0.3f, 0.5f), new(0.78f, 1.3f), new(0, 2))
+        .Livery().Shell(3, new(0.3f, 0.5f), new(0.78f, 1.3f), new(0, 2))
         .Mirrored(inStep: true, parts: side => Flapping(Eye(side), wing => wing
-                .Tint(0.62f).Face(new(0.4f, 1.1f, 0), Finger, Wrist).Tint(0.85f).Face(new(1.5f, 1.2f, 0), WingTip, Wrist))
+                .Livery(0.85f).Face(new(0.4f, 1.1f, 0), Finger, Wrist).Paint(Membrane).Glowing(0.6f).Face(new(1.5f, 1.2f, 0), WingTip, Wrist))
             .Paint(Bone).Spike(new(0.34f, 1.65f, 0.2f), new(0.55f, 2.4f, 0.2f), 0.3f))
         .Build(Shadow);
 

@@ -102,7 +102,7 @@ internal static class BigEnemies
     {
         var (width, height) = portrait is null ? (220, 40) : (430, 58);
         var canvas = Canvas.World("Gauge", width, height, GaugeUnitsPerPixel);
-        canvas.LocalPosition = Vector3.Up * (top * 1.12f + 1);
+        canvas.LocalPosition = Vector3.Up * GaugeHeight(top);
         var trough = canvas.AddBar(out var trail, Theme.Paper, width, height);
         var level = trough.AddBox("Level", Theme.Red, Image.Round).Stretch(height / 8f);
         (level.FillMethod, level.FillKeepsCorners, level.FillAmount, trail.FillAmount) = (FillMethod.Horizontal, true, 1, 1);
@@ -113,9 +113,12 @@ internal static class BigEnemies
             new GaugeUI { fillBar = trail, rawProgressionFillBar = level, useSmoothProgression = true, smoothTime = 0.3f });
     }
 
+    /// <summary>Clear of the horns and plumes that stand above a figure's head.</summary>
+    private static float GaugeHeight(float top) => top * 1.25f;
+
     private static BigEnemy CarryingKeys(this BigEnemy enemy, float top)
     {
-        var key = ChestKey.Shining(height: top * 1.12f + 4.4f);
+        var key = ChestKey.Shining(height: GaugeHeight(top) + 3.4f);
         enemy.Visible.With(key).Add(new ReleaseKeyOnDeath { keyTemplate = ChestKey.Dropped(), equippedKey = key.SetActive(false) });
         return enemy;
     }

@@ -14,7 +14,7 @@ internal static class ChestKey
     public static KeyDrop Dropped()
     {
         var root = new SceneObject("Dropped key").With(Shining(height: 4, size: 1.3f));
-        return root.Add(new KeyDrop { jumpHeight = 13, jumpRange = 3, jumpDuration = 1 });
+        return root.Add(new KeyDrop { jumpHeight = 13, jumpRange = 3, jumpDuration = 0.9f });
     }
 
     public static SceneObject Shining(float height, float size = 1)

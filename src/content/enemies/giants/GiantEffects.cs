@@ -6,7 +6,6 @@ namespace Parapet.Content;
 /// <summary>The dust, sparks and sounds that go with big enemies.</summary>
 internal static class GiantEffects
 {
-    private static readonly Color Haze = Color.Hex(0xEFE3CF);
     private static readonly Color Earth = Color.Hex(0x7A5A3C);
 
     public static SceneObject Arrival(float radius) => Upwards("Arrival",
@@ -42,7 +41,7 @@ internal static class GiantEffects
     }
 
     private static ParticleEffect Skirt(int count, float radius, float seconds) =>
-        Dust(count, radius, seconds, Haze).Tuned(dust => (dust.Spread, dust.Gravity) = ((70, 88), -3));
+        Dust(count, radius, seconds, EnemyPaints.Dust).Tuned(dust => (dust.Spread, dust.Gravity) = ((70, 88), -3));
 
     private static SceneObject Upwards(string name, params ReadOnlySpan<ParticleEffect> layers)
     {

@@ -21,7 +21,7 @@ internal sealed class EntityDrawing(EntityWorld world) : IDrawSource
 
     private static void Draw(CameraView view, in MeshView look, in Placement at)
     {
-        var scale = look.Stretch * at.Scale;
+        var scale = look.Stretch * (at.Scale * at.Grown);
         var center = at.Position + at.Rotation * (look.Mesh.Center * scale);
         if (view.Sees(center, look.Mesh.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z))))
             view.Add(look.Mesh, look.Material, Matrix4x4.FromPose(at.Position, at.Rotation, scale), at.Phase);
@@ -36,12 +36,17 @@ internal sealed class EntityDrawing(EntityWorld world) : IDrawSource
         var rotations = chunk.Read<Rotation>();
         var scales = chunk.Read<Scale>();
         var looks = chunk.Read<MeshView>();
+        var growths = chunk.Read<Growth>();
         var groups = chunk.Read<LodGroup>();
         var children = chunk.Read<RecordBuffer<LinkedEntity>>();
         for (var i = 0; i < chunk.Count; i++)
         {
             var scale = scales.IsEmpty ? 1 : scales[i].Value;
-            var at = new Placement(positions[i].Value, rotations[i].Value, scale, PhaseOf(chunk.Entities[i]));
+            var grown = growths.IsEmpty ? 1 : growths[i].At(view.Time);
+            if (grown <= 0)
+                continue;
+
+            var at = new Placement(positions[i].Value, rotations[i].Value, scale, grown, PhaseOf(chunk.Entities[i]));
             if (groups.IsEmpty && !looks.IsEmpty)
                 Draw(view, looks[i], at);
             if (children.IsEmpty)
@@ -67,5 +72,5 @@ internal sealed class EntityDrawing(EntityWorld world) : IDrawSource
         });
     }
 
-    private readonly record struct Placement(Vector3 Position, Quaternion Rotation, float Scale, float Phase);
+    private readonly record struct Placement(Vector3 Position, Quaternion Rotation, float Scale, float Grown, float Phase);
 }

@@ -30,7 +30,7 @@ internal static class Bomber
         .Build();
 
     private static Mesh Head() => new MeshBuilder()
-        .Paint(Skin).Skull(3.2f)
+        .Complexion().Skull(3.2f)
         .Tint().BevelledBox(new(0, 2.3f, 0.15f), new(3.45f, 1.3f, 3.05f), 0.5f)
         .Mirrored(side => side
             .Paint(Iron).Tube(new(0.72f, 1.6f, 1.4f), new(0.72f, 1.6f, 1.95f), 0.74f)
@@ -40,7 +40,7 @@ internal static class Bomber
         .Build();
 
     private static Mesh Arm() => new MeshBuilder()
-        .Tint(0.85f).Ball(default, 0.95f).UpperArm(0.75f).Paint(Skin).Forearm(0.65f).Paint(Leather).Knuckles(1.5f).Build();
+        .Tint(0.85f).Ball(default, 0.95f).UpperArm(0.75f).Complexion().Forearm(0.65f).Paint(Leather).Knuckles(1.5f).Build();
 
     private static Mesh Leg() => new MeshBuilder().Tint(0.4f).Thigh(0.9f).Paint(Leather).Foot().Build();
 }

@@ -10,7 +10,7 @@ internal static class Cyclops
 
     private static Mesh Torso() => new MeshBuilder()
         .Trunk(new(2, 0), new(2.45f, 1.6f), new(2.7f, 3.3f), new(1.7f, 4.4f))
-        .Paint(Skin).Ellipsoid(new(0, 1.9f, 1.2f), new(1.6f, 1.4f, 1.05f), detail: 2)
+        .Complexion().Ellipsoid(new(0, 2.1f, 1.35f), new(1.7f, 1.55f, 1.15f), detail: 2)
         .Paint(Leather).Trunk(new(2.35f, -1), new(2.1f, 0.2f))
         .Paint(Dark).Belt(2.35f, Gold)
         .Build();

@@ -9,8 +9,8 @@ internal static class Golem
     /// <summary>Where the fire comes out of its head.</summary>
     public static readonly Vector3 Crater = new(0, 2.9f, 0.2f);
 
-    private static readonly Color Rock = Color.Hex(0x6A4C58);
-    private static readonly Color Basalt = Color.Hex(0x453340);
+    private static readonly Color Rock = Color.Hex(0x8A7480);
+    private static readonly Color Basalt = Color.Hex(0x54485C);
     private static readonly Color Lava = Color.Hex(0xFF7A1A);
     private static readonly Color Molten = Color.Hex(0xFFD23C);
 

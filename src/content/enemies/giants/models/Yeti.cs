@@ -15,12 +15,13 @@ internal static class Yeti
     private static Mesh Torso() => new MeshBuilder()
         .Paint(Pelt).Lump(new(0, 2.2f, -0.1f), new(3, 2.8f, 2.2f), seed: 3, 0.07f, detail: 2)
         .Paint(Underfur).Around(Vector3.UnitY, 10, tuft => tuft.Cone(new(0, 0.9f, 1.5f), new(0, -1.3f, 2.2f), 0.85f, sides: 4))
-        .Tint(0.9f).Ellipsoid(new(0, 1.4f, 1.45f), new(1.6f, 1.3f, 0.95f), detail: 2)
-        .Mirrored(side => side.Tint().Ellipsoid(new(0.95f, 2.8f, 1.55f), new(1.15f, 0.9f, 0.75f), detail: 2))
+        .Livery().Ellipsoid(new(0, 1.8f, 1.3f), new(1.9f, 1.7f, 1.15f), detail: 2)
+        .Paint(Pelt).Cone(new(0, 3.7f, 1.6f), new(0, 2.1f, 2.6f), 0.8f, sides: 4)
+        .Mirrored(side => side.Cone(new(1.1f, 3.7f, 1.4f), new(1.2f, 2.4f, 2.3f), 0.75f, sides: 4))
         .Build();
 
     private static Mesh Head() => new MeshBuilder()
-        .Skull(3)
+        .Livery().Skull(3)
         .Scowl(1.7f, Color.White)
         .Paint(Dark).Badge(FaceDepth, new(-1.05f, 0.95f), new(-0.7f, 0.15f), new(0.7f, 0.15f), new(1.05f, 0.95f), new(0, 1.1f))
         .Paint(Pelt).Ellipsoid(new(0, 1.5f, -0.2f), new(2.15f, 2.1f, 1.7f), detail: 2)
