@@ -51,7 +51,6 @@ public partial class Console
 
     public void Send()
     {
-        // First, so that typing can go on after a command that throws.
         commandInputField.Focus();
         if (commandInputField.Text.Length > 0)
             Send(commandInputField.Text);
@@ -61,6 +60,10 @@ public partial class Console
     {
         if (!consoleObject.IsActive)
             return;
+
+        // The open console has the keyboard unless another input was chosen, so that a stray click loses no typing.
+        if (TextInput.Current is null)
+            commandInputField.Focus();
         foreach (var key in Input.TypedKeys)
         {
             switch (key)

@@ -44,11 +44,7 @@ public partial class Console : Singleton<Console>
         set => Input.DeveloperMode = value;
     }
 
-    public static void Show()
-    {
-        Instance.consoleObject.SetActive(true);
-        Instance.commandInputField.Focus();
-    }
+    public static void Show() => Instance.consoleObject.SetActive(true);
 
     public static void Hide() => Instance.consoleObject.SetActive(false);
 

@@ -83,7 +83,7 @@ public sealed class ConsoleTests : IDisposable
 
     private void Open()
     {
-        engine.Press(ConsoleScreen.CornerName, times: ConsoleScreen.TapsBeforeUnlock + 2);
+        engine.Press(ConsoleScreen.CornerName, times: ConsoleScreen.TapsBeforeUnlock + 4);
 
         // The services log while they start.
         engine.Wait(5);
