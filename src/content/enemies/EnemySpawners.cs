@@ -15,6 +15,8 @@ public static class EnemySpawners
     public static SpawnerGroup Of(int worldIndex)
     {
         var root = new SceneObject("Spawners");
+        var footmen = Crowd(EnemyType.Basic, Footman.Look, radius: 0.6f, height: 2.1f);
+        footmen.SceneObject.Add<CrowdRehearsal>();
         var flyers = Crowd(EnemyType.Flying, Flyer.Look, radius: 1.3f, height: 2.6f);
         flyers.spawnOffset = Vector3.Up * FlyingHeight;
         flyers.spawnTemplate.With(
@@ -22,7 +24,7 @@ public static class EnemySpawners
 
         return root.Add(new SpawnerGroup
         {
-            basicSpawner = Crowd(EnemyType.Basic, Footman.Look, radius: 0.6f, height: 2.1f),
+            basicSpawner = footmen,
             mediumSpawner = Crowd(EnemyType.Medium, Guard.Look, radius: 0.9f, height: 3.1f),
             horsemanSpawner = Crowd(EnemyType.Horseman, Rider.Look, radius: 1.1f, height: 3.8f),
             flyingSpawner = flyers,

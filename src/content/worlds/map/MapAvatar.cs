@@ -37,7 +37,7 @@ internal static class MapAvatar
 
     public static TQMapAgent Build()
     {
-        var root = new SceneObject("Avatar");
+        var root = new SceneObject("Avatar", new Transform { LocalScale = new Vector3(1.25f) });
         return root.Add(new TQMapAgent
         {
             target = root.Transform,

@@ -50,7 +50,7 @@ public static class WorldMapScene
             {
                 _navigationAgent = avatar,
                 nodesHandler = handler,
-                colorCurve = Curve.Eased((0, 0), (0.3f, 0.4f), (0.55f, 0.15f), (1, 0.6f)),
+                colorCurve = Curve.Eased((0, 0), (0.55f, 0.85f), (1, 0.3f)),
             }),
         });
         foreach (var node in root.GetAllInChildren<Transform>(includeInactive: true))
@@ -125,21 +125,22 @@ public static class WorldMapScene
             UsesFog = false,
             Lighting = Lighting.Day,
         });
+        var focus = rig.AddChild("Focus").Add(new MapFocus { avatar = avatar }).Transform;
         return rig.Add(new WMCamera
         {
             brain = eye.Add(new CameraBrain { Channel = CameraChannel, BlendTime = 0 }),
-            cams = [.. ViewAngles.Select(angles => Viewpoint(rig.AddChild("Viewpoint"), angles, avatar))],
+            cams = [.. ViewAngles.Select(angles => Viewpoint(rig.AddChild("Viewpoint"), angles, focus))],
         });
     }
 
-    private static VirtualCamera Viewpoint(SceneObject holder, Vector2 angles, Transform avatar)
+    private static VirtualCamera Viewpoint(SceneObject holder, Vector2 angles, Transform focus)
     {
         holder.Transform.LocalAngles = new Vector3(angles, 0);
         return holder.Add(new VirtualCamera
         {
             Channel = CameraChannel,
             FieldOfView = 40,
-            Follow = avatar,
+            Follow = focus,
             FollowOffset = Vector3.Forward * 2 - holder.Transform.Forward * CameraDistance,
             PositionDamping = new Vector3(1.2f, 0, 0.7f),
         });

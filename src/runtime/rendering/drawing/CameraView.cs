@@ -6,6 +6,7 @@ public sealed class CameraView
     /// <summary>Marks lie this far above the ground, which would otherwise show through them.</summary>
     internal const float GroundLift = 0.06f;
 
+    private const int ShadowsOfALargeCrowd = 6000;
     private const float ShadowFadeHeight = 30;
     private const int FramesBeforeForgettingBatch = 3600;
 
@@ -38,7 +39,7 @@ public sealed class CameraView
     public IReadOnlyList<Batch> Batches => batches;
 
     /// <summary>Shadows and scorches, drawn after what is solid and before what is see-through.</summary>
-    public QuadList GroundMarks { get; } = new();
+    public QuadList GroundMarks { get; } = new(ShadowsOfALargeCrowd);
 
     /// <summary>Particles, trails and lines, drawn last.</summary>
     public QuadList Sprites { get; } = new();

@@ -3,9 +3,9 @@ using System.Runtime.InteropServices;
 namespace Parapet.Runtime;
 
 /// <summary>See-through quads that are all drawn in one call, whether they cover or add light.</summary>
-public sealed class QuadList
+public sealed class QuadList(int capacity = 0)
 {
-    private readonly List<Quad> quads = [];
+    private readonly List<Quad> quads = new(capacity);
     private readonly List<long> order = [];
     private readonly List<Quad> unsorted = [];
 
