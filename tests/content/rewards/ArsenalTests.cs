@@ -72,7 +72,8 @@ public sealed class ArsenalTests
             save.Own(2, WeaponType.Nuke, Laser);
         });
         var grid = Arsenal(game).slotContainer.GetAllInChildren<ArsenalSlot>();
-        Assert.Equal([Cannon, Gatling, WeaponType.Nuke, Laser, FlameThrower, AirBombing], grid.Select(slot => slot.currentAsset.weaponType));
+        Assert.Equal([Cannon, Gatling, WeaponType.Nuke, Laser, FlameThrower, AirBombing],
+            grid.Select(slot => slot.currentAsset.weaponType));
 
         game.Press("UPGRADE");
         game.Press("UPGRADE");

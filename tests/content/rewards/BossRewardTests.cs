@@ -8,6 +8,7 @@ public sealed class BossRewardTests
     private static TestGame AtRewards(int money, int world = 0, Action<PlayerSave>? player = null)
     {
         var game = TestGame.AtVictoryScreen(new GameSetup { World = world, Level = 7, Player = player });
+        game.Wait(1);
         game.Press("No thanks");
         game.Save.Money = money;
         game.WaitUntil(() => game.FindControl("CONTINUE") is not null);

@@ -24,14 +24,15 @@ public static class ArsenalScreen
 
     private static void Fill(ArsenalMenu menu, UiRect body)
     {
-        menu.closeButton = body.AddIconButton(Sprites.Close, Theme.Red, menu.Close).At(Anchor.TopLeft, 102, -108).SceneObject;
-        body.AddTitle("ARSENAL").Sized(480, 150).At(Anchor.TopLeft, 420, -108);
+        // Below the very corner, which belongs to the console.
+        menu.closeButton = body.AddIconButton(Sprites.Close, Theme.Red, menu.Close, 120).At(Anchor.TopLeft, 96, -172).SceneObject;
+        body.AddTitle("ARSENAL", 128).Sized(500, 160).At(Anchor.TopLeft, 430, -160);
 
         var arsenal = menu.arsenal = body.SceneObject.Add(new ArsenalUI
         {
             gameState = GameAssets.State,
             upgradeIncrementalCost = Prices.ArsenalUpgrade,
-            selectionOverview = AddOverview(body).At(Anchor.Top, 0, -500),
+            selectionOverview = AddOverview(body).At(Anchor.Top, 0, -508),
             slotTemplate = MakeSlot(),
             delayBetweenRandomAttempt = 0.22f,
         });
@@ -88,7 +89,7 @@ public static class ArsenalScreen
 
     private static void AddGrid(UiRect body, ArsenalUI arsenal)
     {
-        arsenal.scroller = body.AddScrollView("Weapons").Stretch(new Insets(18, 756, 18, 330));
+        arsenal.scroller = body.AddScrollView("Weapons").Stretch(new Insets(18, 762, 18, 324));
         var content = arsenal.scroller.Content;
         var grid = content.SceneObject.Add(new GridLayout
         {
@@ -138,7 +139,7 @@ public static class ArsenalScreen
             .At(Anchor.BottomRight, -Theme.Margin - 190, 130);
         arsenal.upgradeRandomWithRvBt = Extend(video);
 
-        var hand = body.AddHand().At(Anchor.BottomLeft, 130, 180).Hidden();
+        var hand = body.AddHand().At(Anchor.BottomLeft, 230, 180).Hidden();
         hand.Angle = 180;
         arsenal.handButtonTuto = hand.SceneObject;
     }

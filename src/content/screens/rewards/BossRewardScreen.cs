@@ -8,15 +8,15 @@ public static class BossRewardScreen
     private const float CardsY = 20;
 
     public static BossRewardMenu Build() =>
-        MenuFrame.Build<BossRewardMenu>(Transitions.PopIn, Transitions.FadeOut, Fill, Color.Hex(0x4B2A8C, 0.95f));
+        MenuFrame.Build<BossRewardMenu>(Transitions.PopIn, Transitions.FadeOut, Fill, Color.Hex(0x4B2A8C));
 
     private static void Fill(BossRewardMenu menu, UiRect body)
     {
         body.AddRays(Theme.Gold.WithAlpha(0.42f), 1900).At(0, CardsY + 560);
-        body.AddSprite(Sprites.Crown, 240).At(0, CardsY + 665).Bobbing();
+        body.AddSprite(Sprites.Crown, 210).At(0, CardsY + 652).Bobbing();
         var ribbon = body.AddRibbon(out _, Theme.Red, "BOSS REWARDS", 170).At(0, CardsY + 490).PoppingIn(0.05f);
         ribbon.AddConfetti().PlayOnEnable = true;
-        body.AddText("Yours to keep in every world", 54, Theme.PaleGold).Sized(900, 70).At(0, CardsY + 330);
+        body.AddText("Yours to keep in every world", 54, Theme.PaleGold).Sized(900, 70).At(0, CardsY + 345);
 
         var row = body.AddRect("Cards").At(0, CardsY);
         menu.gameState = GameAssets.State;
@@ -29,10 +29,10 @@ public static class BossRewardScreen
         });
 
         var video = body.AddRewardedButton(out menu.rvMoney_txt, "More coins", menu.OnClickRVMoney, Theme.Green, height: 150);
-        video.At(0, CardsY - 520).PoppingIn(0.5f).Transform.Find("Content")!.AddSprite(Sprites.Coin, 84);
+        video.At(0, CardsY - 556).PoppingIn(0.5f).Transform.Find("Content")!.AddSprite(Sprites.Coin, 84);
         menu.rvButton = video.SceneObject;
         menu.continueButton = body.AddButton("CONTINUE", Theme.Blue, Sprites.Play, menu.OnClickContinue, height: 150)
-            .At(0, CardsY - 710).PoppingIn(0.7f).SceneObject;
+            .At(0, CardsY - 746).PoppingIn(0.7f).SceneObject;
     }
 
     private static BossRewardSlot AddSlot(UiRect row, int index)

@@ -16,7 +16,7 @@ internal static class Cards
         public BonusCard AddCard()
         {
             var card = parent.AddCardBase(titleHeight: 100, iconSize: 236, iconY: 26);
-            var caption = card.AddBox("Caption", Theme.Ink.WithAlpha(0.3f), 26).Band(Anchor.Bottom, 124, 20, 20);
+            var caption = card.AddBox("Caption", Theme.Ink.WithAlpha(0.42f), 26).Band(Anchor.Bottom, 124, 20, 20);
             card.description = caption.AddText("", 47).Stretch(new Insets(10, 4));
             card.description.LineHeight = 1.02f;
             return card;

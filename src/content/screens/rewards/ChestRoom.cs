@@ -113,17 +113,17 @@ public static class ChestRoom
     private static ChestButton MakeChest()
     {
         var chest = Ui.Rect("Chest").SceneObject.Add<ChestButton>();
-        chest.bgCloseImage = chest.AddPlate("Closed", Theme.Navy, Cards.Radius);
+        chest.bgCloseImage = chest.AddPlate("Closed", Color.Hex(0x3F5FD0), Cards.Radius);
         chest.bgOpenImage = chest.AddPlate("Opened", Theme.Gold, Cards.Radius);
-        chest.AddGlow(Theme.PaleGold.WithAlpha(0.4f), 290);
+        chest.AddGlow(Theme.PaleGold.WithAlpha(0.6f), 300);
         chest.box = chest.AddSprite(Sprites.Chest, 210).Named("Box").At(0, 8).SceneObject;
         chest.vfxPositionTransform = chest.box.Transform;
         chest.chestAnimator = chest.SceneObject.Add(new AnimationController { Graph = ChestAnimation });
 
-        var prize = chest.AddRect("Coins").At(Anchor.Bottom, 0, 56);
+        var prize = chest.AddRect("Coins").At(Anchor.Bottom, 0, 50);
         chest.prizePanelAnimator = prize.SceneObject.Add(new AnimationController { Graph = PrizeAnimation });
-        var amount = prize.AddAmount(out chest.currencyText, Sprites.Coin, 72);
-        chest.currencyImage = amount.GetInChildren<Image>()!;
+        chest.currencyImage = prize.AddPlate("Tag", Theme.Navy, Image.Round).Sized(250, 84);
+        chest.currencyImage.AddAmount(out chest.currencyText, Sprites.Coin, 56);
         chest.topPrizeSlot = AddPrizeSlot(chest);
         chest.Pressable(chest.PlayerDidTouch);
         return chest;

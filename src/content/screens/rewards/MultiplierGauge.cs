@@ -37,7 +37,7 @@ public static class MultiplierGauge
         (gauge.minigameButton, gauge.rvButton) = (video, video.SceneObject);
         gauge.nothanksButton = gauge.AddTextButton("No thanks", onDecline).At(0, -200).PoppingIn(0.6f).SceneObject;
 
-        gauge.finalBonus_txt = gauge.AddTitle("", 92).At(0, 10).Hidden();
+        gauge.finalBonus_txt = gauge.AddTitle("", 92).At(0, 2).Hidden();
         gauge.finalMoneyTween = gauge.finalBonus_txt.AddSwell();
         return gauge;
     }

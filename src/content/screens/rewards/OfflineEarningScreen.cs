@@ -6,13 +6,13 @@ namespace Parapet.Content;
 public static class OfflineEarningScreen
 {
     public static OfflineEarningMenu Build() =>
-        MenuFrame.Build<OfflineEarningMenu>(Transitions.PopIn, Transitions.FadeOut, Fill, Theme.Veil.WithAlpha(0.95f));
+        MenuFrame.Build<OfflineEarningMenu>(Transitions.PopIn, Transitions.FadeOut, Fill, Theme.Veil.WithAlpha(1));
 
     private static void Fill(OfflineEarningMenu menu, UiRect body)
     {
         menu.gameState = GameAssets.State;
         body.AddRays(Theme.Gold.WithAlpha(0.4f), 1500).At(0, 160);
-        body.AddSprite(Sprites.Moon, 190).At(-330, 660).Bobbing(12, 2.6f);
+        body.AddSprite(Sprites.Moon, 190).At(10, 690).Bobbing(12, 2.6f);
         body.AddRibbon(out _, Theme.Purple, "WELCOME BACK", 170).At(0, 520).PoppingIn(0.05f);
         body.AddText("Earned while you were away", 54, Theme.Mist).Sized(900, 70).At(0, 370);
 

@@ -10,15 +10,15 @@ public static class StoreScreen
     {
         var page = parent.AddRect("Store").Stretch();
         page.AddBackdrop(Color.Hex(0x1F7A8C));
-        page.AddRays(Color.White.WithAlpha(0.2f), 2200).At(0, 100);
-        page.AddSprite(Sprites.CoinBag, 230).At(0, 720).Bobbing();
-        page.AddRibbon(out _, Theme.Orange, "STORE", 170).At(0, 550).PoppingIn();
-        page.AddPill(420, 112).At(0, 370).AddAmount(out var balance, Sprites.Coin, 72);
-        page.AddBlock("Shelf", Color.Hex(0xB9743B), 1060, 70, 24).At(0, -290);
+        page.AddRays(Color.White.WithAlpha(0.2f), 2200).At(0, -100);
+        page.AddSprite(Sprites.CoinBag, 230).At(0, 600).Bobbing();
+        page.AddRibbon(out _, Theme.Orange, "STORE", 170).At(0, 430).PoppingIn();
+        page.AddPill(420, 112).At(0, 240).AddAmount(out var balance, Sprites.Coin, 72);
+        page.AddBlock("Shelf", Color.Hex(0xB9743B), 1060, 70, 24).At(0, -450);
 
         var ui = page.SceneObject.Add(new GPStoreUI
         {
-            marketItemContainer = page.AddRow("Items", Cards.Spacing).Sized(Screen.Width, Cards.Height),
+            marketItemContainer = page.AddRow("Items", Cards.Spacing).Sized(Screen.Width, Cards.Height).At(0, -160),
             displayTemplate = MakeCard(),
             balanceText = balance,
         });

@@ -27,7 +27,7 @@ public sealed class ChestroomManager : Component
     public SceneEvent didOpenAChestEvent = new();
     public SceneEvent gotTopPrizeEvent = new();
     public SceneEvent chestroomDidOpenEvent = new();
-    public SceneEvent<bool> chestroomDidCloseEvent = new();
+    public ChestroomDidCloseEvent chestroomDidCloseEvent = new();
 
     public static ChestroomManager Instance { get; private set; } = null!;
 

@@ -9,7 +9,7 @@ public sealed class IncrementalStat : DataAsset
     public string playerPrefsPrefix = "Gradewright_";
     public string playerPrefsKey = "";
     public int level = 1;
-    public SceneEvent<int> OnLevelUpdated = new();
+    public LevelUpdated OnLevelUpdated = new();
 
     public IncrementalStat[] statsUsedInFormulas = [];
     public int maxLevel = 100;

@@ -10,7 +10,7 @@ public sealed class IncrementalStatButton : Component
     public SceneObject[] activeWhenDisabled = [];
     public ParticleEffect[] upgradeEffectsToInstantiate = [];
     public ParticleEffect[] upgradeEffectsToPlay = [];
-    public SceneEvent<float> OnUpgrade = new();
+    public UpgradeHandler OnUpgrade = new();
 
     private float money;
     private bool? isEnabled;

@@ -1,0 +1,4 @@
+namespace QuillmarTools.Gradewright;
+
+/// <summary>Carries a stat's new level.</summary>
+public sealed class LevelUpdated : SceneEvent<int>;
