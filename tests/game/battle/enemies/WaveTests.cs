@@ -1,0 +1,76 @@
+using static Parapet.Game.Tests.Skirmish;
+using static WaveSequence.WaveClip;
+
+namespace Parapet.Game.Tests;
+
+public sealed class WaveTests
+{
+    [Fact]
+    public void Groups_start_in_turn_and_the_clock_that_starts_after_the_intro_wins_the_level()
+    {
+        var sequence = new WaveSequence { winTime = 6, groups = [Group(2), Group(3), Group(50, Square(EnemyType.Basic, 3))] };
+        using var fight = new Skirmish(sequence: sequence);
+        var (game, begunAt, starts) = (fight.Game, Clock.Time, new List<int>());
+        fight.Waves.OnWaveSpawn += _ => starts.Add((int)MathF.Round(Clock.Time - begunAt));
+
+        game.WaitUntil(() => game.Menus.timerMenu.IsShownOrAlmost);
+        var clockStartedAt = Clock.Time;
+        game.WaitUntil(() => game.Level.isEnded);
+        Assert.Equal([0, 2, 5], starts);
+        Assert.Equal(6, Clock.Time - clockStartedAt, 0.05f);
+
+        game.Step(2);
+        Assert.Equal((0, 9), (fight.Enemies, EnemyCrowdChecker.EnemyKilled));
+    }
+
+    [Fact]
+    public void A_last_wave_of_one_boss_must_appear_and_die_before_the_level_is_won()
+    {
+        using var fight = new Skirmish(sequence: new WaveSequence { winTime = 100, groups = [Group(4), Group(0, Square(EnemyType.Boss, 1))] });
+        var (game, spawner) = (fight.Game, fight.Waves.spawnerGroup.bossSpawner);
+        spawner.spawnDuration = 5;
+
+        game.WaitUntil(() => fight.Enemies == 1 || game.Level.isEnded);
+        game.Wait(3);
+        Assert.False(game.Level.isEnded);
+
+        spawner.KillAll();
+        game.WaitUntil(() => game.Level.isEnded, timeout: 2.1f);
+    }
+
+    [Theory]
+    [InlineData(0, 1, new[] { false, true, false })]
+    [InlineData(2, 5, new[] { false, true, true })]
+    [InlineData(3, 5, new[] { false, false, false })]
+    public void Keys_go_to_the_first_carriers_unless_the_player_has_all_three(int held, int toGive, bool[] carrying)
+    {
+        EnemyType[] kinds = [EnemyType.Boss, EnemyType.Shieldman, EnemyType.HalfBoss];
+        var sequence = new WaveSequence { groups = [Group(9, [.. kinds.Select(kind => Square(kind, 1))])] };
+        using var fight = new Skirmish(setup: new GameSetup { Keys = held }, sequence: sequence);
+        fight.Waves.KeyToSpawnCount = toGive;
+
+        fight.Game.WaitUntil(() => fight.Enemies == 3);
+
+        Assert.Equal(carrying, kinds.Select(kind => fight.Waves.GetSpawnerFromType(kind).GetInChildren<ReleaseKeyOnDeath>() is { OwnKey: true }));
+    }
+
+    [Fact]
+    public void A_picture_gives_a_place_for_each_red_pixel_and_baking_freezes_a_wave()
+    {
+        var picture = new Texture(4, 2);
+        picture.Fill(Color.Blue);
+        picture.SetPixel(0, 1, Color.Red);
+        picture.SetPixel(3, 0, Color.Red);
+        picture.SetPixel(1, 1, Color.Red.WithAlpha(0));
+        var wave = new TextureWave { inputTexture = picture, spawnBoxSize = new Vector3(10, 0, 2) };
+
+        // Cells of 2.5 round to 2, and the grid is shifted by half its pixels.
+        Vector3[] expected = [new(5, 0, 99.5f), new(-1, 0, 100.5f)];
+        Assert.Equal(expected, wave.GetSpawnPositions(new Vector3(0, 0, 100), out _, useBakePosition: true));
+
+        wave.BakePositions();
+        picture.Fill(Color.Red);
+        Assert.Equal(expected, wave.GetSpawnPositions(new Vector3(0, 0, 100), out _, useBakePosition: true));
+        Assert.Equal(8, wave.GetSpawnPositions(Vector3.Zero, out _, useBakePosition: false).Length);
+    }
+}
