@@ -11,8 +11,10 @@ public static class Wall
     private const float PreZoneFront = 28;
 
     private static readonly Vector3 Center = new(0, 0, 11.6f);
-    private static readonly Color Stone = Color.Hex(0xC9C0B6);
+    private static readonly Color Stone = Color.Hex(0xD8CEC0);
     private static readonly Color Mortar = Color.Hex(0x7D7378);
+    private static readonly Color Wood = Color.Hex(0xB5783C);
+    private static readonly Color Iron = Color.Hex(0x3E4660);
 
     // Sections narrow towards the middle, so that more of them are in view when the player looks straight ahead.
     private static readonly (float X, Mesh Mesh)[] Sections =
@@ -21,7 +23,7 @@ public static class Wall
     ];
 
     private static readonly Mesh Footing = BuildFooting();
-    private static readonly Mesh Rubble = new MeshBuilder().Lump(default, new(0.6f, 0.4f, 0.5f), seed: 2, detail: 0).Build();
+    private static readonly Mesh Rubble = new MeshBuilder().Lump(default, new(0.6f, 0.4f, 0.5f), seed: 2).Build();
     private static readonly Mesh Floor = new MeshBuilder().Face(new(-900, 0, -40), new(-900, 0, 900), new(900, 0, 900), new(900, 0, -40)).Build();
 
     public static SceneObject Build()
@@ -67,7 +69,7 @@ public static class Wall
         return place.Add(new ParticleEffect
         {
             PlayOnEnable = false,
-            Burst = 80,
+            Burst = 60,
             Area = new(44, 1, Depth),
             Direction = Vector3.UnitY,
             Spread = (0, 40),
@@ -133,12 +135,45 @@ public static class Wall
         for (var x = 1 - HalfWidth; x < HalfWidth; x += dice.Range(0.5f, 1.1f))
             mesh.Boulder(new(x, FootingHeight, dice.Spread(1.3f)), dice.Range(0.5f, 1), Stone.Darker(0.12f), dice);
 
+        Yard(mesh, dice);
+
         var masonry = new Masonry(Stone, Theme.Blue, Window: Theme.Gold, Flag: Theme.Blue);
         return mesh
-            .Paint(Stone.Darker(0.3f)).Box(new(0, 0, -18), new(100, 0.3f, 32))
             .Mirrored(side => side
                 .Tower(new(HalfWidth + 3, 0, 0), 3.6f, 11, masonry)
                 .Paint(Stone.Darker(0.1f)).Box(new(HalfWidth + 12, Height / 2, 0), new(16, Height, Depth)))
             .Build();
     }
+
+    /// <summary>Paving and stores, seen when the player aims at the foot of the wall.</summary>
+    private static void Yard(MeshBuilder mesh, Dice dice)
+    {
+        const float slab = 2.4f, joint = 0.06f, level = 0.2f;
+        mesh.Paint(Mortar).Box(new(0, 0, -18), new(100, level, 32));
+        for (var row = 0; row < 7; row++)
+        {
+            var (near, far) = (-Depth / 2 - (row + 1) * slab + joint, -Depth / 2 - row * slab - joint);
+            for (var x = -HalfWidth - row % 2 * slab / 2; x < HalfWidth; x += slab)
+            {
+                var (left, right) = (x + joint, x + slab - joint);
+                mesh.Paint(dice.Vary(Color.Hex(0xB39E88), 0.08f))
+                    .Face(new(left, level, near), new(left, level, far), new(right, level, far), new(right, level, near));
+            }
+        }
+
+        Action<MeshBuilder>[] stores = [Crate, Barrel, Shot, Barrel, Crate];
+        for (var i = 0; i < 14; i++)
+            mesh.At(new(i * 3.9f - 25 + dice.Spread(0.7f), level, dice.Range(-5.2f, -3.9f)), new(0, dice.Spread(25), 0), stores[i % 5]);
+    }
+
+    private static void Crate(MeshBuilder mesh) => mesh
+        .Paint(Wood.Lighter(0.15f)).Box(new(0, 0.9f, 0), new(1.8f))
+        .Paint(Wood.Darker(0.2f)).Mirrored(side => side.Box(new(0.6f, 0.9f, 0), new(0.25f, 1.9f, 1.9f)));
+
+    private static void Barrel(MeshBuilder mesh) => mesh
+        .Paint(Wood).Lathe(default, Vector3.UnitY, [new(0.7f, 0), new(0.92f, 1), new(0.7f, 2)], sides: 7)
+        .Paint(Iron).Tube(new(0, 1.35f, 0), new(0, 1.6f, 0), 0.88f, 0.82f, sides: 7, capped: false);
+
+    private static void Shot(MeshBuilder mesh) => mesh
+        .Paint(Iron).Ball(new(0, 1.3f, 0), 0.55f).Around(Vector3.UnitY, 3, pile => pile.Ball(new(0, 0.5f, 0.6f), 0.55f));
 }

@@ -7,7 +7,7 @@ public sealed class DecorTests
     [Fact]
     public void Every_decor_has_its_own_sky_and_stays_within_the_drawing_budget()
     {
-        using var game = new TestEngine();
+        using var game = new TestEngine(EmptyGame.Definition);
         SceneObject.Create("Eye").Add<Camera>().Transform.SetPose(PlayerTemplate.Eye, Quaternion.FromAngles(15, 0, 0));
         Wall.Build().Copy();
         var skies = new HashSet<Color>();

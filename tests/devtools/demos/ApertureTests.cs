@@ -2,7 +2,7 @@ namespace Parapet.DevTools.Tests;
 
 public sealed class ApertureTests : IDisposable
 {
-    private readonly TestEngine game = new();
+    private readonly TestEngine game = new(EmptyGame.Definition);
     private readonly Aperture rig;
 
     public ApertureTests()

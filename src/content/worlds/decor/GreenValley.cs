@@ -7,6 +7,7 @@ internal static class GreenValley
 {
     private static readonly Color Roof = Hex(0xD9603B);
     private static readonly Color Stone = Hex(0xB4ADA4);
+    private static readonly Color[] Strata = [Hex(0xA39CA6), Hex(0xDCCDB4), Hex(0xBFAE9C)];
 
     public static Landscape Spring()
     {
@@ -39,7 +40,7 @@ internal static class GreenValley
         var dice = land.Dice;
         land.Pave(road: Hex(0xEDD190), worn: Hex(0xDDB774), grass, shade: grass * Hex(0x6E9CA8));
         Road(land, grass);
-        land.RaiseCliffs([Hex(0x958A82), Hex(0xB8A896), Hex(0xA39689)], grass, height: 40, (top, reach) =>
+        land.RaiseCliffs(Strata, grass, height: 40, (top, reach) =>
         {
             if (top.Y < 14 && top.Z > 60 && dice.Chance(0.25f))
             {
@@ -89,7 +90,7 @@ internal static class GreenValley
     {
         foreach (var top in new Vector3[] { new(-45, 15, 172), new(50, 17, 92) })
         {
-            land.At(top).Crag(top with { Y = 0 }, 8, top.Y, [Hex(0x958A82), Stone], grass, land.Dice);
+            land.At(top).Crag(top with { Y = 0 }, 8, top.Y, Strata, grass, land.Dice);
             land.Moving.At(top, new(0, MathF.Sign(top.X) * 25, 0), mill => mill.Windmill(Roof));
         }
     }
@@ -97,7 +98,7 @@ internal static class GreenValley
     private static void Waterfall(Landscape land, Color grass)
     {
         var pool = new Vector3(40, 0, 168);
-        land.At(pool).Crag(new(45, 0, 183), 11, 27, [Hex(0x958A82), Stone, Hex(0xA39689)], grass, land.Dice);
+        land.At(pool).Crag(new(45, 0, 183), 11, 27, Strata, grass, land.Dice);
         for (var i = 0; i < 5; i++)
             land.At(pool).Paint(White).Glowing(0.6f).Lump(land.Near(pool, 3) + Vector3.UnitZ, new(land.Dice.Range(1.3f, 2.2f)), i);
 

@@ -28,6 +28,9 @@ internal sealed class Landscape(string name, int seed)
     /// <summary>The floor and everything that lies flat on it.</summary>
     public MeshBuilder Ground { get; private set; } = new();
 
+    /// <summary>Multiplies the whole ground, which can so be dark at night while the enemy stays brightly lit.</summary>
+    public Color GroundTint { get; set; } = Color.White;
+
     /// <summary>Flags and sails, kept apart so that the rest needs no joints.</summary>
     public MeshBuilder Moving { get; private set; } = new();
 
@@ -147,7 +150,7 @@ internal sealed class Landscape(string name, int seed)
     {
         climate = makeClimate;
         scenery = [.. pieces.Values.Select(piece => piece.Build())];
-        (ground, heavens, lights, moving) = (Ground.Build(), Heavens.Build(), Lights.Build(), Moving.Build());
+        (ground, heavens, lights, moving) = (Tinted(Ground.Build()), Heavens.Build(), Lights.Build(), Moving.Build());
         pieces.Clear();
         Ground = Heavens = Lights = Moving = new MeshBuilder();
         return this;
@@ -188,4 +191,7 @@ internal sealed class Landscape(string name, int seed)
 
         return root.With([.. extras.Select(extra => extra())]);
     }
+
+    private Mesh Tinted(Mesh mesh) =>
+        new([.. mesh.Vertices.ToArray().Select(vertex => vertex with { Color = vertex.Color * GroundTint })], [.. mesh.Indices]);
 }

@@ -13,11 +13,11 @@ internal static class NightFortress
     {
         var masonry = new Masonry(Hex(0x6A72A8), Roof: Hex(0x5B3AA8), Window: Hex(0xFFD060), Flag: Hex(0x8CF52B));
         var land = Model(new Landscape("Night fortress", seed: 51), masonry, paving: Hex(0x666EA0), Trees.NightPine);
-        land.Heavens.Orb(bearing: 6.5f, elevation: 9.5f, radius: 56, Hex(0xE6E2B8), Hex(0x7F9CFF, 0.75f));
+        land.Heavens.Orb(bearing: 7.5f, elevation: 7.6f, radius: 50, Hex(0xB8AC50), Hex(0x7F9CFF, 0.75f));
         var sky = new MeshBuilder().Stars(land.Dice).Clouds(Hex(0x6470BC), Hex(0x35387F), land.Dice, count: 26).Build();
         var moonlight = new Lighting
         {
-            Sun = new(0.46f, 0.5f, 0.5f),
+            Sun = new(0.58f, 0.6f, 0.5f),
             FromAbove = new(0.44f, 0.48f, 0.64f),
             FromBelow = new(0.42f, 0.34f, 0.46f),
             Shadow = new(0.03f, 0.03f, 0.14f, 0.5f),
@@ -55,7 +55,7 @@ internal static class NightFortress
 
         foreach (var place in land.Along((62, 95), step: 15, from: 20, to: 290))
             land.At(place).Tower(place, land.Dice.Range(4, 6.5f), land.Dice.Range(24, 34) + (MathF.Abs(place.X) - 62) * 0.5f, masonry);
-        land.RaiseMountains(masonry.Stone.Darker(0.45f), masonry.Stone, height: 84);
+        land.RaiseMountains(masonry.Stone.Darker(0.45f), masonry.Stone, height: 62);
         land.Castle(masonry, gate: masonry.Flag.Darker(0.15f), scale: 1.05f);
         land.Lights.Halo(new(0, 6, Landscape.StrongholdZ - 4), -Vector3.UnitZ, 24, masonry.Flag.WithAlpha(0.4f));
         land.PlantTrees((35, 39), step: 13, tree);

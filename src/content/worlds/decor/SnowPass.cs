@@ -10,7 +10,7 @@ internal static class SnowPass
 
     public static Landscape Noon()
     {
-        var land = Model(new Landscape("Snow pass", seed: 31), crystalGlow: 0.25f, Ice);
+        var land = Model(new Landscape("Snow pass", seed: 31), ground: White, crystalGlow: 0.25f, Ice);
         var sky = new MeshBuilder().Clouds(White, Hex(0xCFDFF5), land.Dice).Build();
         var crisp = new Lighting
         {
@@ -24,23 +24,24 @@ internal static class SnowPass
 
     public static Landscape PolarNight()
     {
-        var land = Model(new Landscape("Polar night", seed: 32), crystalGlow: 0.7f, Hex(0x6FF2E0), Hex(0xB79BFF));
-        land.Heavens.Aurora(elevation: 8, Hex(0x3CFFA8, 0.6f), Hex(0x7A5CFF), row: 1.4f).Aurora(elevation: 12, Hex(0x4CD8FF, 0.4f), Hex(0xD65CFF), row: 5.6f);
+        var land = Model(new Landscape("Polar night", seed: 32), ground: Hex(0x93AEEB), crystalGlow: 0.7f, Hex(0x6FF2E0), Hex(0xB79BFF));
+        land.Heavens.Aurora(elevation: 7.5f, Hex(0x3CFFA8, 0.8f), Hex(0x7A5CFF), row: 1.4f).Aurora(elevation: 12, Hex(0x4CD8FF, 0.4f), Hex(0xD65CFF), row: 5.6f);
         var sky = new MeshBuilder().Stars(land.Dice).Build();
         var starlight = new Lighting
         {
-            Sun = new(0.26f, 0.38f, 0.34f),
-            FromAbove = new(0.4f, 0.47f, 0.7f),
+            Sun = new(0.6f, 0.52f, 0.36f),
+            FromAbove = new(0.42f, 0.47f, 0.68f),
             FromBelow = new(0.28f, 0.3f, 0.56f),
             Shadow = new(0.06f, 0.1f, 0.36f, 0.42f),
         };
         return land.Finish(() => new Climate { SkyTop = Hex(0x0E1648), Horizon = Hex(0x35609E), SkyDecor = sky, Lighting = starlight, FogEnd = 850 });
     }
 
-    private static Landscape Model(Landscape land, float crystalGlow, params Color[] crystals)
+    private static Landscape Model(Landscape land, Color ground, float crystalGlow, params Color[] crystals)
     {
         var dice = land.Dice;
         land.Pave(road: Hex(0xE9F2FD), worn: Hex(0xC9DDF6), Snow, shade: Hex(0xA3BCE8));
+        land.GroundTint = ground;
         Road(land);
         land.RaiseCliffs([Hex(0x56648C), Hex(0x7686AE), Hex(0x6FB6E0)], Snow, height: 42, sides: 5, crown: (top, reach) =>
         {
@@ -51,7 +52,7 @@ internal static class SnowPass
             else
                 land.At(top).Add(Trees.SnowPine.Distant, land.Near(top, reach), dice.Yaw, 0.9f).Add(Trees.SnowPine.Distant, land.Near(top, reach), dice.Yaw, 0.6f);
         });
-        land.RaiseMountains(Hex(0x5F7BB8), Snow, height: 132);
+        land.RaiseMountains(Hex(0x5F7BB8), Snow, height: 112);
         foreach (var place in land.Along((37, 42), step: 19, from: 20))
             land.At(place).Paint(dice.Pick(crystals)).Glowing(crystalGlow).Crystals(place, dice.Range(6, 9) + place.Z / 22, dice, count: 4);
         foreach (var place in land.Along((29, 40), step: 8))

@@ -5,17 +5,17 @@ namespace Parapet.Content;
 /// <summary>World 4: cracked ash between rivers of lava and basalt columns, under a smoking volcano.</summary>
 internal static class VolcanicWaste
 {
-    private static readonly Vector3 Volcano = new(0, 0, 420);
+    private static readonly Vector3 Volcano = new(-58, 0, 440);
 
     public static Landscape Eruption()
     {
-        var land = Model(new Landscape("Volcanic waste", seed: 41), ash: Hex(0x5E4A50), rock: Hex(0x463845), Hex(0xFF4A14), Hex(0xFFD23C));
+        var land = Model(new Landscape("Volcanic waste", seed: 41), ash: Hex(0x5E4A50), rock: Hex(0x5A4658), Hex(0xFF4A14), Hex(0xFFD23C));
         var sky = new MeshBuilder().Clouds(Hex(0x4A2438), Hex(0xD9562E), land.Dice).Build();
         var firelight = new Lighting
         {
-            Sun = new(0.66f, 0.52f, 0.42f),
+            Sun = new(0.6f, 0.56f, 0.48f),
             FromAbove = new(0.56f, 0.54f, 0.64f),
-            FromBelow = new(1, 0.5f, 0.34f),
+            FromBelow = new(0.9f, 0.54f, 0.42f),
             Shadow = new(0.06f, 0.02f, 0.06f, 0.5f),
         };
         return land.Finish(() => new Climate { SkyTop = Hex(0x3A1538), Horizon = Hex(0xF2702E), SkyDecor = sky, Lighting = firelight, FogStart = 140, FogEnd = 1000 });
@@ -23,7 +23,7 @@ internal static class VolcanicWaste
 
     public static Landscape SulphurFlats()
     {
-        var land = Model(new Landscape("Sulphur flats", seed: 42), ash: Hex(0x585260), rock: Hex(0x4C4060), Hex(0xB8D414), Hex(0xFFF766));
+        var land = Model(new Landscape("Sulphur flats", seed: 42), ash: Hex(0x585260), rock: Hex(0x5C4E76), Hex(0xB8D414), Hex(0xFFF766));
         foreach (var place in land.Along((29, 33), step: 13, from: 18))
             land.At(place).Paint(Hex(0xF5DC32)).Glowing(0.35f).Crystals(place, land.Dice.Range(2.5f, 5.5f), land.Dice);
         var sky = new MeshBuilder().Clouds(Hex(0x54466A), Hex(0xB5AC5C), land.Dice).Build();
@@ -51,7 +51,7 @@ internal static class VolcanicWaste
         });
         foreach (var place in land.Along((41, 43), step: 4.5f, from: 14))
             land.At(place).Paint(dice.Vary(rock, 0.12f)).Tube(place, place with { Y = dice.Range(2, 9) }, 2.2f, sides: 6);
-        land.RaiseMountains(rock, rock.Darker(0.25f), height: 66);
+        land.RaiseMountains(rock, rock.Darker(0.25f), height: 58);
 
         var strips = new MeshBuilder().Glowing();
         Cone(land, strips, rock, lava);
@@ -67,7 +67,7 @@ internal static class VolcanicWaste
         SkullGate(land, rock, whiteHot);
         land.PlantTrees((30.5f, 33.5f), step: 14, Trees.Charred);
         land.Add(() => Flows.Running(flows, streaks, speed: 0.08f));
-        land.Add(() => Weather.Plume(Volcano with { Y = 98 }, size: 24, rock.Darker(0.35f).WithAlpha(0.85f)));
+        land.Add(() => Weather.Plume(Volcano with { Y = 84 }, size: 24, rock.Darker(0.35f).WithAlpha(0.85f)));
         land.Add(() => Weather.Specks(new(1, 2.4f, -0.6f), rate: 26, (0.25f, 0.55f), ParticleShape.Glow, 1, lava, whiteHot));
         land.Add(() => Weather.Haze(Lerp(ash, lava, 0.4f).WithAlpha(0.26f)));
         return land;
@@ -95,9 +95,9 @@ internal static class VolcanicWaste
 
     private static void Cone(Landscape land, MeshBuilder strips, Color rock, Color lava)
     {
-        Vector2[] slope = [new(150, 0), new(84, 34), new(44, 68), new(21, 94)];
-        land.At(Volcano).Paint((point, _) => Lerp(rock, Lerp(rock, lava, 0.5f), (point.Y - 60) / 34)).Lathe(Volcano, Vector3.UnitY, slope, sides: 13);
-        land.Lights.Halo(Volcano + new Vector3(0, 96, -24), -Vector3.UnitZ, 62, lava.WithAlpha(0.75f));
+        Vector2[] slope = [new(140, 0), new(78, 30), new(42, 58), new(20, 80)];
+        land.At(Volcano).Paint((point, _) => Lerp(rock, Lerp(rock, lava, 0.5f), (point.Y - 50) / 30)).Lathe(Volcano, Vector3.UnitY, slope, sides: 13);
+        land.Lights.Halo(Volcano + new Vector3(0, 82, -24), -Vector3.UnitZ, 62, lava.WithAlpha(0.75f));
         foreach (var (bearing, width) in new[] { (-42f, 4f), (-9f, 6.5f), (27f, 4.5f) })
         {
             strips.Flow(width, [.. Enumerable.Reverse(slope).Select(point =>

@@ -4,7 +4,7 @@ namespace Parapet.Game.Tests;
 
 public sealed class CameraFeelTests : IDisposable
 {
-    private readonly TestEngine game = new();
+    private readonly TestEngine game = new(EmptyGame.Definition);
 
     public void Dispose() => game.Dispose();
 

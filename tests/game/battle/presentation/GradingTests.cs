@@ -2,7 +2,7 @@ namespace Parapet.Game.Tests;
 
 public sealed class GradingTests : IDisposable
 {
-    private readonly TestEngine game = new();
+    private readonly TestEngine game = new(EmptyGame.Definition);
     private readonly ColorGradingRenderFeature feature = new();
     private readonly SceneObject eye;
 

@@ -4,7 +4,7 @@ public sealed class PresentationComponentTests : IDisposable
 {
     private static readonly Mesh Cube = new MeshBuilder().Box(default, Vector3.One).Build();
 
-    private readonly TestEngine game = new();
+    private readonly TestEngine game = new(EmptyGame.Definition);
 
     public void Dispose() => game.Dispose();
 

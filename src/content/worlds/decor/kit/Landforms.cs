@@ -19,7 +19,8 @@ internal static class Landforms
                 var share = i == strata.Length ? 1 : (i + dice.Spread(0.25f)) / strata.Length;
                 var level = foot + new Vector3(dice.Spread(0.04f * radius), (height - lip) * share, 0);
                 var above = RingOf(outline, level, radius * (1.02f - 0.2f * share + dice.Spread(0.05f)));
-                mesh.Paint(dice.Vary(strata[i - 1])).Loft([below, above], capped: false);
+                var layer = dice.Vary(strata[i - 1]);
+                mesh.Paint((point, normal) => Weathered(layer, normal, point.Y - foot.Y)).Loft([below, above], capped: false);
                 below = above;
             }
 
@@ -112,6 +113,10 @@ internal static class Landforms
             return mesh;
         }
     }
+
+    /// <summary>Each facet has its own shade, or a cliff turned from the sun would be one flat wall; the foot is darkest.</summary>
+    private static Color Weathered(Color rock, Vector3 normal, float height) =>
+        rock.Darker(0.14f * Noise.Hash(normal) + 0.2f * Scalar.InverseLerp(5, 0, height));
 
     /// <summary>An uneven convex outline of about unit radius on the ground, clockwise from above.</summary>
     private static Vector3[] Outline(int sides, Dice dice, float? turn = null)
