@@ -34,8 +34,9 @@ public sealed record GameSetup
 
     internal void WriteTo(string folder)
     {
+        var player = new PlayerSave { WorldToLoad = World, LevelToLoad = Level, money = Money };
         if (Player is not null || (World, Level, Money) != default)
-            Write(TestGame.PlayerFile, Record(new PlayerSave { WorldToLoad = World, LevelToLoad = Level, money = Money }, Player));
+            Write(TestGame.PlayerFile, Record(player, Player));
         if (WorldRun is not null)
             Write(TestGame.WorldFile, Record(new PlayerWorldSave(), WorldRun));
         if (Keys > 0)

@@ -1,6 +1,7 @@
 using System.IO;
 using Parapet.Content;
 using Parapet.Services;
+using QuillmarTools.Chestroom;
 using QuillmarTools.Menus;
 using static GameStartHandler;
 
@@ -101,7 +102,7 @@ public sealed class TestGame(GameSetup setup)
     public TestGame Win()
     {
         Level.LevelSuccess();
-        WaitUntil(() => Menus.VictoryMenu.State == Menu.States.Shown || Scenes.Find<QuillmarTools.Chestroom.ChestButton>() is not null);
+        WaitUntil(() => Menus.VictoryMenu.State == Menu.States.Shown || Scenes.Find<ChestButton>() is not null);
         Wait(ArrivalTime);
         return this;
     }
@@ -115,7 +116,7 @@ public sealed class TestGame(GameSetup setup)
         return this;
     }
 
-    /// <summary>From the victory screen: claims the plain reward, buys nothing from a boss, and waits for the next level.</summary>
+    /// <summary>Claims the plain victory reward, buys nothing from a boss, and waits for the next level.</summary>
     public TestGame GoToNextLevel()
     {
         if (Scenes.Find<RatingWindow>() is not null)

@@ -52,7 +52,8 @@ public static class GameScene
         root.Add(new ChestroomConfig { gameState = GameAssets.State, chestroomDifficulty = Difficulty.Normal });
         root.Add(new LevelColorController
         {
-            coloredMaterials = [.. EnemyMaterials.Tinted.Select(tinted => new LevelColorController.ColorPropertyMaterial { mat = tinted })],
+            coloredMaterials =
+                [.. EnemyMaterials.Tinted.Select(tinted => new LevelColorController.ColorPropertyMaterial { mat = tinted })],
         });
         return root.Add(new LevelController
         {

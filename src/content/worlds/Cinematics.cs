@@ -8,12 +8,15 @@ public static class Cinematics
     public static LevelDesign AddTo(LevelDesign design)
     {
         var stage = design.SceneObject.AddChild("Cinematics");
-        design.introCinematic = stage.Add(new IntroLevelCinematic { OnStart = stage.Add(new SoundCue { data = Sounds.Whoosh }).Play });
-        design.endCinematic = stage.Add(new EndLevelCinematic { OnStart = stage.Add(new SoundCue { data = Sounds.Victory }).Play });
+        design.introCinematic = stage.Add<IntroLevelCinematic>();
+        design.introCinematic.OnStart = stage.Add(new SoundCue { data = Sounds.Whoosh }).Play;
+
+        design.endCinematic = stage.Add<EndLevelCinematic>();
+        design.endCinematic.OnStart = stage.Add(new SoundCue { data = Sounds.Victory }).Play;
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            var corner = new Vector3(Screen.Width * (1 + side) / 2f, 520, 0);
-            design.endCinematic.OnStart += stage.AddChild("Confetti", corner).Add(Confetti(new Vector3(-0.42f * side, 1, 0))).Play;
+            var popper = stage.AddChild("Confetti", new Vector3(Screen.Width * (1 + side) / 2f, 520, 0));
+            design.endCinematic.OnStart += popper.Add(Confetti(new Vector3(-0.42f * side, 1, 0))).Play;
         }
 
         return design;

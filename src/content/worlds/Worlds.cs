@@ -45,7 +45,8 @@ public static class Worlds
         AssetPath = folder,
         FileNamePrefix = "",
         _assetCount = count,
-        items = [.. Enumerable.Range(0, count).Select(i => new AssetLoadingList.AssetItem { index = i + 1, assetPath = PathOf(folder, i) })],
+        items = [.. Enumerable.Range(0, count)
+            .Select(i => new AssetLoadingList.AssetItem { index = i + 1, assetPath = PathOf(folder, i) })],
     };
 
     private static IEnumerable<KeyValuePair<string, Func<object>>> Entries(string folder, int count, Func<int, object> build) =>

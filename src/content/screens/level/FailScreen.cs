@@ -20,7 +20,8 @@ public static class FailScreen
         emblem.AddSprite(Sprites.Skull, 240).At(0, -10).Playing(Leer);
         body.AddRibbon(out menu.levelTextProgression, Theme.Red, height: 220, width: 720).At(Anchor.Top, 0, -750).PoppingIn();
         (menu.levelTextProgression.FontSize, menu.levelTextProgression.LineHeight) = (80, 1.1f);
-        body.AddText("DEFEAT", 164, Theme.Paper).Sized(800, 210).At(Anchor.Top, 0, -570).PoppingIn(0.12f).BottomColor = Theme.Red.Lighter(0.4f);
+        body.AddText("DEFEAT", 164, Theme.Paper).Sized(800, 210).At(Anchor.Top, 0, -570).PoppingIn(0.12f)
+            .BottomColor = Theme.Red.Lighter(0.4f);
 
         var offer = body.AddPanel(800, 440).At(Anchor.Top, 0, -1160).PoppingIn(0.35f);
         offer.AddRays(Theme.Gold.WithAlpha(0.7f), 280).At(-240, 100);

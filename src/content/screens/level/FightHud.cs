@@ -3,7 +3,7 @@ using SmarterKit.UI;
 
 namespace Parapet.Content;
 
-/// <summary>The read-outs over a fight. None has a transition, which would block the player's fire: they pop in by themselves.</summary>
+/// <summary>The read-outs over a fight, which pop in by themselves: a transition would block the player's fire.</summary>
 public static class FightHud
 {
     /// <summary>The middle of the timer, from the top of the screen.</summary>
@@ -13,7 +13,8 @@ public static class FightHud
     {
         // Outside the body, whose middle the banner moves away from where the camera looks.
         var image = menu.AddRect("Crosshair").PoppingIn().AddSprite(Sprites.CrosshairCannon, 150);
-        menu.crosshair = image.SceneObject.Add(new DynamicCrosshair { crosshair = image, pulseScale = 1.25f, pulseDuration = 0.07f });
+        menu.crosshair = image.SceneObject.Add(
+            new DynamicCrosshair { crosshair = image, pulseScale = 1.25f, pulseDuration = 0.07f });
     });
 
     public static LevelProgressionMenu LevelProgression() => MenuFrame.Build<LevelProgressionMenu>(null, null, (menu, body) =>

@@ -12,7 +12,8 @@ public static class HealthBarScreen
             new AnimationClip("Healthy", 1).Value<Image>("Level", static (fill, _) => fill.Color = Theme.Green, (0, 0)),
             new AnimationClip("Critical", 0.8f, loop: true)
                 .Scale("Heart", (0, 1), (0.12f, 1.28f), (0.26f, 1.04f), (0.38f, 1.2f), (0.8f, 1))
-                .Value<Image>("Level", static (fill, flash) => fill.Color = Theme.Red.Lighter(flash), (0, 0), (0.12f, 0.35f), (0.8f, 0)))
+                .Value<Image>("Level", static (fill, flash) => fill.Color = Theme.Red.Lighter(flash),
+                    (0, 0), (0.12f, 0.35f), (0.8f, 0)))
         .OnBool("healthCritical", true, to: "Critical")
         .OnBool("healthCritical", false, to: "Healthy")
         .Layer(new AnimationGraph(

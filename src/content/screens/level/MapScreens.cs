@@ -2,7 +2,7 @@ using Menus;
 
 namespace Parapet.Content;
 
-/// <summary>What lies over the world map. Where there is no map to show they are hidden as soon as shown, so neither has a transition.</summary>
+/// <summary>What lies over the world map. With no map to show they are hidden at once, so they have no transition.</summary>
 public static class MapScreens
 {
     public static WorldDisplayMenu WorldDisplay() => MenuFrame.Build<WorldDisplayMenu>(null, null, (menu, body) =>

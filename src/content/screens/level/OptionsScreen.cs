@@ -16,19 +16,21 @@ public static class OptionsScreen
         var root = body.AddRect("Options").Sized(ItemSize, ItemSize).At(Anchor.TopLeft, 104, -216).PoppingIn(0.1f);
         var drawer = root.AddPlate("Drawer", Theme.Navy, 46).Sized(ItemSize + 36, 0).Dock(Anchor.Top, 0, 18).Playing(Unroll);
         drawer.BlocksPointer = true;
-        var items = drawer.AddChild("Items", new ColumnLayout { Spacing = 18, Alignment = Anchor.Bottom, Padding = new Insets(0, 0, 0, 26) })
-            .Stretch();
+        var items = drawer.AddChild("Items", new ColumnLayout { Spacing = 18, Alignment = Anchor.Bottom }).Stretch();
+        items.Padding = new Insets(0, 0, 0, 26);
 
         var sound = root.SceneObject.Add(new MuteSoundUI { gameState = GameAssets.State });
         sound.toggle = AddSwitch(items, "Sound", Theme.Green, Sprites.SoundOn, Sprites.SoundOff, sound.OnClickToggleSound);
         var haptics = root.SceneObject.Add(new EnableHapticUI { gameState = GameAssets.State });
-        haptics.toggle = AddSwitch(items, "Haptics", Theme.Green, Sprites.HapticsOn, Sprites.HapticsOff, haptics.OnClickToggleHaptics);
+        haptics.toggle =
+            AddSwitch(items, "Haptics", Theme.Green, Sprites.HapticsOn, Sprites.HapticsOff, haptics.OnClickToggleHaptics);
         var consent = root.SceneObject.Add(new GdprUI { gameState = GameAssets.State });
+        var privacy = items.AddIconButton(Sprites.Privacy, Theme.Purple, consent.OnClickGDPR, ItemSize).Named("Privacy");
 
         var panel = root.SceneObject.Add(new OptionsPanelUI
         {
             foldingButtonPanel = drawer.SceneObject,
-            rgpdButton = items.AddIconButton(Sprites.Privacy, Theme.Purple, consent.OnClickGDPR, ItemSize).Named("Privacy").SceneObject,
+            rgpdButton = privacy.SceneObject,
             container = items,
             panelToScale = drawer.UiRect,
             baseItemSize = ItemSize,
@@ -45,7 +47,8 @@ public static class OptionsScreen
         var grey = block.AddBlock("Greyed", Theme.Slate, ItemSize, ItemSize, radius);
         var image = block.AddSprite(icon, ItemSize * 0.68f).At(0, 5);
         var toggle = block.SceneObject.Add(new Toggle { Mark = grey.SceneObject });
-        block.SceneObject.Add(new ToggleImageSpriteModifier { imageTarget = image, _defaultSprite = icon, _selectedSprite = onIcon });
+        block.SceneObject.Add(
+            new ToggleImageSpriteModifier { imageTarget = image, _defaultSprite = icon, _selectedSprite = onIcon });
         toggle.Clicked.Add(onClick);
         toggle.Clicked.Add(block.SceneObject.Add(new SoundCue { data = Sounds.Button }).Play);
         return toggle;

@@ -15,7 +15,10 @@ public static class ProgressionScreen
         .OnTrigger("Reset", to: "Empty", blend: 0)
         .OnBool("complete", true, to: "Complete", blend: 0);
 
-    public static WorldProgressionBarMenu Build() => MenuFrame.Build<WorldProgressionBarMenu>(Transitions.DropIn, Transitions.FadeOut, (menu, body) =>
+    public static WorldProgressionBarMenu Build() =>
+        MenuFrame.Build<WorldProgressionBarMenu>(Transitions.DropIn, Transitions.FadeOut, AddRoad);
+
+    private static void AddRoad(WorldProgressionBarMenu menu, UiRect body)
     {
         var road = body.AddRect("Road").Sized(Width, StepSize).At(Anchor.Top, -20, -316);
         var track = road.AddBox("Track", Theme.Ink, Image.Round).Band(Anchor.Center, 34);
@@ -32,7 +35,7 @@ public static class ProgressionScreen
         var medal = road.AddPlate("Boss", Theme.Gold, Image.Round).Sized(136, 136).At(Anchor.Right, -StepSize / 2 + 16);
         menu.bossImage = medal.AddSprite(Sprites.BossValley, 124);
         menu.bossCross = medal.AddSprite(Sprites.Cross, 92).At(34, -34).PoppingIn(0.6f).SceneObject;
-    });
+    }
 
     private static ProgressionData Steps() => new()
     {

@@ -81,7 +81,10 @@ public static class TitleScreens
         for (var row = 0; row < 4; row++)
         {
             for (var column = -3; column <= 2; column++)
-                wall.AddBox("Stone", Color.White.WithAlpha(0.2f), 14).Sized(202, 80).At(Anchor.Top, (column + row % 2 / 2f) * 216, -64 - row * 94);
+            {
+                wall.AddBox("Stone", Color.White.WithAlpha(0.2f), 14).Sized(202, 80)
+                    .At(Anchor.Top, (column + row % 2 / 2f) * 216, -64 - row * 94);
+            }
         }
     }
 }

@@ -18,11 +18,13 @@ public static class VictoryScreen
         // The claim hides this panel, and with it every button.
         var offer = body.AddRect("Offer").Stretch();
         menu.currencyPanel = offer.SceneObject;
-        var reward = offer.AddRect("Reward").At(Anchor.Top, 0, -1015).PoppingIn(0.45f).AddAmount(out menu.reward_txt, Sprites.Coins, 120);
+        var reward = offer.AddRect("Reward").At(Anchor.Top, 0, -1015).PoppingIn(0.45f)
+            .AddAmount(out menu.reward_txt, Sprites.Coins, 120);
         var choice = offer.AddRect("Choice").At(Anchor.Top, 0, -1350).PoppingIn(0.6f);
         menu.rvMultliplier = MultiplierGauge.AddTo(choice, menu.ClickRvButton, menu.ClickToContinue);
         menu.rvMultliplier.finalMoneyTween = reward.AddSwell();
-        menu.continue_bt = choice.AddButton("CONTINUE", Theme.Green, Sprites.Play, menu.ClickToContinue).At(0, -156).PoppingIn().SceneObject;
+        menu.continue_bt = choice.AddButton("CONTINUE", Theme.Green, Sprites.Play, menu.ClickToContinue)
+            .At(0, -156).PoppingIn().SceneObject;
     }, Theme.Veil);
 
     private static KillRecapUI AddKillRecap(UiRect body)

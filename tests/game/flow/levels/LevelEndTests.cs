@@ -96,7 +96,8 @@ public sealed class LevelEndTests
         using var game = TestGame.InFight();
         var level = game.Level;
 
-        Action[] ends = winFirst ? [level.LevelSuccess, level.FailLevel, level.LevelSuccess] : [level.FailLevel, level.LevelSuccess];
+        Action[] ends =
+            winFirst ? [level.LevelSuccess, level.FailLevel, level.LevelSuccess] : [level.FailLevel, level.LevelSuccess];
         Array.ForEach(ends, end => end());
         game.Wait(2);
 
@@ -140,7 +141,8 @@ public sealed class LevelEndTests
     [InlineData(true)]
     public void The_interstitial_comes_on_the_side_of_the_victory_screen_that_is_configured(bool before)
     {
-        using var game = TestGame.InFight(new GameSetup { Level = 4, RemoteConfig = $$"""{"interBefore":{{(before ? "true" : "false")}}}""" });
+        using var game = TestGame.InFight(
+            new GameSetup { Level = 4, RemoteConfig = $$"""{"interBefore":{{(before ? "true" : "false")}}}""" });
         var won = game.Level;
         won.wavePlayer.Pause();
         game.WaitUntil(() =>
@@ -171,17 +173,19 @@ public sealed class LevelEndTests
         {
             game.StartFight().Wait(4);
             game.Win().GoToNextLevel();
+            ChestroomManager.CancelAllKeys();
         }
 
         Assert.Equal(first, Census(game.GetReady()));
         Assert.Equal(9, game.Save.CumulatedLevel);
         Assert.Same(game.Player.mainCam, Camera.Main);
-        Assert.True(TouchInputHandler.INSTANCE.IsAlive() && ChestroomManager.Instance.IsAlive() && KeysPanelController.Instance.IsAlive());
+        Assert.True(TouchInputHandler.INSTANCE.IsAlive());
+        Assert.True(ChestroomManager.Instance.IsAlive() && KeysPanelController.Instance.IsAlive());
 
         game.StartFight().Wait(4);
         EnemyCrowdChecker.IncrementKill();
         game.WorldSave.health.TakeDamage(1000);
-        game.Menus.CurrencyMenu.keyCollectable.Collect(new Vector3(0, 0, 60), callEndEvent: true, ChestroomManager.PlayerObtainedKey);
+        game.Menus.CurrencyMenu.keyCollectable.Collect(new Vector3(0, 0, 60), true, ChestroomManager.PlayerObtainedKey);
         game.Wait(1);
         Assert.StartsWith($"{EnemyCrowdChecker.EnemyKilled} ", game.Menus.KillCountMenu.killCount!.Text);
         Assert.Equal(0.6f, game.Menus.HealthBarMenu.healthGauge.NormalizedValue, 0.001f);
@@ -209,7 +213,8 @@ public sealed class LevelEndTests
     ];
 
     private static int Listeners(object owner, string eventName) =>
-        Listeners((Delegate?)owner.GetType().GetField(eventName, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(owner));
+        Listeners((Delegate?)owner.GetType()
+            .GetField(eventName, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(owner));
 
     private static int Listeners(Delegate? notification) => notification?.GetInvocationList().Length ?? 0;
 }

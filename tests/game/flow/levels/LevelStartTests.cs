@@ -67,7 +67,8 @@ public sealed class LevelStartTests
         Assert.Equal(level > 0, game.Texts.Contains("WORLD 1"));
 
         game.GetReady().Wait(1);
-        Assert.False(game.Level.worldMap.IsShown || game.Menus.LevelStartMenu.IsDisplayed || game.Menus.GameOptionsMenu.IsDisplayed);
+        Assert.False(game.Level.worldMap.IsShown);
+        Assert.False(game.Menus.LevelStartMenu.IsDisplayed || game.Menus.GameOptionsMenu.IsDisplayed);
     }
 
     [Fact]
@@ -111,7 +112,8 @@ public sealed class LevelStartTests
         game.Wait(1);
 
         Assert.Equal(2, game.SavedWorld.GetWeaponItem(WeaponType.Cannon)?.level);
-        Assert.Equal(WeaponType.Cannon, Assert.Single(game.Menus.WeaponChoiceMenu.weaponSlots, slot => game.CanPress(slot.button)).weaponType);
+        var offered = Assert.Single(game.Menus.WeaponChoiceMenu.weaponSlots, slot => game.CanPress(slot.button));
+        Assert.Equal(WeaponType.Cannon, offered.weaponType);
     }
 
     [Fact]

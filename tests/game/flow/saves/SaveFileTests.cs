@@ -6,13 +6,16 @@ namespace Parapet.Game.Tests;
 
 public sealed class SaveFileTests
 {
-    private const string PlayerLocation = """{"saveConfig":{"directoryMode":0,"directory":"","fileName":"player","fileExtension":"save"}""";
-    private const string WorldLocation = """{"saveConfig":{"directoryMode":0,"directory":"","fileName":"world","fileExtension":"save"}""";
+    private const string PlayerLocation =
+        """{"saveConfig":{"directoryMode":0,"directory":"","fileName":"player","fileExtension":"save"}""";
+    private const string WorldLocation =
+        """{"saveConfig":{"directoryMode":0,"directory":"","fileName":"world","fileExtension":"save"}""";
 
     [Fact]
     public void Both_files_are_written_byte_for_byte()
     {
-        using var game = TestGame.Launched(new GameSetup { World = 1, Level = 2, Money = 75, Player = save => save.upgradeCount = 4 });
+        using var game = TestGame.Launched(
+            new GameSetup { World = 1, Level = 2, Money = 75, Player = save => save.upgradeCount = 4 });
         game.WorldSave.health.TakeDamage(600);
         game.WorldSave.AddBonus(SkillBonusType.Reload);
         var quitTime = Clock.Now.ToString(CultureInfo.CurrentCulture);
@@ -22,7 +25,8 @@ public sealed class SaveFileTests
         AssertBytes(game, TestGame.PlayerFile, PlayerLocation
             + $$""","HasAlreadyLaunchApp":true,"SessionCount":1,"lastTimePlayedString":"{{quitTime}}","muteSound":false"""
             + ""","disableHaptics":false,"LastLevel":2,"LevelToLoad":2,"LastWorld":1,"LastCumulatedWorld":1,"WorldToLoad":1"""
-            + ""","WorldLoop":0,"money":75,"unlockedWeapons":[{"weapon":0,"level":0},{"weapon":1,"level":0},{"weapon":2,"level":0}]"""
+            + ""","WorldLoop":0,"money":75"""
+            + ""","unlockedWeapons":[{"weapon":0,"level":0},{"weapon":1,"level":0},{"weapon":2,"level":0}]"""
             + ""","unlockedBonuses":[0,4,1,2,3],"giveInfiniteAmmoNextGame":false,"upgradeCount":4}""");
         AssertBytes(game, TestGame.WorldFile, WorldLocation
             + ""","health":{"health":1900},"worldUnlockedBonus":[3],"worldUnlockedWeapons":[{"weapon":0,"level":0}]"""
@@ -84,16 +88,13 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void Quitting_at_any_moment_of_the_launch_keeps_the_player_file()
+    public void Quitting_before_the_player_file_is_loaded_leaves_it_alone()
     {
-        using var game = new TestGame(new GameSetup { Level = 2, Money = 900 }).Launch();
-        game.Relaunch();
-        game.Engine.Quit();
-        var engine = Engine.Boot(ParapetGame.Definition, new EngineOptions { DataFolder = game.DataFolder });
+        using var game = new TestGame(new GameSetup { Level = 2, Money = 900 });
 
-        // The game scene is there, and its starter has not had its first frame.
-        Scenes.Add([.. GameScene.Build()]);
-        engine.Quit();
+        // The game scene's starter is there, and has not had its first frame.
+        SceneObject.Create("Starter").Add(new GameStarter { gameState = GameAssets.State });
+        game.Engine.Quit();
 
         Assert.Equal((900, 2), (game.SavedPlayer.money, game.SavedPlayer.LevelToLoad));
     }

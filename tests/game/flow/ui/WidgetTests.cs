@@ -15,7 +15,8 @@ public sealed class WidgetTests : IDisposable
     public void A_count_runs_at_its_speed_up_to_its_longest_duration_and_drops_at_once(int value, float seconds)
     {
         var label = canvas.AddLabel("", 40);
-        var display = label.SceneObject.Add(new IntDisplay { TxtDisplay = label, TextFormat = "${0}", useProgressiveUpdate = true });
+        var display = label.SceneObject.Add(
+            new IntDisplay { TxtDisplay = label, TextFormat = "${0}", useProgressiveUpdate = true });
 
         display.Value = value;
         display.ProgressiveUpdate();
@@ -32,7 +33,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void Sprayed_icons_each_ring_on_arrival_and_vanish_when_their_menu_hides()
     {
-        var flights = canvas.AddChild("Flights", new UICollectable { _collectableTemplate = Ui.Rect("Coin").SceneObject, _target = canvas });
+        var flights = canvas.AddChild("Flights",
+            new UICollectable { _collectableTemplate = Ui.Rect("Coin").SceneObject, _target = canvas });
         var arrivals = 0;
         flights.OnCollect.Add(() => arrivals++);
 
@@ -59,7 +61,8 @@ public sealed class WidgetTests : IDisposable
             CurrentStep = 1,
         };
         var row = canvas.AddChild("Row", new RowLayout()).Sized(1000, 100);
-        var bar = canvas.SceneObject.Add(new ProgressionBar { startingData = data, container = row.UiRect, filler = canvas.AddBox("Fill", default) });
+        var bar = canvas.SceneObject.Add(
+            new ProgressionBar { startingData = data, container = row.UiRect, filler = canvas.AddBox("Fill", default) });
         var completions = 0;
         bar.OnProgressionComplete += () => completions++;
 
@@ -80,7 +83,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_grid_that_is_asked_while_hidden_sizes_its_cells_once_it_shows()
     {
-        var grid = canvas.AddChild("Grid", new GridLayout { Columns = 3, Spacing = new Vector2(20), Padding = 10 }).Sized(1000, 500).Hidden();
+        var grid = canvas.AddChild("Grid", new GridLayout { Columns = 3, Spacing = new Vector2(20), Padding = 10 })
+            .Sized(1000, 500).Hidden();
         var calls = 0;
         var tweaker = grid.SceneObject.Add(new GridLayoutTweaker { grid = grid, itemSizeRatio = 2, AtTweakEnd = () => calls++ });
 

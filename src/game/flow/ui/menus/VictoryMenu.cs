@@ -50,7 +50,8 @@ public sealed class VictoryMenu : Menu
         levelTextProgression.Text = Captions.Outcome(gameState, "完成");
 
         var level = levelController.CurrentLevelData;
-        killRecap.SetKills(EnemyCrowdChecker.EnemyKilled, level.waveSequence.GetTotalEnemyCount(), level.earnedMoney, out var bonus);
+        var enemies = level.waveSequence.GetTotalEnemyCount();
+        killRecap.SetKills(EnemyCrowdChecker.EnemyKilled, enemies, level.earnedMoney, out var bonus);
         SetReward(level.earnedMoney + bonus);
         currencyPanel.SetActive(true);
 

@@ -85,7 +85,8 @@ public class ProgressionBar : Component
         if (anim && useFillerAnimation)
         {
             var from = MathF.Max(FillAt(Data.CurrentStep - 1), 0);
-            fillerTween = Tween.Value(from, FillAt(Data.CurrentStep), fillerAnimDuration, fill => filler.FillAmount = fill).OwnedBy(this);
+            fillerTween = Tween.Value(from, FillAt(Data.CurrentStep), fillerAnimDuration, fill => filler.FillAmount = fill)
+                .OwnedBy(this);
         }
         else
         {

@@ -110,5 +110,6 @@ public sealed class UICollectable : Component
         return _cam.WorldToScreen(worldPosition).AsVector2();
     }
 
-    private Tween Fly(SceneObject icon, Vector3 to, float duration) => icon.Transform.TweenPosition(to, duration).WithEase(_easing);
+    private Tween Fly(SceneObject icon, Vector3 to, float duration) =>
+        icon.Transform.TweenPosition(to, duration).WithEase(_easing);
 }

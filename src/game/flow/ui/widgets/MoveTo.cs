@@ -9,7 +9,8 @@ public sealed class MoveTo : Component
     private Vector3 startPos;
     private Tween? move;
 
-    public void Play() => move = Transform.TweenPosition(target.Position, duration).WithEase(easing).Then(() => ShowChildren(false));
+    public void Play() =>
+        move = Transform.TweenPosition(target.Position, duration).WithEase(easing).Then(() => ShowChildren(false));
 
     // Local, so that it still holds after a transition or the banner has moved the screen.
     protected override void OnCreate() => startPos = Transform.LocalPosition;
