@@ -1,5 +1,6 @@
 using System.IO;
 using System.Reflection;
+using Parapet.Runtime.Entities;
 using Parapet.Services;
 using QuillmarTools.Chestroom;
 using QuillmarTools.Menus;
@@ -65,15 +66,15 @@ public sealed class LevelEndTests
     }
 
     [Fact]
-    public void Clearing_a_lost_level_stops_a_wave_that_is_still_forming()
+    public void Clearing_a_lost_level_stops_its_waves()
     {
         using var game = TestGame.InFight();
 
         game.Level.FailLevel();
         game.Level.ClearAll();
-        game.Wait(2);
+        game.Wait(game.Level.CurrentLevelData.waveSequence.groups[0].waveDuration + 1);
 
-        Assert.Empty(game.UnexpectedErrors);
+        Assert.Equal(0, EntityWorld.Default.Query<EnemyTag>().Count);
     }
 
     [Fact]
