@@ -74,9 +74,8 @@ public sealed partial class LevelController
     /// <summary>Removes everything that would outlive the scene; call it before every reload.</summary>
     public void ClearAll()
     {
-        // After a defeat the waves are still coming, and would go on spawning into the cleared world until the scene goes.
+        // After a defeat the waves are still coming, and the next could start in the cleared world before the scene goes.
         wavePlayer.Pause();
-        wavePlayer.StopAllRoutines();
         crowdEndChecker.StopCheck();
         WorldEntityCleaner.Instance.CleanAll();
         Flockwise.ClearAllPools();
