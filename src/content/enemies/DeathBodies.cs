@@ -41,10 +41,10 @@ public static class DeathBodies
         var root = new SceneObject("Burning runner");
         var body = root.AddChild("Body");
         var charred = new Material { CyclesPerSecond = 3.4f, Emission = new Color(-0.1f, -0.2f, -0.25f) };
-        body.AddChild("Flames", new(0, 1.5f, 0)).Add(new ParticleEffect
+        body.AddChild("Flames", new(0, 1.9f, 0)).Add(new ParticleEffect
         {
-            Looping = true, Rate = 12, Shape = ParticleShape.Flame, Facing = ParticleFacing.Upright, Radius = (0, 0.4f), Gravity = -12,
-            Size = (1.5f, 2.3f), Lifetime = (0.25f, 0.4f), SizeOverLife = EffectKit.Billow, Additive = 0.15f, FollowsObject = true,
+            Looping = true, Rate = 12, Shape = ParticleShape.Flame, Facing = ParticleFacing.Upright, Radius = (0, 0.4f), Gravity = -18,
+            Size = (2.4f, 3.4f), Lifetime = (0.3f, 0.45f), SizeOverLife = EffectKit.Billow, Additive = 0.15f, FollowsObject = true,
             ColorOverLife = Gradient.Of(EffectKit.Heat, Theme.Gold, EffectKit.Flame),
         });
         return root.Add(new FiredEnemy

@@ -7,6 +7,7 @@ namespace Parapet.Content;
 public static class EnemySpawners
 {
     private const float FlyingHeight = 7;
+    private const float DustSpacing = 3;
     private const int Shades = 6;
 
     /// <summary>The light added to the dullest and the brightest figure of a crowd.</summary>
@@ -39,6 +40,7 @@ public static class EnemySpawners
         EnemySpawner Crowd(EnemyType kind, CrowdLook look, float radius, float height)
         {
             var stats = EnemyTable.Of(kind, worldIndex);
+            var body = kind == EnemyType.Horseman ? CrowdMember.EnemyBodyType.Horseman : CrowdMember.EnemyBodyType.Footman;
             var figure = new SceneObject(kind.ToString()).AsCrowdMember(radius, height).With(new EnemyAuthoring
             {
                 hp = stats.Health,
@@ -46,12 +48,13 @@ public static class EnemySpawners
                 speed = stats.Speed,
                 lifeTime = EnemyTable.Lifetime,
                 isCrowdMember = true,
-                enemyDeadBodyType = kind == EnemyType.Horseman ? CrowdMember.EnemyBodyType.Horseman : CrowdMember.EnemyBodyType.Footman,
+                enemyDeadBodyType = body,
             });
             var spawner = root.AddChild($"{kind} spawner");
-            var arrival = new ArrivalModifier { dust = spawner.AddChild("Dust").Add(Dust()), entitiesPerPuff = (int)(3 / radius) };
+            var dust = spawner.AddChild("Dust").Add(Dust());
             return spawner
-                .With(new SizeModifier { sizeRange = new Vector2(0.92f, 1.1f) }, new EntityLODHandler(), Variations(look), arrival)
+                .With(new SizeModifier { sizeRange = new Vector2(0.92f, 1.1f) }, new EntityLODHandler(), Variations(look))
+                .With(new ArrivalModifier { dust = dust, entitiesPerPuff = (int)(DustSpacing / radius) })
                 .Add(new EnemySpawner { spawnTemplate = figure });
         }
 

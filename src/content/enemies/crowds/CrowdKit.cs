@@ -27,7 +27,7 @@ internal static class CrowdKit
             return mesh.Face(foot - half, foot + half, tip);
         }
 
-        /// <summary>The front half of a turned shape, from a profile of (radius, height) points: 2 triangles a facet and step.</summary>
+        /// <summary>The front half of a shape turned from (radius, height) points: 2 triangles a facet and step.</summary>
         public MeshBuilder Shell(int facets, params ReadOnlySpan<Vector2> profile)
         {
             for (var step = 1; step < profile.Length; step++)

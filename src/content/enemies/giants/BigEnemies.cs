@@ -64,15 +64,18 @@ internal static class BigEnemies
         {
             Shape = BodyShape.Box(Vector3.One, new Vector3(0, 1, SiegeDistance)), Filter = CollisionLayers.Feelers, IsTrigger = true,
         };
-        var visible = Fighter(name, SiegeEngine.Assemble(Bones.Model), SiegeEngine.Moves, Ragdoll(name, SiegeEngine.Wreck), top: 9.5f);
-        return new BigEnemy(new SceneObject(name).AsBigEnemy(radius: 3.5f, height: 8).With(feeler), visible.With(SiegeEngine.Missile()));
+        var wreck = Ragdoll(name, SiegeEngine.Wreck);
+        var visible = Fighter(name, SiegeEngine.Assemble(Bones.Model), SiegeEngine.Moves, wreck, top: 9.5f);
+        var body = new SceneObject(name).AsBigEnemy(radius: 3.5f, height: 8).With(feeler);
+        return new BigEnemy(body, visible.With(SiegeEngine.Missile()));
     }
 
     /// <param name="top">The height of whatever the figure holds over its head.</param>
     private static BigEnemy Giant(string name, Figure figure, AnimationGraph moves, Sprite? portrait = null, float? top = null)
     {
         var height = top ?? figure.Height;
-        var visible = Fighter(name, figure.Assemble(Bones.Model), moves, Ragdoll(name, () => Ragdolls.Of(figure)), height, portrait);
+        var ragdoll = Ragdoll(name, () => Ragdolls.Of(figure));
+        var visible = Fighter(name, figure.Assemble(Bones.Model), moves, ragdoll, height, portrait);
         visible.With(GiantEffects.Blow(new Vector3(0, 0, 9 * figure.Scale), radius: 6 * figure.Scale));
         return new BigEnemy(new SceneObject(name).AsBigEnemy(radius: 2.9f * figure.Scale, height), visible);
     }
@@ -118,8 +121,8 @@ internal static class BigEnemies
 
     private static BigEnemy CarryingKeys(this BigEnemy enemy, float top)
     {
-        var key = ChestKey.Shining(height: GaugeHeight(top) + 3.4f);
-        enemy.Visible.With(key).Add(new ReleaseKeyOnDeath { keyTemplate = ChestKey.Dropped(), equippedKey = key.SetActive(false) });
+        var key = ChestKey.Shining(height: GaugeHeight(top) + 3.4f).SetActive(false);
+        enemy.Visible.With(key).Add(new ReleaseKeyOnDeath { keyTemplate = ChestKey.Dropped(), equippedKey = key });
         return enemy;
     }
 

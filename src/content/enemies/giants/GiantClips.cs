@@ -52,9 +52,9 @@ internal static class GiantClips
         .Swing(RightArm, period, new(-60, 0, 22), new(-40, 0, 22));
 
     /// <summary>The weapon is wound up behind the head and brought down on the wall.</summary>
-    public static AnimationClip Smash() => Lunge(twist: 22)
-        .Blow(RightArm, rest: new(-10, 0, 8), raised: new(-140, 0, 15), struck: new(-62, -12, 0))
-        .Blow(Hand, rest: default, raised: new(25, 0, 14), struck: new(92, 0, 14))
+    public static AnimationClip Smash() => Lunge(twist: 14)
+        .Blow(RightArm, rest: new(-10, 0, 8), raised: new(-125, 22, 0), struck: new(-62, 4, 0))
+        .Blow(Hand, rest: default, raised: new(72, 0, 0), struck: new(92, 0, 14))
         .Blow(LeftArm, rest: new(0, 0, -8), raised: new(-40, 0, -40), struck: new(35, 0, -25));
 
     /// <summary>Both fists go up and come down together.</summary>

@@ -24,11 +24,13 @@ internal static class Ragdolls
         foreach (var (arm, leg, side) in (ReadOnlySpan<(string, string, int)>)[(LeftArm, LeftLeg, -1), (RightArm, RightLeg, 1)])
         {
             skin.Bone(arm).Transform.LocalAngles = new Vector3(-25, 0, 50 * side);
-            Hang(skin.Bone(arm), trunk, new CapsuleCollider { Radius = 0.9f, Height = 3.6f, Center = new(0.5f * side, -1.8f, 0.6f) }, 70);
-            Hang(skin.Bone(leg), trunk, new CapsuleCollider { Radius = 0.85f, Height = 2.7f, Center = new(0, -1.5f, 0) }, swing: 50);
+            Hang(skin.Bone(arm), trunk, Limb(length: 3.6f, middle: new(0.5f * side, -1.8f, 0.6f)), swing: 70);
+            Hang(skin.Bone(leg), trunk, Limb(length: 2.7f, middle: new(0, -1.5f, 0)), swing: 50);
         }
 
         return skin.SceneObject;
+
+        static CapsuleCollider Limb(float length, Vector3 middle) => new() { Radius = 0.85f, Height = length, Center = middle };
     }
 
     /// <summary>Makes a model's root the trunk of a ragdoll, which appears in a burst of dust.</summary>

@@ -18,9 +18,10 @@ internal static class GiantKit
         public MeshBuilder Badge(float depth, params Vector2[] outline) => mesh.At(new(0, 0, depth), on => on.Extrude(outline, 0.16f));
 
         /// <summary>Two slanted, shining eyes under scowling brows.</summary>
-        public MeshBuilder Scowl(float height, Color color, float depth = FaceDepth) => mesh.At(new(0, height, 0), eyes => eyes.Mirrored(side => side
-            .Paint(Dark).Badge(depth, new(0.08f, 0.12f), new(0.25f, -0.36f), new(0.95f, -0.38f), new(1.2f, 0), new(1.22f, 0.62f))
-            .Paint(color).Glowing().Badge(depth + 0.06f, new(0.26f, -0.02f), new(0.38f, -0.25f), new(0.9f, -0.26f), new(1.06f, 0), new(1.05f, 0.32f))));
+        public MeshBuilder Scowl(float height, Color color, float depth = FaceDepth) => mesh
+            .At(new(0, height, 0), eyes => eyes.Mirrored(side => side
+                .Paint(Dark).Badge(depth, new(0.08f, 0.12f), new(0.25f, -0.36f), new(0.95f, -0.38f), new(1.2f, 0), new(1.22f, 0.62f))
+                .Paint(color).Glowing().Badge(depth + 0.06f, new(0.26f, -0.02f), new(0.38f, -0.25f), new(0.9f, -0.26f), new(1.06f, 0), new(1.05f, 0.32f))));
 
         /// <summary>A horn that narrows to a point along a bent path.</summary>
         public MeshBuilder Horn(float radius, params ReadOnlySpan<Vector3> path)
