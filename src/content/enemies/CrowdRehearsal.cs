@@ -1,3 +1,4 @@
+using EasyECS.EntitySpawner;
 using Parapet.Runtime.Entities;
 
 namespace Parapet.Content;
@@ -22,5 +23,6 @@ internal sealed class CrowdRehearsal : Component
         foreach (ref var figure in crowd.AsSpan())
             store.Add<SpawnGroup>(figure = spawner.SpawnOne(Vector3.Zero));
         Array.ForEach(crowd, store.Destroy);
+        Get<ArrivalModifier>()!.dust.Clear();
     }
 }

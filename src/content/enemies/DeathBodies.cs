@@ -28,7 +28,8 @@ public static class DeathBodies
     ];
 
     public static ExplodedEnemy Horse => field ??=
-        Thrown("Fallen horse", Rider.Horse, new Fling(Height: 1.6f, Distance: 3) { Flight = 0.13f, Somersaults = 0, Sideways = true });
+        Thrown("Fallen horse", Rider.Horse,
+            new Fling(Height: 1.6f, Distance: 3) { Flight = 0.13f, Somersaults = 0, Sideways = true });
 
     public static FiredEnemy Burning => field ??= BurningRunner();
 
@@ -43,9 +44,9 @@ public static class DeathBodies
         var charred = new Material { CyclesPerSecond = 3.4f, Emission = new Color(-0.1f, -0.2f, -0.25f) };
         body.AddChild("Flames", new(0, 1.9f, 0)).Add(new ParticleEffect
         {
-            Looping = true, Rate = 12, Shape = ParticleShape.Flame, Facing = ParticleFacing.Upright, Radius = (0, 0.4f), Gravity = -18,
-            Size = (2.4f, 3.4f), Lifetime = (0.3f, 0.45f), SizeOverLife = EffectKit.Billow, Additive = 0.15f, FollowsObject = true,
-            ColorOverLife = Gradient.Of(EffectKit.Heat, Theme.Gold, EffectKit.Flame),
+            Looping = true, Rate = 12, Shape = ParticleShape.Flame, Facing = ParticleFacing.Upright, Radius = (0, 0.4f),
+            Gravity = -18, Size = (2.4f, 3.4f), Lifetime = (0.3f, 0.45f), SizeOverLife = EffectKit.Billow, Additive = 0.15f,
+            FollowsObject = true, ColorOverLife = Gradient.Of(EffectKit.Heat, Theme.Gold, EffectKit.Flame),
         });
         return root.Add(new FiredEnemy
         {

@@ -21,7 +21,8 @@ public static class EnemySpawners
         var flyers = Crowd(EnemyType.Flying, Flyer.Look, radius: 1.3f, height: 2.6f);
         flyers.spawnOffset = Vector3.Up * FlyingHeight;
         flyers.spawnTemplate.With(
-            new SinusoidDirectionAuthoring { amplitude = 0.7f, period = 3 }, new OrientTowardAuthoring { direction = -Vector3.UnitZ });
+            new SinusoidDirectionAuthoring { amplitude = 0.7f, period = 3 },
+            new OrientTowardAuthoring { direction = -Vector3.UnitZ });
 
         return root.Add(new SpawnerGroup
         {
@@ -31,7 +32,8 @@ public static class EnemySpawners
             flyingSpawner = flyers,
             kamikazeSpawner = Big(EnemyType.Kamikaze, BigEnemies.BombCarrier(worldIndex), new HybridEnemySpawner()),
             shieldmanSpawner = Big(
-                EnemyType.Shieldman, BigEnemies.ShieldBearer(), new HybridShieldEnemySpawner { shieldTemplate = TowerShield.Body() }),
+                EnemyType.Shieldman, BigEnemies.ShieldBearer(),
+                new HybridShieldEnemySpawner { shieldTemplate = TowerShield.Body() }),
             catapultSpawner = Big(EnemyType.Catapult, BigEnemies.Catapult(), new HybridEnemySpawner()),
             halfBossSpawner = Big(EnemyType.HalfBoss, BigEnemies.Brute(), new HybridEnemySpawner()),
             bossSpawner = Big(EnemyType.Boss, BigEnemies.Boss(worldIndex), new HybridEnemySpawner()),

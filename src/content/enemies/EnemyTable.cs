@@ -26,7 +26,8 @@ public static class EnemyTable
         [EnemyType.Boss] = (Speed: 4.5f, Health: [700, 1000, 1400, 1900, 2500], Damage: [250, 280, 310, 350, 400]),
     };
 
-    public static EnemyStats Of(EnemyType kind, int world) => new(Rows[kind].Health[world], Rows[kind].Damage[world], Rows[kind].Speed);
+    public static EnemyStats Of(EnemyType kind, int world) =>
+        new(Rows[kind].Health[world], Rows[kind].Damage[world], Rows[kind].Speed);
 
     /// <summary>Enough for a bomb to fell any crowd figure of its world at a stroke.</summary>
     public static int BombDamage(int world) => 2 * Of(EnemyType.Medium, world).Health;

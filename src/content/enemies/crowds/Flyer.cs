@@ -31,7 +31,8 @@ internal static class Flyer
     private static readonly Mesh Far = new MeshBuilder()
         .Livery().Shell(3, new(0.3f, 0.5f), new(0.78f, 1.3f), new(0, 2))
         .Mirrored(inStep: true, parts: side => Flapping(Eye(side), wing => wing
-                .Livery(0.85f).Face(new(0.4f, 1.1f, 0), Finger, Wrist).Paint(Membrane).Glowing(0.6f).Face(new(1.5f, 1.2f, 0), WingTip, Wrist))
+                .Livery(0.85f).Face(new(0.4f, 1.1f, 0), Finger, Wrist)
+                .Paint(Membrane).Glowing(0.6f).Face(new(1.5f, 1.2f, 0), WingTip, Wrist))
             .Paint(Bone).Spike(new(0.34f, 1.65f, 0.2f), new(0.55f, 2.4f, 0.2f), 0.3f))
         .Build(Shadow);
 
@@ -40,5 +41,6 @@ internal static class Flyer
     private static MeshBuilder Eye(MeshBuilder mesh) =>
         mesh.Paint(Glare).Glowing().Face(new(0.06f, 1.2f, 0.8f), new(0.42f, 1.18f, 0.68f), new(0.48f, 1.58f, 0.62f));
 
-    private static MeshBuilder Flapping(MeshBuilder mesh, Action<MeshBuilder> wing) => mesh.Swinging(WingRoot, Vector3.UnitZ, 42, wing);
+    private static MeshBuilder Flapping(MeshBuilder mesh, Action<MeshBuilder> wing) =>
+        mesh.Swinging(WingRoot, Vector3.UnitZ, 42, wing);
 }

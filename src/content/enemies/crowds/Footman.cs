@@ -18,12 +18,14 @@ internal static class Footman
     private static readonly Vector3 SwordTip = new(0.78f, 2.15f, 0.55f);
 
     private static readonly Mesh Near = new MeshBuilder()
-        .Mirrored(side => side.Limb(Hip, Stride, leg => leg.Tint(Hose).Tube(Hip, new(0.2f, 0, 0.05f), 0.17f, 0.2f, sides: 4, capped: false)))
+        .Mirrored(side => side.Limb(Hip, Stride, leg => leg.Tint(Hose)
+            .Tube(Hip, new(0.2f, 0, 0.05f), 0.17f, 0.2f, sides: 4, capped: false)))
         .Tint(Tunic).Turned(6, new(0.44f, 0.5f), new(0.32f, 1.2f))
         .LookingUp(Neck, head => head
             .Complexion().Turned(6, new(0.34f, 1.12f), new(0.47f, 1.62f))
             .Livery().Turned(6, new(0.58f, 1.56f), new(0.44f, 1.95f), new(0, 2.14f))
-            .Paint(Dark).Mirrored(side => side.Face(new(0.05f, 1.3f, 0.37f), new(0.19f, 1.32f, 0.37f), new(0.22f, 1.53f, 0.42f), new(0.04f, 1.45f, 0.41f))))
+            .Paint(Dark).Mirrored(side => side.Face(new(0.05f, 1.3f, 0.37f), new(0.19f, 1.32f, 0.37f),
+                new(0.22f, 1.53f, 0.42f), new(0.04f, 1.45f, 0.41f))))
         .Limb(Shoulder, Wave, phase: 0.5f, parts: arm => arm
             .Tint(Tunic).Stick(Shoulder, SwordHand, 0.15f)
             .Complexion().Ball(SwordHand, 0.18f, detail: 0)
@@ -49,7 +51,8 @@ internal static class Footman
     private static readonly Mesh Far = Distant(helmet => helmet.Shell(3, new(0.58f, 1.54f), new(0.42f, 1.96f), new(0, 2.16f)));
     private static readonly Mesh Farthest = Distant(helmet => helmet.Shell(2, new(0.6f, 1.54f), new(0.4f, 2), new(0, 2.16f)));
 
-    public static CrowdLook Look => new(EnemyMaterials.Running, Near, Middle, Far, Farthest) { Distances = new(64, 105, 160, 500) };
+    public static CrowdLook Look =>
+        new(EnemyMaterials.Running, Near, Middle, Far, Farthest) { Distances = new(64, 105, 160, 500) };
 
     /// <summary>A figure that can be seen from every side and is still cheap enough to fly about by the hundred.</summary>
     public static Mesh Body(bool bareheaded)
@@ -60,13 +63,15 @@ internal static class Footman
                 .Limb(Shoulder, Stride, arm => arm.Tint(Tunic).Stick(Shoulder, new(0.95f, 1.45f, 0), 0.19f, 0), phase: 0.3f))
             .Tint(Tunic).Box(new(0, 0.85f, 0), new(0.72f, 0.7f, 0.6f), taper: 0.75f);
         return bareheaded
-            ? body.Complexion().Turned(5, new(0.25f, 1.12f), new(0.47f, 1.6f)).Tint(Hose).Turned(5, new(0.47f, 1.6f), new(0, 1.9f)).Build(Shadow)
+            ? body.Complexion().Turned(5, new(0.25f, 1.12f), new(0.47f, 1.6f))
+                .Tint(Hose).Turned(5, new(0.47f, 1.6f), new(0, 1.9f)).Build(Shadow)
             : body.Complexion().Turned(5, new(0.25f, 1.12f), new(0.55f, 1.56f))
                 .Livery().Turned(5, new(0.56f, 1.56f), new(0.42f, 1.95f), new(0, 2.1f)).Build(Shadow);
     }
 
     private static Mesh Distant(Func<MeshBuilder, MeshBuilder> helmet) => helmet(new MeshBuilder().Livery())
-        .Mirrored(side => side.Limb(Hip, Stride, leg => leg.Tint(Hose).Spike(new(0.2f, 0.64f, 0.1f), new(0.22f, -0.1f, 0.1f), 0.42f)))
+        .Mirrored(side => side.Limb(Hip, Stride, leg => leg.Tint(Hose)
+            .Spike(new(0.2f, 0.64f, 0.1f), new(0.22f, -0.1f, 0.1f), 0.42f)))
         .Tint(Tunic).Shell(2, new(0.46f, 0.5f), new(0.46f, 1.24f))
         .Complexion().Panel(new(0, 1.38f, 0.36f), 0.6f, 0.36f)
         .Limb(Shoulder, Wave, arm => arm.Paint(Silver).Glowing(0.4f).Spike(SwordHand, SwordTip, 0.22f), phase: 0.5f)

@@ -17,7 +17,8 @@ internal static class Guard
         .Mirrored(side => side
             .Limb(Hip, Stride, leg => leg.Paint(Iron).Tube(Hip, new(0.34f, 0, 0.05f), 0.26f, 0.32f, sides: 4, capped: false))
             .Livery().Ball(Shoulder, 0.46f, detail: 0)
-            .Paint(Bone).Stick(new(0.45f, 2.55f, 0), new(0.92f, 2.8f, 0), 0.2f, 0.15f).Stick(new(0.88f, 2.72f, 0), new(0.95f, 3.35f, 0), 0.16f, 0))
+            .Paint(Bone).Stick(new(0.45f, 2.55f, 0), new(0.92f, 2.8f, 0), 0.2f, 0.15f)
+            .Stick(new(0.88f, 2.72f, 0), new(0.95f, 3.35f, 0), 0.16f, 0))
         .Tint(0.72f).Turned(6, new(0.66f, 0.7f), new(0.76f, 1.7f), new(0.4f, 1.95f))
         .Paint(Steel).Turned(6, new(0.6f, 1.85f), new(0.62f, 2.6f))
         .Livery().Turned(6, new(0.7f, 2.55f), new(0.48f, 2.92f), new(0, 3.08f))
@@ -45,5 +46,6 @@ internal static class Guard
     public static CrowdLook Look => new(EnemyMaterials.Marching, Near, Near, Far, Far) { Distances = new(60, 85, 160, 500) };
 
     private static void Axe(MeshBuilder mesh) =>
-        mesh.Paint(Silver).Glowing(0.4f).Face(new(1.05f, 2.15f, 0.66f), new(1.6f, 1.8f, 0.72f), new(1.68f, 2.75f, 0.72f), new(1.08f, 2.45f, 0.66f));
+        mesh.Paint(Silver).Glowing(0.4f)
+            .Face(new(1.05f, 2.15f, 0.66f), new(1.6f, 1.8f, 0.72f), new(1.68f, 2.75f, 0.72f), new(1.08f, 2.45f, 0.66f));
 }

@@ -38,11 +38,13 @@ internal static class Rider
             .Paint(Coat).Tube(new(0, 1.45f, 0.8f), new(0, 2.5f, 1.45f), 0.52f, 0.36f, sides: 4, capped: false)
             .Tube(new(0, 2.55f, 1.2f), new(0, 1.95f, 2.3f), 0.46f, 0.3f, sides: 4)
             .Mirrored(side => side.Stick(new(0.22f, 2.7f, 1.3f), new(0.32f, 3.2f, 1.3f), 0.14f, 0))
-            .Paint(Bone).Face(new(-0.08f, 2.17f, 2.39f), new(0.08f, 2.17f, 2.39f), new(0.2f, 2.82f, 1.44f), new(-0.2f, 2.82f, 1.44f)))
+            .Paint(Bone).Face(new(-0.08f, 2.17f, 2.39f), new(0.08f, 2.17f, 2.39f), new(0.2f, 2.82f, 1.44f),
+                new(-0.2f, 2.82f, 1.44f)))
         .Limb(new(0, 1.8f, -1.2f), 25, tail => tail.Paint(Dark).Stick(new(0, 1.8f, -1.1f), new(0, 1.5f, -2.3f), 0.24f, 0));
 
     private static MeshBuilder DistantMount() => new MeshBuilder()
-        .Mirrored(side => side.Limb(new(0.34f, 1.2f, 0.75f), 55, leg => leg.Paint(Coat).Panel(new(0.36f, 0.6f, 0.8f), 0.34f, 1.2f)))
+        .Mirrored(side => side.Limb(new(0.34f, 1.2f, 0.75f), 55, leg => leg.Paint(Coat)
+            .Panel(new(0.36f, 0.6f, 0.8f), 0.34f, 1.2f)))
         .Paint(Coat).Box(new(0, 1.42f, -0.1f), new(1.15f, 0.9f, 2.5f), taper: 0.85f)
         .Limb(new(0, 1.5f, 0.8f), 11, phase: 0.2f, parts: neck => neck
             .Paint(Coat).Stick(new(0, 2.7f, 1.1f), new(0, 1.7f, 2.2f), 0.56f, 0.3f)

@@ -62,7 +62,8 @@ internal static class BigEnemies
         const string name = "Catapult";
         var feeler = new EntityCollider
         {
-            Shape = BodyShape.Box(Vector3.One, new Vector3(0, 1, SiegeDistance)), Filter = CollisionLayers.Feelers, IsTrigger = true,
+            Shape = BodyShape.Box(Vector3.One, new Vector3(0, 1, SiegeDistance)), Filter = CollisionLayers.Feelers,
+            IsTrigger = true,
         };
         var wreck = Ragdoll(name, SiegeEngine.Wreck);
         var visible = Fighter(name, SiegeEngine.Assemble(Bones.Model), SiegeEngine.Moves, wreck, top: 9.5f);

@@ -14,5 +14,6 @@ internal static class Bones
     public const string RightLeg = "Right leg";
 
     public static SceneObject Bone(this Component model, string name) =>
-        model.SceneObject.GetAllInChildren<Transform>(includeInactive: true).First(bone => bone.SceneObject.Name == name).SceneObject;
+        model.SceneObject.GetAllInChildren<Transform>(includeInactive: true).First(bone => bone.SceneObject.Name == name)
+            .SceneObject;
 }

@@ -25,8 +25,8 @@ internal static class ChestKey
             new Rotator { speed = 160 },
             new ParticleEffect
             {
-                Looping = true, Rate = 7, Shape = ParticleShape.Sparkle, Radius = (1.4f, 2.6f), Size = (1.2f, 2.2f), Lifetime = 0.55f,
-                SizeOverLife = EffectKit.Billow, Color = Theme.PaleGold, Additive = 0.4f, FollowsObject = true,
+                Looping = true, Rate = 7, Shape = ParticleShape.Sparkle, Radius = (1.4f, 2.6f), Size = (1.2f, 2.2f),
+                Lifetime = 0.55f, SizeOverLife = EffectKit.Billow, Color = Theme.PaleGold, Additive = 0.4f, FollowsObject = true,
             });
     }
 }

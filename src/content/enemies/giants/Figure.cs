@@ -51,5 +51,6 @@ internal sealed record Figure(Mesh Torso, Mesh Head, Mesh Arm, Mesh Leg)
         });
     }
 
-    private static Mesh Mirror(Mesh mesh) => new MeshBuilder().Under(Matrix4x4.CreateScale(-1, 1, 1), left => left.Add(mesh)).Build();
+    private static Mesh Mirror(Mesh mesh) =>
+        new MeshBuilder().Under(Matrix4x4.CreateScale(-1, 1, 1), left => left.Add(mesh)).Build();
 }

@@ -32,7 +32,8 @@ internal static class GiantClips
 
     /// <summary>A layer in which the target springs out of the ground, once.</summary>
     public static AnimationGraph Rising(string target) => new(new AnimationClip("Rise", RiseTime).Stretch(target,
-        (0, new(0.3f, 0.01f, 0.3f)), (0.55f, new(0.95f, 1.12f, 0.95f)), (0.72f, new(1.05f, 0.94f, 1.05f)), (RiseTime, Vector3.One)));
+        (0, new(0.3f, 0.01f, 0.3f)), (0.55f, new(0.95f, 1.12f, 0.95f)), (0.72f, new(1.05f, 0.94f, 1.05f)),
+        (RiseTime, Vector3.One)));
 
     /// <summary>A heavy, rolling walk with swinging arms.</summary>
     /// <param name="period">Seconds for two steps.</param>
@@ -86,7 +87,8 @@ internal static class GiantClips
         .Blow(Head, rest: new(-8, 0, 0), raised: new(4, -twist, 0), struck: new(-28, twist, 0))
         .Blow(LeftLeg, rest: default, raised: new(-25, 0, 0), struck: new(-28, 0, 0))
         .Blow(RightLeg, rest: default, raised: new(8, 0, 0), struck: new(34, 0, 0))
-        .Move(Hips, (0, default), (Falling, new(0, 0.2f, -0.4f)), (Struck, new(0, -0.4f, 2)), (Held, new(0, -0.3f, 2)), (Over, default))
+        .Move(Hips, (0, default), (Falling, new(0, 0.2f, -0.4f)), (Struck, new(0, -0.4f, 2)), (Held, new(0, -0.3f, 2)),
+            (Over, default))
         .Signal<ParticleEffect>(Struck, Impact, static dust => dust.Play())
         .Signal<SoundCue>(Struck, Impact, static thud => thud.Play())
         .Signal<BossEnemyAnimationEvent>(Struck, Model, static blow => blow.Attack());

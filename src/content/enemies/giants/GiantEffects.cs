@@ -9,7 +9,8 @@ internal static class GiantEffects
     private static readonly Color Earth = Color.Hex(0x7A5A3C);
 
     public static SceneObject Arrival(float radius) => Upwards("Arrival",
-        Skirt(12, radius, seconds: 1.3f), Debris(10, speed: 18, size: radius / 16, Earth, Earth.Darker(0.35f)), ShockRing(radius * 3, 0.6f));
+        Skirt(12, radius, seconds: 1.3f), Debris(10, speed: 18, size: radius / 16, Earth, Earth.Darker(0.35f)),
+        ShockRing(radius * 3, 0.6f));
 
     public static SceneObject Downfall(float radius) => Upwards("Downfall",
             Skirt(10, radius, seconds: 0.9f), ShockRing(radius * 3, 0.45f), Sparks(18, speed: radius * 6, size: 0.4f))
@@ -26,7 +27,8 @@ internal static class GiantEffects
     {
         var fuse = Upwards("Fuse",
             Sparks(0, speed: 12, size: 0.45f).Tuned(sparks => (sparks.Looping, sparks.Rate) = (true, 30)),
-            Flash(4.2f, 0.1f).Tuned(flame => (flame.Burst, flame.Looping, flame.Rate, flame.FollowsObject) = (0, true, 16, true)));
+            Flash(4.2f, 0.1f)
+                .Tuned(flame => (flame.Burst, flame.Looping, flame.Rate, flame.FollowsObject) = (0, true, 16, true)));
         fuse.Transform.LocalPosition = position;
         return fuse;
     }

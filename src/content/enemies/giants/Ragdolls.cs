@@ -42,7 +42,8 @@ internal static class Ragdolls
     }
 
     public static void Hang(SceneObject limb, RigidBody trunk, Collider collider, float swing) => limb.With(
-        collider, new RigidBody { Mass = LimbMass, AngularDrag = 0.5f }, new RagdollJoint { ConnectedBody = trunk, SwingLimit = swing });
+        collider, new RigidBody { Mass = LimbMass, AngularDrag = 0.5f },
+        new RagdollJoint { ConnectedBody = trunk, SwingLimit = swing });
 
     private static void KnockOver(RagdollControl ragdoll)
     {

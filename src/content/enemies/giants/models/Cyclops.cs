@@ -37,7 +37,8 @@ internal static class Cyclops
     private static Mesh Leg() => new MeshBuilder().Tint(0.62f).Thigh(1.05f).Paint(Leather).Foot().Build();
 
     private static Mesh Club() => new MeshBuilder()
-        .Paint(Wood).Lathe(default, Vector3.UnitY, [new(0.4f, -1.3f), new(0.4f, 1.2f), new(1.15f, 4.6f), new(0.7f, 5.5f)], sides: 6)
+        .Paint(Wood).Lathe(default, Vector3.UnitY, [new(0.4f, -1.3f), new(0.4f, 1.2f), new(1.15f, 4.6f), new(0.7f, 5.5f)],
+            sides: 6)
         .Paint(Iron).Tube(new(0, 2.5f, 0), new(0, 3, 0), 0.8f, 0.92f, sides: 6)
         .Paint(Silver).Around(Vector3.UnitY, 6, stud => stud.Cone(new(0, 4.3f, 0.85f), new(0, 4.5f, 1.8f), 0.34f, sides: 4))
         .Build();

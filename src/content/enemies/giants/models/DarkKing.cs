@@ -25,10 +25,12 @@ internal static class DarkKing
     private static Mesh Head() => new MeshBuilder()
         .Paint(Plate).Glowing(0.2f).Skull(3)
         .Mirrored(side => side
-            .Paint(Dark).Badge(FaceDepth, new(0, 0.1f), new(0.3f, 0.1f), new(0.3f, 1.1f), new(1.1f, 1.35f), new(1.25f, 2.15f), new(0, 1.8f))
+            .Paint(Dark).Badge(FaceDepth, new(0, 0.1f), new(0.3f, 0.1f), new(0.3f, 1.1f), new(1.1f, 1.35f), new(1.25f, 2.15f),
+                new(0, 1.8f))
             .Tint().Glowing().Badge(FaceDepth + 0.08f, new(0.22f, 1.48f), new(0.9f, 1.46f), new(1.05f, 1.92f)))
         .Paint(Gold).Glowing(0.45f).Tube(new(0, 2.3f, 0.2f), new(0, 3.1f, 0.2f), 1.8f, 1.9f)
-        .At(new(0, 3, 0.2f), crown => crown.Around(Vector3.UnitY, 6, point => point.Cone(new(0, 0, 1.45f), new(0, 1.7f, 1.9f), 0.65f, sides: 4)))
+        .At(new(0, 3, 0.2f),
+            crown => crown.Around(Vector3.UnitY, 6, point => point.Cone(new(0, 0, 1.45f), new(0, 1.7f, 1.9f), 0.65f, sides: 4)))
         .Paint(Ruby).Glowing(0.7f).Ball(new(0, 2.8f, 1.95f), 0.4f)
         .Build();
 
@@ -45,7 +47,9 @@ internal static class DarkKing
         .Paint(Dark).Tube(new(0, -1.3f, 0), new(0, 1, 0), 0.28f, sides: 5)
         .Paint(Gold).Glowing(0.3f).Ball(new(0, -1.4f, 0), 0.5f)
         .Extrude([new(-1.7f, 1.9f), new(-1, 0.9f), new(1, 0.9f), new(1.7f, 1.9f), new(0, 1.45f)], 0.6f)
-        .Tint().Glowing(0.85f).Extrude([new(-0.6f, 1.3f), new(0.6f, 1.3f), new(0.85f, 6.2f), new(0, 7.7f), new(-0.85f, 6.2f)], 0.25f)
-        .Paint(Color.White).Glowing().Extrude([new(-0.18f, 1.4f), new(0.18f, 1.4f), new(0.22f, 6), new(0, 6.7f), new(-0.22f, 6)], 0.34f)
+        .Tint().Glowing(0.85f)
+        .Extrude([new(-0.6f, 1.3f), new(0.6f, 1.3f), new(0.85f, 6.2f), new(0, 7.7f), new(-0.85f, 6.2f)], 0.25f)
+        .Paint(Color.White).Glowing()
+        .Extrude([new(-0.18f, 1.4f), new(0.18f, 1.4f), new(0.22f, 6), new(0, 6.7f), new(-0.22f, 6)], 0.34f)
         .Build();
 }

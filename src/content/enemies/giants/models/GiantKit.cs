@@ -15,13 +15,17 @@ internal static class GiantKit
         public MeshBuilder Skull(float width = 3.1f) => mesh.BevelledBox(new(0, 1.3f, 0.2f), new(width, 2.8f, 2.8f), 0.5f);
 
         /// <summary>A flat shape standing on the face or the chest.</summary>
-        public MeshBuilder Badge(float depth, params Vector2[] outline) => mesh.At(new(0, 0, depth), on => on.Extrude(outline, 0.16f));
+        public MeshBuilder Badge(float depth, params Vector2[] outline) =>
+            mesh.At(new(0, 0, depth), on => on.Extrude(outline, 0.16f));
 
         /// <summary>Two slanted, shining eyes under scowling brows.</summary>
         public MeshBuilder Scowl(float height, Color color, float depth = FaceDepth) => mesh
             .At(new(0, height, 0), eyes => eyes.Mirrored(side => side
-                .Paint(Dark).Badge(depth, new(0.08f, 0.12f), new(0.25f, -0.36f), new(0.95f, -0.38f), new(1.2f, 0), new(1.22f, 0.62f))
-                .Paint(color).Glowing().Badge(depth + 0.06f, new(0.26f, -0.02f), new(0.38f, -0.25f), new(0.9f, -0.26f), new(1.06f, 0), new(1.05f, 0.32f))));
+                .Paint(Dark).Badge(depth, new(0.08f, 0.12f), new(0.25f, -0.36f), new(0.95f, -0.38f), new(1.2f, 0),
+                    new(1.22f, 0.62f))
+                .Paint(color).Glowing()
+                .Badge(depth + 0.06f, new(0.26f, -0.02f), new(0.38f, -0.25f), new(0.9f, -0.26f), new(1.06f, 0),
+                    new(1.05f, 0.32f))));
 
         /// <summary>A horn that narrows to a point along a bent path.</summary>
         public MeshBuilder Horn(float radius, params ReadOnlySpan<Vector3> path)
@@ -43,7 +47,8 @@ internal static class GiantKit
         public MeshBuilder Trunk(params Vector2[] profile) =>
             mesh.At(default, default, new(1, 1, 0.78f), flat => flat.Lathe(default, Vector3.UnitY, profile, sides: 8));
 
-        public MeshBuilder UpperArm(float girth) => mesh.Tube(default, Elbow, girth, girth * 0.8f, sides: 6).Ball(Elbow, girth * 0.88f);
+        public MeshBuilder UpperArm(float girth) =>
+            mesh.Tube(default, Elbow, girth, girth * 0.8f, sides: 6).Ball(Elbow, girth * 0.88f);
 
         public MeshBuilder Forearm(float girth) => mesh.Tube(Elbow, Figure.Fist, girth * 0.8f, girth, sides: 6);
 

@@ -31,7 +31,8 @@ internal static class Golem
         .Scowl(1.65f, Molten)
         .Paint(Molten).Glowing().Badge(FaceDepth,
             new(-0.8f, 0.25f), new(0.8f, 0.25f), new(1, 1), new(0.5f, 0.68f), new(0, 1.05f), new(-0.5f, 0.68f), new(-1, 1))
-        .Paint(Lava).Glowing().Badge(FaceDepth, new(0.1f, 1.85f), new(0, 2.25f), new(0.25f, 2.7f), new(0, 2.7f), new(-0.25f, 2.25f))
+        .Paint(Lava).Glowing()
+        .Badge(FaceDepth, new(0.1f, 1.85f), new(0, 2.25f), new(0.25f, 2.7f), new(0, 2.7f), new(-0.25f, 2.25f))
         .Cone(new(0, 2.6f, 0.3f), new(0.2f, 4.3f, 0.2f), 0.8f, sides: 5)
         .Mirrored(side => side.Cone(new(0.8f, 2.6f, 0.3f), new(1.1f, 3.7f, 0.2f), 0.55f, sides: 5))
         .Build();
@@ -52,7 +53,8 @@ internal static class Golem
 
     extension(MeshBuilder mesh)
     {
-        private MeshBuilder Boulder(Vector3 center, Vector3 radii, int seed) => mesh.Lump(center, radii * 1.08f, seed, roughness: 0.12f);
+        private MeshBuilder Boulder(Vector3 center, Vector3 radii, int seed) =>
+            mesh.Lump(center, radii * 1.08f, seed, roughness: 0.12f);
 
         private MeshBuilder Crystal(Vector3 root, Vector3 tip, float radius)
         {

@@ -9,7 +9,8 @@ internal static class Pharaoh
     private static readonly Color Lapis = Color.Hex(0x2454C8);
     private static readonly Color Jewel = Color.Hex(0x8FF4FF);
 
-    public static readonly Figure Figure = new(Torso(), Head(), Arm(), Leg()) { Height = 15.5f, Shoulders = 2.6f, Weapon = Sceptre() };
+    public static readonly Figure Figure =
+        new(Torso(), Head(), Arm(), Leg()) { Height = 15.5f, Shoulders = 2.6f, Weapon = Sceptre() };
 
     private static Mesh Torso() => new MeshBuilder()
         .Trunk(new(1.6f, 0), new(1.7f, 1.3f), new(2.5f, 3.3f), new(1.5f, 4.3f))
@@ -55,7 +56,8 @@ internal static class Pharaoh
 
     private static Mesh Sceptre() => new MeshBuilder()
         .Paint(Lapis).Tube(new(0, -2.4f, 0), new(0, 4.4f, 0), 0.26f, sides: 6)
-        .Paint(Gold).BevelledBox(new(0, 4.3f, 0), new(2.8f, 0.6f, 0.6f), 0.15f).Ring(new(0, 5.7f, 0), Vector3.UnitZ, 1.1f, 0.32f, sides: 8)
+        .Paint(Gold).BevelledBox(new(0, 4.3f, 0), new(2.8f, 0.6f, 0.6f), 0.15f)
+        .Ring(new(0, 5.7f, 0), Vector3.UnitZ, 1.1f, 0.32f, sides: 8)
         .Paint(Jewel).Glowing().Ball(new(0, 5.7f, 0), 0.62f)
         .Build();
 }

@@ -38,7 +38,12 @@ internal static class SiegeEngine
         var beam = chassis.AddChild(Beam, new(0, 2.4f, 0.4f));
         beam.AddChild(Load, Bucket + new Vector3(0, 0.9f, 0.2f)).Add(new Renderer { Mesh = Boulder });
         SceneObject[] bones =
-            [chassis, beam, model.AddChild(Axles[0], new(0, WheelRadius, 2.6f)), model.AddChild(Axles[1], new(0, WheelRadius, -2.6f))];
+        [
+            chassis,
+            beam,
+            model.AddChild(Axles[0], new(0, WheelRadius, 2.6f)),
+            model.AddChild(Axles[1], new(0, WheelRadius, -2.6f)),
+        ];
         return model.Add(new SkinnedRenderer
         {
             Mesh = Skin, Material = EnemyMaterials.Giant, Bones = [.. bones.Select(bone => bone.Transform)], ShadowRadius = 5.4f,
@@ -70,7 +75,8 @@ internal static class SiegeEngine
     {
         const float turn = 1.9f;
         var clip = new AnimationClip(GiantClips.Walk, turn, loop: true)
-            .Rotate(Chassis, [.. Enumerable.Range(0, 7).Select(i => (i * turn / 6, new Vector3(0.8f, 0, 1.6f) * (i % 2 * 2 - 1)))])
+            .Rotate(Chassis,
+                [.. Enumerable.Range(0, 7).Select(i => (i * turn / 6, new Vector3(0.8f, 0, 1.6f) * (i % 2 * 2 - 1)))])
             .Rotate(Beam, [.. Enumerable.Range(0, 9).Select(i => (i * turn / 8, new Vector3(i % 2 * 4, 0, 0)))]);
         return Axles.Aggregate(clip, (rolling, axle) => rolling.Rotate(axle, (0, default), (turn, new(360, 0, 0))));
     }
@@ -80,8 +86,10 @@ internal static class SiegeEngine
         var flight = Throw.To - Throw.From;
         var (wound, sprung) = (new Vector3(-12, 0, 0), new Vector3(62, 0, 0));
         return new AnimationClip(GiantClips.Attack, Reloaded)
-            .Rotate(Beam, (0, default), (Loosed, wound), (Released, sprung), (0.52f, sprung * 0.8f), (0.62f, sprung), (0.9f, sprung), (1.7f, default))
-            .Rotate(Chassis, (0, default), (Loosed, new(-2, 0, 0)), (0.5f, new(8, 0, 0)), (0.75f, new(-1.5f, 0, 0)), (0.9f, default))
+            .Rotate(Beam, (0, default), (Loosed, wound), (Released, sprung), (0.52f, sprung * 0.8f), (0.62f, sprung),
+                (0.9f, sprung), (1.7f, default))
+            .Rotate(Chassis, (0, default), (Loosed, new(-2, 0, 0)), (0.5f, new(8, 0, 0)), (0.75f, new(-1.5f, 0, 0)),
+                (0.9f, default))
             .Scale(Load, (0, 1), (Released - 0.01f, 1), (Released, 0.01f), (1.6f, 0.01f), (Reloaded, 1))
             .Move(Shot, [.. Enumerable.Range(0, 7).Select(i => i / 6f)
                 .Select(t => (float.Lerp(Released, Landed, t), flight * t + Vector3.Up * (36 * t * (1 - t))))])
@@ -112,7 +120,8 @@ internal static class SiegeEngine
             .Tint().BevelledBox(default, new(4.6f, 3.2f, 0.5f), 0.2f)
             .Scowl(0.5f, Glare, depth: 0.28f)
             .Paint(Bone).Badge(0.28f,
-                new(-1.5f, -0.4f), new(-1, -1.2f), new(-0.5f, -0.6f), new(0, -1.2f), new(0.5f, -0.6f), new(1, -1.2f), new(1.5f, -0.4f)))
+                new(-1.5f, -0.4f), new(-1, -1.2f), new(-0.5f, -0.6f), new(0, -1.2f), new(0.5f, -0.6f), new(1, -1.2f),
+                new(1.5f, -0.4f)))
         .Build();
 
     private static Mesh Arm() => new MeshBuilder()
