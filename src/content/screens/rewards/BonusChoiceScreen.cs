@@ -36,6 +36,9 @@ public static class BonusChoiceScreen
 
     private static RandomBonusSlot AddSlot(UiRect row, int index)
     {
+        var socket = row.AddFrame("Socket", Color.White.WithAlpha(0.2f), 6, Cards.Radius);
+        socket.Sized(Cards.Width - 12, Cards.Height - 12).At(Cards.ColumnX(index), 0).Color = Theme.Ink.WithAlpha(0.45f);
+
         var rect = row.AddCardSlot($"Bonus {index + 1}", out var face).At(Cards.ColumnX(index), 0);
         var slot = rect.SceneObject.Add(new RandomBonusSlot
         {
