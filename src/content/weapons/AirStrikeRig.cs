@@ -29,15 +29,18 @@ public static class AirStrikeRig
             .BevelledBox(new(1, 0.1f, -3.5f), new(1.9f, 0.2f, 1), 0.08f)
             .Paint(Brass).Glowing(0.35f).BevelledBox(new(4.7f, -0.2f, 0.9f), new(0.9f, 0.38f, 1.8f), 0.15f)
             .Paint(Iron).Tube(new(2, -0.45f, -0.1f), new(2, -0.45f, 2.3f), 0.3f, 0.45f)
-            .Spinning(new(2, -0.45f, 0), Vector3.Forward, screw => screw.Box(new(2, -0.45f, 2.4f), new(2.2f, 0.22f, 0.06f)), turns: 7)))
+            .Spinning(new(2, -0.45f, 0), Vector3.Forward,
+                screw => screw.Box(new(2, -0.45f, 2.4f), new(2.2f, 0.22f, 0.06f)), turns: 7)))
         .Build(shadowRadius: 4);
 
     private static readonly AnimationClip Pass = Enumerable.Range(0, Salves).Aggregate(
         new AnimationClip("Pass", Duration)
-            .Move(Flight, (0, Vector3.Zero), (LevelFlight, new(0, 0, Speed * LevelFlight)), (Duration, new(0, 34, Speed * Duration)))
+            .Move(Flight,
+                (0, Vector3.Zero), (LevelFlight, new(0, 0, Speed * LevelFlight)), (Duration, new(0, 34, Speed * Duration)))
             .Rotate(Planes, (0, new(0, 0, -7)), (1, new(0, 0, 4)), (LevelFlight, Vector3.Zero), (Duration, new(-40, 0, 20)))
             .Scale(Planes, (Duration - 0.4f, 1), (Duration, 0))
-            .Value<Transform>(Planes, (planes, shown) => planes.SceneObject.SetActive(shown > 0), (Duration - 0.01f, 1), (Duration, 0))
+            .Value<Transform>(Planes,
+                (planes, shown) => planes.SceneObject.SetActive(shown > 0), (Duration - 0.01f, 1), (Duration, 0))
             .Signal<SoundCue>(0, Flight, cue => cue.Play())
             .Signal<SoundCue>(FirstDropAt, Whistle, cue => cue.Play()),
         (clip, salve) => clip.Signal<AirStrike>(FirstDropAt + salve * DropInterval, "", strike => strike.BombSalve(salve)));

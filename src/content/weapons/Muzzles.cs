@@ -1,9 +1,13 @@
 namespace Parapet.Content;
 
-/// <summary>The layers that muzzle effects are made of. They wait to be played, and move with the weapon unless they say so.</summary>
+/// <summary>The layers that muzzle effects are made of. They wait to be played.</summary>
 internal static class Muzzles
 {
-    private static readonly Mesh Cloud = new MeshBuilder().Lump(Vector3.Zero, new Vector3(0.5f), seed: 3, roughness: 0.12f).Build();
+    private static readonly Mesh Cloud =
+        new MeshBuilder().Lump(Vector3.Zero, new Vector3(0.5f), seed: 3, roughness: 0.12f).Build();
+
+    /// <summary>From the head of a shot's trail to its tail.</summary>
+    public static readonly Gradient Exhaust = Gradient.Of(EffectKit.Flame, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0));
 
     /// <summary>Puts the layers at the weapon's muzzle, and answers the one that plays them all.</summary>
     public static ParticleEffect AtMuzzle(this Weapon weapon, params ParticleEffect[] layers)

@@ -13,7 +13,10 @@ public static class PlayerTemplate
 
     /// <summary>In the order of <see cref="WeaponType"/>.</summary>
     private static readonly WeaponDesign[] Designs =
-        [new CannonDesign(), new GatlingDesign(), new NukeDesign(), new FlameThrowerDesign(), new AirBombingDesign(), new LaserDesign()];
+    [
+        new CannonDesign(), new GatlingDesign(), new NukeDesign(),
+        new FlameThrowerDesign(), new AirBombingDesign(), new LaserDesign(),
+    ];
 
     public static Vector3 Eye => new(0, 20, -10);
 
@@ -45,7 +48,8 @@ public static class PlayerTemplate
             avatarTransform = root.Transform,
             aimer = aim.Transform,
             playerWeapon = AddWeapons(root, aimer, sight.GetInChildren<Shaker>()!),
-            death = root.Add(new PlayerDeath { brainCam = cameras.BrainController, playerRenderer = sight.Add<PlayerRenderer>() }),
+            death = root.Add(
+                new PlayerDeath { brainCam = cameras.BrainController, playerRenderer = sight.Add<PlayerRenderer>() }),
             playerBonus = root.Add(new PlayerBonus { gameState = state, playerAttributes = state.worldSave, stats = stats }),
             stats = stats,
             FirstInput = root.Add<PlayerFirstLevelInput>(),

@@ -12,7 +12,9 @@ internal static class Shots
     /// <summary>The entity that flies along a ray for show. It has no collider, or every hit would count twice.</summary>
     public static SceneObject Token(string name, Mesh mesh, Material material, float lifetime, RaycastProjectile hit) =>
         new SceneObject(name).With(
-            new ProjectileAuthoring { lifetime = lifetime, type = hit.type }, hit, new EntityMesh { Mesh = mesh, Material = material });
+            new ProjectileAuthoring { lifetime = lifetime, type = hit.type },
+            hit,
+            new EntityMesh { Mesh = mesh, Material = material });
 
     /// <summary>The object seen in a shot's place: a model that grows from the size of the bore, and a trail.</summary>
     public static Canonball Trailing(string name, Mesh mesh, Trail trail, float startScale, float growthTime)

@@ -44,7 +44,9 @@ internal static class WeaponMotions
 
     /// <summary>A layer that plays one clip while a parameter is set, and another while it is not.</summary>
     public static AnimationGraph While(string parameter, AnimationClip set, AnimationClip clear) =>
-        new AnimationGraph(clear, set).OnBool(parameter, true, to: set.Name, blend: 0).OnBool(parameter, false, to: clear.Name, blend: 0);
+        new AnimationGraph(clear, set)
+            .OnBool(parameter, true, to: set.Name, blend: 0)
+            .OnBool(parameter, false, to: clear.Name, blend: 0);
 
     /// <summary>A clip that turns the weapon's moving part round and round.</summary>
     public static AnimationClip Spin(string name, Vector3 axis, float secondsPerTurn) =>

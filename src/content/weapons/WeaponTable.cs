@@ -26,7 +26,8 @@ public static class WeaponTable
     }
 
     private static WeaponAsset Asset(
-        WeaponType type, string title, Sprite icon, Color color, params (int Damage, int Magazine, float Reload)[] levels) => new()
+        WeaponType type, string title, Sprite icon, Color color, params (int Damage, int Magazine, float Reload)[] levels) =>
+        new()
         {
             Name = type.ToString(),
             weaponType = type,

@@ -34,7 +34,7 @@ public sealed class AnimationClip(string name, float length, bool loop = false) 
     public AnimationClip Stretch(string target, params (float Time, Vector3 Factors)[] keys) =>
         Pose(target, PoseChannel.Scale, keys);
 
-    /// <summary>Drives a value of the target's <typeparamref name="T"/>, which keeps its last value when the clip is left.</summary>
+    /// <summary>Drives a value of the target's <typeparamref name="T"/>; it stays as last set when the clip is left.</summary>
     public AnimationClip Value<T>(string target, Action<T, float> set, params (float Time, float Value)[] keys)
         where T : Component
     {

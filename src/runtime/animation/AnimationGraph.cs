@@ -41,7 +41,7 @@ public sealed class AnimationGraph(params AnimationClip[] states) : ISharedByCop
         return this;
     }
 
-    /// <summary>Adds a layer, numbered from 1, which shares the parameters and adds its motion to that of the layers below.</summary>
+    /// <summary>Adds a layer, numbered from 1, which shares the parameters and adds its motion to the layers below.</summary>
     public AnimationGraph Layer(AnimationGraph layer, float weight = 1)
     {
         UpperLayers.Add((layer, weight));

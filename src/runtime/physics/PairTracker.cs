@@ -12,7 +12,7 @@ internal sealed class PairTracker<T>(Action<T, T> begin, Action<T, T>? stay, Act
             now.Add((first, second));
     }
 
-    /// <summary>Reports each pair once from either side. It comes after the search, since listeners may change the scene.</summary>
+    /// <summary>Reports each pair from either side. It follows the search, since listeners may change the scene.</summary>
     public void Report()
     {
         foreach (var (first, second) in now)

@@ -2,7 +2,7 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Parapet.Runtime;
 
-/// <summary>The running bodies, colliders and joints, and the step that moves them; it costs nothing while there is no body.</summary>
+/// <summary>The running bodies, colliders and joints, and the step that moves them; free while there is no body.</summary>
 internal sealed class Simulation
 {
     private readonly Dictionary<(Collider Own, Collider Other), ContactPoint[]> contactPoints = [];

@@ -46,7 +46,8 @@ public sealed class ScenePhysicsTests : IDisposable
     {
         var trunk = new SceneObject("Trunk").With(new CapsuleCollider()).Add<RigidBody>();
         var joint = new RagdollJoint { ConnectedBody = trunk };
-        trunk.SceneObject.AddChild("Arm", new(0.6f, 0.5f, 0)).With(new RigidBody(), new CapsuleCollider { Center = -Vector3.UnitY }, joint);
+        trunk.SceneObject.AddChild("Arm", new(0.6f, 0.5f, 0))
+            .With(new RigidBody(), new CapsuleCollider { Center = -Vector3.UnitY }, joint);
         trunk = trunk.Copy(new Vector3(0, 4, 0), Quaternion.Identity);
         var arm = trunk.Transform.Children[0];
 

@@ -23,7 +23,8 @@ internal sealed class AirBombingDesign : WeaponDesign
         Body = new MeshBuilder()
             .Tint().BevelledBox(new(0, -0.05f, 0.75f), new(1.25f, 0.7f, 1.5f), 0.1f)
             .At(new(0, 0.3f, 0.1f), new Vector3(42, 0, 0), Panel)
-            .Paint(DarkIron).Tube(new(-0.48f, 0.3f, 1.3f), new(-0.48f, 0.5f, 1.3f), 0.08f).Tube(new(0, 0.3f, 1.15f), new(0, 0.62f, 1.15f), 0.07f)
+            .Paint(DarkIron).Tube(new(-0.48f, 0.3f, 1.3f), new(-0.48f, 0.5f, 1.3f), 0.08f)
+            .Tube(new(0, 0.3f, 1.15f), new(0, 0.62f, 1.15f), 0.07f)
             .Paint(Steel).Tube(new(-0.48f, 0.5f, 1.3f), new(-0.56f, 1.15f, 1.35f), 0.022f, sides: 5)
             .Paint(Red).Glowing().Ball(new(-0.56f, 1.17f, 1.35f), 0.06f)
             .Paint(Red).Tube(new(0.55f, 0.15f, 1), new(0.55f, 0.7f, 1.6f), 0.15f)
@@ -38,7 +39,7 @@ internal sealed class AirBombingDesign : WeaponDesign
         Arms = WeaponParts.Holding(left: new(-0.8f, 0.25f, 0.6f), right: new(0.8f, 0.25f, 0.45f)),
         Upgrade = new MeshBuilder()
             .Mirrored(side => side.Paint(Brass).At(new(0.6f, 0.25f, 1.1f), new Vector3(30, 0, 0), wing => wing.Extrude(
-                [new(0, -0.2f), new(0.25f, -0.15f), new(0.2f, -0.05f), new(0.42f, 0.05f), new(0.32f, 0.13f), new(0.55f, 0.3f), new(0, 0.15f)], 0.06f)))
+                [new(0, -0.2f), new(0.42f, 0.02f), new(0.3f, 0.1f), new(0.55f, 0.3f), new(0, 0.15f)], 0.06f)))
             .Build(),
         Muzzle = new(0.55f, 0.8f, 1.7f),
     };

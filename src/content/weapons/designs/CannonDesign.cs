@@ -30,7 +30,8 @@ internal sealed class CannonDesign : WeaponDesign
         Stand = new MeshBuilder()
             .Mirrored(side => side
                 .Paint(Wood).At(new(0.62f, 0, 0), new Vector3(0, -90, 0), cheek => cheek.Extrude(
-                    [new(0.6f, -1.1f), new(0.45f, 0.02f), new(-0.35f, 0.02f), new(-0.5f, -0.3f), new(-1.9f, -0.8f), new(-1.9f, -1.1f)], 0.18f))
+                    [new(0.6f, -1.1f), new(0.45f, 0.02f), new(-0.35f, 0.02f), new(-0.5f, -0.3f), new(-1.9f, -0.8f), new(-1.9f, -1.1f)],
+                    0.18f))
                 .At(new(0.86f, -0.55f, 0.25f), Wheel))
             .Paint(DarkWood).Box(new(0, -1, -0.7f), new(1.2f, 0.2f, 2.4f))
             .Build(),
@@ -61,7 +62,7 @@ internal sealed class CannonDesign : WeaponDesign
 
         // Light enough to fly true, and dead enough to stay among the legs once it has landed.
         ball.Add(new EntityBody { GravityScale = 0.15f, Bounce = 0, Friction = 1.4f });
-        var trail = new Trail { Width = 1.3f, Lifetime = 0.22f, Colors = Gradient.Of(EffectKit.Flame, White.WithAlpha(0.5f), White.WithAlpha(0)) };
+        var trail = new Trail { Width = 1.3f, Lifetime = 0.22f, Colors = Muzzles.Exhaust };
         var look = Shots.Trailing("Cannonball", Ball, trail, startScale: 0.2f, growthTime: 0.25f);
         look.hitSound = Sounds.ExplosionMedium.Disposable();
         look.SceneObject.Add(new AnimationController { Graph = Spent });

@@ -11,7 +11,8 @@ internal sealed class FlameThrowerDesign : WeaponDesign
 
     private static readonly Mesh Fireball = new MeshBuilder().Lump(new(0, 0, 3), new(0.3f, 0.3f, 0.9f), seed: 5).Build();
     private static readonly Mesh Tongue = new MeshBuilder().Lump(Vector3.Zero, new Vector3(0.5f), seed: 9).Build();
-    private static readonly Gradient Burning = Gradient.Of(EffectKit.Heat, Color.Hex(0xFFA01E), Color.Hex(0xFF5A14), Red.Darker(0.3f));
+    private static readonly Gradient Burning =
+        Gradient.Of(EffectKit.Heat, Color.Hex(0xFFA01E), Color.Hex(0xFF5A14), Red.Darker(0.3f));
 
     public override WeaponType Type => WeaponType.FlameThrower;
 
@@ -36,7 +37,8 @@ internal sealed class FlameThrowerDesign : WeaponDesign
         Arms = WeaponParts.Holding(left: new(-0.6f, 0.15f, 1.2f), right: new(0.7f, 0.4f, 0.6f)),
         Upgrade = new MeshBuilder()
             .Paint(Brass).Band(1.68f, 0.35f)
-            .Around(Vector3.Forward, 5, flame => flame.Fins(1, 0.06f, new(1.7f, 0.3f), new(1.45f, 0.62f), new(1.95f, 0.5f), new(1.9f, 0.72f), new(2.3f, 0.45f)))
+            .Around(Vector3.Forward, 5, flame => flame
+                .Fins(1, 0.06f, new(1.7f, 0.3f), new(1.45f, 0.62f), new(1.95f, 0.5f), new(1.9f, 0.72f), new(2.3f, 0.45f)))
             .Build(),
         Muzzle = new(0, 0, 2.45f),
     };
@@ -79,7 +81,8 @@ internal sealed class FlameThrowerDesign : WeaponDesign
     protected override void Dress(Weapon weapon, AnimationController motion)
     {
         AddLoop(weapon, Sounds.FlameLoop);
-        weapon.muzzleFlash = weapon.AtMuzzle(Muzzles.Halo(2.2f, 0.12f, EffectKit.Flame), Jet(speed: 30, size: 1.1f), Jet(speed: 150, size: 4));
+        weapon.muzzleFlash = weapon.AtMuzzle(
+            Muzzles.Halo(2.2f, 0.12f, EffectKit.Flame), Jet(speed: 30, size: 1.1f), Jet(speed: 150, size: 4));
         weapon.barrelOrigin.SceneObject.AddChild("Pilot light", new(0, 0.42f, 0)).Add(new ParticleEffect
         {
             Looping = true,
@@ -111,6 +114,7 @@ internal sealed class FlameThrowerDesign : WeaponDesign
     };
 
     private static void Tank(MeshBuilder tank) => tank
-        .Paint(Red).Barrel(new(0.1f, -0.8f), new(0.24f, -0.7f), new(0.3f, -0.52f), new(0.3f, 0.52f), new(0.24f, 0.7f), new(0.1f, 0.8f))
+        .Paint(Red)
+        .Barrel(new(0.1f, -0.8f), new(0.24f, -0.7f), new(0.3f, -0.52f), new(0.3f, 0.52f), new(0.24f, 0.7f), new(0.1f, 0.8f))
         .Paint(Brass).Band(-0.35f, 0.33f, 0.12f).Band(0.35f, 0.33f, 0.12f).Barrel(new(0.09f, -0.9f), new(0.09f, 0.9f));
 }

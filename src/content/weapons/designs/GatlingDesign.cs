@@ -28,7 +28,8 @@ internal sealed class GatlingDesign : WeaponDesign
     protected override WeaponModel Model { get; } = new()
     {
         Body = new MeshBuilder()
-            .Tint().BevelledBox(new(0, 0, -0.45f), new(0.92f, 0.88f, 1.4f), 0.16f).Barrel(new(0.43f, 0.2f), new(0.43f, 0.5f), new(0.36f, 0.6f))
+            .Tint().BevelledBox(new(0, 0, -0.45f), new(0.92f, 0.88f, 1.4f), 0.16f)
+            .Barrel(new(0.43f, 0.2f), new(0.43f, 0.5f), new(0.36f, 0.6f))
             .Paint(White).Box(new(0, 0.44f, -0.45f), new(0.2f, 0.02f, 1.08f))
             .Paint(DarkIron).Band(0.28f, 0.48f, 0.12f).BevelledBox(new(0, 0, -1.2f), new(0.62f, 0.58f, 0.2f), 0.06f)
             .Pipe(0.045f, new(-0.26f, 0.4f, 0), new(-0.2f, 0.66f, 0), new(0.2f, 0.66f, 0), new(0.26f, 0.4f, 0))
@@ -46,9 +47,11 @@ internal sealed class GatlingDesign : WeaponDesign
         Upgrade = new MeshBuilder()
             .Mirrored(side => side
                 .Tint().At(new(0.62f, 0.1f, 0.75f), new Vector3(10, 20, 0), plate => plate
-                    .Extrude([new(-0.25f, -0.5f), new(0.3f, -0.35f), new(0.3f, 0.25f), new(0.05f, 0.5f), new(-0.25f, 0.5f)], 0.08f)
+                    .Extrude(
+                        [new(-0.25f, -0.5f), new(0.3f, -0.35f), new(0.3f, 0.25f), new(0.05f, 0.5f), new(-0.25f, 0.5f)], 0.08f)
                     .Paint(Brass).Box(new(0.03f, 0.1f, -0.04f), new(0.5f, 0.12f, 0.04f))))
-            .Paint(Brass).Ring(new(0, 0.66f, 0.55f), Vector3.Forward, 0.14f, 0.025f).Box(new(0, 0.46f, 0.55f), new(0.05f, 0.14f, 0.05f))
+            .Paint(Brass).Ring(new(0, 0.66f, 0.55f), Vector3.Forward, 0.14f, 0.025f)
+            .Box(new(0, 0.46f, 0.55f), new(0.05f, 0.14f, 0.05f))
             .Build(),
         Muzzle = new(0, 0, 2.65f),
     };

@@ -18,7 +18,8 @@ internal sealed class LaserDesign : WeaponDesign
         .Lathe(Vector3.Zero, Vector3.Forward, [new(1.3f, Reach), new(0.12f, 0)], capped: false).Build();
 
     private static readonly AnimationGraph Shining = WeaponMotions.While("Shooting",
-        set: WeaponMotions.Spin("On", Vector3.UnitZ, 0.4f).Value<Transform>(Beam, Widen, (0, 1), (0.1f, 1.25f), (0.2f, 0.9f), (0.3f, 1.2f), (0.4f, 1)),
+        set: WeaponMotions.Spin("On", Vector3.UnitZ, 0.4f)
+            .Value<Transform>(Beam, Widen, (0, 1), (0.1f, 1.25f), (0.2f, 0.9f), (0.3f, 1.2f), (0.4f, 1)),
         clear: WeaponMotions.Spin("Off", Vector3.UnitZ, 5).Value<Transform>(Beam, Widen, (0, 0)));
 
     public override WeaponType Type => WeaponType.Laser;
@@ -27,9 +28,11 @@ internal sealed class LaserDesign : WeaponDesign
     {
         Body = new MeshBuilder()
             .Paint(Steel).Barrel(new(0.2f, -1.3f), new(0.42f, -1.05f), new(0.5f, -0.5f), new(0.47f, 0.1f), new(0.28f, 0.55f))
-            .Tint().Band(-0.45f, 0.54f, 0.3f).Fins(3, 0.08f, new(-1.3f, 0.2f), new(-1.35f, 0.72f), new(-1, 0.7f), new(-0.55f, 0.45f))
+            .Tint().Band(-0.45f, 0.54f, 0.3f)
+            .Fins(3, 0.08f, new(-1.3f, 0.2f), new(-1.35f, 0.72f), new(-1, 0.7f), new(-0.55f, 0.45f))
             .Band(0.8f, 0.4f, 0.12f).Band(1.15f, 0.35f, 0.12f).Band(1.5f, 0.3f, 0.12f)
-            .Paint(Plasma).Glowing().Barrel(new(0.2f, 0.5f), new(0.14f, 1.9f)).Band(0.05f, 0.5f, 0.09f).Ball(new(0, 0, -1.3f), 0.19f, 2)
+            .Paint(Plasma).Glowing().Barrel(new(0.2f, 0.5f), new(0.14f, 1.9f))
+            .Band(0.05f, 0.5f, 0.09f).Ball(new(0, 0, -1.3f), 0.19f, 2)
             .Ball(new(0, 0, 2.25f), 0.17f, 2)
             .Build(),
         Mover = (new MeshBuilder()
@@ -40,7 +43,8 @@ internal sealed class LaserDesign : WeaponDesign
         Arms = WeaponParts.Holding(left: new(-0.68f, 0.15f, 0.95f), right: new(0.8f, 0.3f, 0.1f)),
         Upgrade = new MeshBuilder()
             .Mirrored(side => side
-                .Paint(Brass).Lathe(new(0.52f, 0.25f, -0.3f), Vector3.Forward, [new(0.05f, 0), new(0.15f, 0.2f), new(0.13f, 0.8f), new(0.04f, 1.3f)])
+                .Paint(Brass).Lathe(
+                    new(0.52f, 0.25f, -0.3f), Vector3.Forward, [new(0.05f, 0), new(0.15f, 0.2f), new(0.13f, 0.8f), new(0.04f, 1.3f)])
                 .Paint(Color.Hex(0xFF6BE0)).Glowing().Ball(new(0.52f, 0.25f, 1.08f), 0.11f))
             .Build(),
         Muzzle = new(0, 0, 2.3f),

@@ -34,9 +34,12 @@ internal sealed class NukeDesign : WeaponDesign
     {
         Body = new MeshBuilder()
             .Tint(0.8f).Barrel(new(0.36f, -1), new(0.36f, 0.7f))
-            .Paint(DarkIron).Barrel(new(0.5f, -1.45f), new(0.38f, -0.95f)).Barrel(new(0.38f, 0.55f), new(0.46f, 0.75f), new(0.46f, 0.9f))
+            .Paint(DarkIron).Barrel(new(0.36f, -1.2f), new(0.43f, -1.12f), new(0.38f, -0.9f))
+            .Barrel(new(0.38f, 0.55f), new(0.46f, 0.75f), new(0.46f, 0.9f))
             .BevelledBox(new(0, -0.52f, 1.2f), new(0.3f, 0.14f, 2), 0.04f)
-            .Paint(Bore).Disc(new(0, 0, -1.46f), Vector3.Back, 0.4f, 14)
+            .Paint(Brass).Glowing(0.5f).Disc(new(0, 0, -1.21f), Vector3.Back, 0.32f, 14)
+            .Paint(Bore).Disc(new(0, 0, -1.22f), Vector3.Back, 0.05f).Around(Vector3.Forward, 3, blade => blade
+                .Sheet(new(0, -0.06f, -1.22f), new(0.14f, -0.24f, -1.22f), new(0, -0.28f, -1.22f), new(-0.14f, -0.24f, -1.22f)))
             .Paint(Brass).Band(-0.55f, 0.41f, 0.5f)
             .Paint(Bore).Band(-0.65f, 0.42f, 0.09f).Band(-0.45f, 0.42f, 0.09f)
             .Paint(Iron).BevelledBox(new(-0.42f, 0.36f, 0.1f), new(0.3f, 0.3f, 0.5f), 0.05f)
@@ -48,7 +51,8 @@ internal sealed class NukeDesign : WeaponDesign
         Upgrade = new MeshBuilder()
             .Around(Vector3.Forward, 3, rod => rod.At(Vector3.Zero, new Vector3(0, 0, 180 + 60), cell => cell
                 .Paint(Color.Hex(0xB6FF4A)).Glowing().Tube(new(0, 0.46f, -0.15f), new(0, 0.46f, 0.45f), 0.1f)
-                .Paint(Brass).Tube(new(0, 0.46f, -0.27f), new(0, 0.46f, -0.15f), 0.13f).Tube(new(0, 0.46f, 0.45f), new(0, 0.46f, 0.57f), 0.13f)))
+                .Paint(Brass).Tube(new(0, 0.46f, -0.27f), new(0, 0.46f, -0.15f), 0.13f)
+                .Tube(new(0, 0.46f, 0.45f), new(0, 0.46f, 0.57f), 0.13f)))
             .Build(),
         Muzzle = new(0, 0.08f, 2),
     };
@@ -74,7 +78,7 @@ internal sealed class NukeDesign : WeaponDesign
 
         var look = new SceneObject("Nuke");
         var model = look.AddModel(FlyingShell).With(new ScaleProjectile { iScale = 0.27f, duration = 0.6f });
-        look.Add(new Trail { Width = 1.6f, Lifetime = 0.5f, Colors = Gradient.Of(EffectKit.Flame, White.WithAlpha(0.55f), White.WithAlpha(0)) });
+        look.Add(new Trail { Width = 1.6f, Lifetime = 0.5f, Colors = Muzzles.Exhaust });
         var nuke = look.Add(new Nuke { rotationPivot = model.Transform, rotationDuration = 1.4f, rotationEase = Ease.OutQuad });
         return new KinematicProjectileSpawner { spawnTemplate = shell }.Showing(nuke, inFlight: 1);
     }

@@ -20,7 +20,7 @@ internal static class WeaponParts
         .Paint(Brass).Ring(new(0, -1.3f, 0), Vector3.Up, 0.32f, 0.07f)
         .Build();
 
-    /// <summary>Two arms that reach up from below the view: the left to a handle on the flank, the right to one at the back.</summary>
+    /// <summary>Two arms that reach up from below the view, each to a handle on its flank of the weapon.</summary>
     public static Mesh Holding(Vector3 left, Vector3 right) =>
         new MeshBuilder().Arm(left, elbow: new(-1.45f, -0.75f, -1.7f)).Arm(right, elbow: new(0.85f, -0.8f, -2.6f)).Build();
 
@@ -32,7 +32,8 @@ internal static class WeaponParts
 
         /// <summary>A collar with chamfered edges round the line of fire.</summary>
         public MeshBuilder Band(float z, float radius, float width = 0.16f) => mesh.Barrel(
-            new(radius - 0.04f, z - width / 2), new(radius, z - width / 4), new(radius, z + width / 4), new(radius - 0.04f, z + width / 2));
+            new(radius - 0.04f, z - width / 2), new(radius, z - width / 4),
+            new(radius, z + width / 4), new(radius - 0.04f, z + width / 2));
 
         /// <summary>A ring of studs round the line of fire.</summary>
         public MeshBuilder Studs(float z, float radius, int count = 10) =>

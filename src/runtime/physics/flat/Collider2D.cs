@@ -50,7 +50,8 @@ public abstract class Collider2D : Component
         return Vector2.Cross(along, edge.From - line.From) * Vector2.Cross(along, edge.To - line.From) < 0;
     }
 
-    private (Vector2 From, Vector2 To) Edge(int index) => (InWorld(Corners[index]), InWorld(Corners[(index + 1) % Corners.Length]));
+    private (Vector2 From, Vector2 To) Edge(int index) =>
+        (InWorld(Corners[index]), InWorld(Corners[(index + 1) % Corners.Length]));
 
     private Vector2 InWorld(Vector2 corner) => Transform.ToWorldPoint(new Vector3(corner, 0)).AsVector2();
 }

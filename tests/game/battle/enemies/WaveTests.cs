@@ -26,7 +26,8 @@ public sealed class WaveTests
     [Fact]
     public void A_last_wave_of_one_boss_must_appear_and_die_before_the_level_is_won()
     {
-        using var fight = new Skirmish(sequence: new WaveSequence { winTime = 100, groups = [Group(4), Group(0, Square(EnemyType.Boss, 1))] });
+        using var fight = new Skirmish(
+            sequence: new WaveSequence { winTime = 100, groups = [Group(4), Group(0, Square(EnemyType.Boss, 1))] });
         var (game, spawner) = (fight.Game, fight.Waves.spawnerGroup.bossSpawner);
         spawner.spawnDuration = 5;
 
@@ -51,7 +52,8 @@ public sealed class WaveTests
 
         fight.Game.WaitUntil(() => fight.Enemies == 3);
 
-        Assert.Equal(carrying, kinds.Select(kind => fight.Waves.GetSpawnerFromType(kind).GetInChildren<ReleaseKeyOnDeath>() is { OwnKey: true }));
+        Assert.Equal(carrying, kinds.Select(kind =>
+            fight.Waves.GetSpawnerFromType(kind).GetInChildren<ReleaseKeyOnDeath>() is { OwnKey: true }));
     }
 
     [Fact]

@@ -99,9 +99,10 @@ public sealed class WeaponTests
     [Fact]
     public void Patterns_keep_to_their_shapes_and_seeded_ones_repeat()
     {
+        var line = new LinePattern { count = 3, Length = 6, direction = new Vector3(2, 0, 0) };
         var plane = new RandomPlanPattern { count = 50, Size = new Vector2(8, 2), up = new Vector3(0, 5, 0) };
 
-        Assert.Equal([0, 3, 6], new LinePattern { count = 3, Length = 6, direction = new(2, 0, 0) }.GetShapePositions().Select(p => p.X));
+        Assert.Equal([0, 3, 6], line.GetShapePositions().Select(point => point.X));
         Assert.Equal([Vector3.UnitX], new CirclePattern { count = 1, radius = 1 }.GetShapePositions());
         Assert.Equal(plane.GetShapePositions(), plane.GetShapePositions());
         Assert.All(plane.GetShapePositions(), point => Assert.True(point is { X: >= -4 and <= 4, Y: >= -1 and <= 1, Z: 0 }));

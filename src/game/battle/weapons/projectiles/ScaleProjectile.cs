@@ -1,4 +1,4 @@
-/// <summary>Grows a projectile as it leaves the barrel, so that it neither fills the view nor gets lost in the distance.</summary>
+/// <summary>Grows a projectile as it leaves the barrel, so that it can be large enough to see far off.</summary>
 public sealed class ScaleProjectile : Component
 {
     public float iScale = 0.5f;
