@@ -51,10 +51,7 @@ public static class InspectorScreen
     {
         var header = canvas.AddBox("Header", ToolWidgets.Well).Band(Anchor.Top, HeaderHeight).Hidden();
         gui.header = header.UiRect;
-
-        // The left corner is the console's.
-        var padding = new Insets(120, Margin, Margin, Margin);
-        header.SceneObject.Add(new RowLayout { Spacing = 16, Padding = padding, StretchChildren = true });
+        header.SceneObject.Add(new RowLayout { Spacing = 16, Padding = Margin, StretchChildren = true });
         gui.agentsButtonImage = header.AddFlatButton("TUNING", Theme.Blue, gui.OpenAgents).Sized(200, 0).Get<Image>()!;
         gui.logsButtonImage = header.AddFlatButton("LOG", Theme.Navy, gui.OpenLogs).Sized(200, 0).Get<Image>()!;
         header.AddPlainText("Size", Theme.Mist, Anchor.Right).Sized(80, 0);
