@@ -19,6 +19,13 @@ public sealed class ChestRoomTests
             game.Press(chest.SceneObject, times: 2);
     }
 
+    /// <summary>Closes the room and lets the victory screen's buttons arrive.</summary>
+    private static void Leave(TestGame game, string button)
+    {
+        game.Press(button);
+        game.Wait(1.5f);
+    }
+
     private static int CoinsShown() =>
         Room.Chests.Where(chest => chest.currencyText.SceneObject.IsActive).Sum(chest => int.Parse(chest.currencyText.Text));
 
@@ -31,7 +38,7 @@ public sealed class ChestRoomTests
         game.WatchVideo("More keys", toTheEnd: false);
         var coins = CoinsShown();
         Assert.Equal(6, Room.GetNbAvailableChests());
-        game.Press("No thanks");
+        Leave(game, "No thanks");
         var reward = game.Menus.VictoryMenu.levelMoney;
         game.GoToNextLevel().Relaunch(crash: true);
 
@@ -62,7 +69,7 @@ public sealed class ChestRoomTests
         game.WaitUntil(() => Room.closeButton.IsActive);
         Assert.Equal(8, Room.Chests.Count(chest => chest.currencyText.SceneObject.IsActive));
         Assert.Equal(CoinsShown(), game.Money);
-        game.Press("CONTINUE");
+        Leave(game, "CONTINUE");
         game.GoToNextLevel();
 
         Assert.Equal(1, game.SavedPlayer.TotalWeaponLevels());
