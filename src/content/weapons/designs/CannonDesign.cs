@@ -30,7 +30,7 @@ internal sealed class CannonDesign : WeaponDesign
         Stand = new MeshBuilder()
             .Mirrored(side => side
                 .Paint(Wood).At(new(0.62f, 0, 0), new Vector3(0, -90, 0), cheek => cheek.Extrude(
-                    [new(0.6f, -1.1f), new(0.45f, 0.02f), new(-0.35f, 0.02f), new(-0.5f, -0.3f), new(-1.9f, -0.8f), new(-1.9f, -1.1f)],
+                    [new(0.6f, -1.1f), new(0.45f, 0.02f), new(-0.35f, 0.02f), new(-0.5f, -0.3f), new(-2, -0.8f), new(-2, -1.1f)],
                     0.18f))
                 .At(new(0.86f, -0.55f, 0.25f), Wheel))
             .Paint(DarkWood).Box(new(0, -1, -0.7f), new(1.2f, 0.2f, 2.4f))

@@ -44,7 +44,9 @@ internal sealed class LaserDesign : WeaponDesign
         Upgrade = new MeshBuilder()
             .Mirrored(side => side
                 .Paint(Brass).Lathe(
-                    new(0.52f, 0.25f, -0.3f), Vector3.Forward, [new(0.05f, 0), new(0.15f, 0.2f), new(0.13f, 0.8f), new(0.04f, 1.3f)])
+                    new(0.52f, 0.25f, -0.3f),
+                    Vector3.Forward,
+                    [new(0.05f, 0), new(0.15f, 0.2f), new(0.13f, 0.8f), new(0.04f, 1.3f)])
                 .Paint(Color.Hex(0xFF6BE0)).Glowing().Ball(new(0.52f, 0.25f, 1.08f), 0.11f))
             .Build(),
         Muzzle = new(0, 0, 2.3f),
