@@ -43,10 +43,8 @@ public sealed class OfflineEarningMenu : Menu
     {
         if (isClaimed)
             return;
-        rvMultliplier.StopAnimationLoop();
-        rvMultliplier.Show(false);
+        moneyMultiplier = rvMultliplier.Settle();
         continue_bt.SetActive(true);
-        moneyMultiplier = rvMultliplier.GetMultiplierStatus();
         Monetizer.Instance.PlayRewardedVideo(Monetizer.RewardVideoType.OfflineEarning, RvReward);
     }
 

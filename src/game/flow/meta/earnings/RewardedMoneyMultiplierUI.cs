@@ -43,6 +43,14 @@ public sealed class RewardedMoneyMultiplierUI : Component
         finalBonus_txt.SetNumber(GetMultiplierStatus(), "奖励 X{0}", "0");
     }
 
+    /// <summary>Stops the gauge where it is, puts its buttons away and answers the multiplier it stopped on.</summary>
+    public float Settle()
+    {
+        StopAnimationLoop();
+        Show(false);
+        return GetMultiplierStatus();
+    }
+
     public void SetAnimationTime(float value)
     {
         if (anim.SceneObject.IsActive)

@@ -27,10 +27,8 @@ public sealed class VictoryMenu : Menu
     {
         if (isClaimed)
             return;
-        rvMultliplier.StopAnimationLoop();
-        rvMultliplier.Show(false);
+        moneyMultiplier = rvMultliplier.Settle();
         continue_bt.SetActive(true);
-        moneyMultiplier = rvMultliplier.GetMultiplierStatus();
         Monetizer.Instance.PlayRewardedVideo(Monetizer.RewardVideoType.EndLevelMoneyMultiplier, MultiplyReward);
     }
 
