@@ -11,7 +11,7 @@ public static class EnemySpawners
     private const int Shades = 6;
 
     /// <summary>The light added to the dullest and the brightest figure of a crowd.</summary>
-    private static readonly Gradient Shading = Gradient.Of(new Color(-0.07f, -0.07f, -0.06f), new Color(0.05f, 0.05f, 0.04f));
+    private static readonly Gradient Shading = Gradient.Of(new Color(-0.1f, -0.08f, -0.07f), new Color(0.07f, 0.07f, 0.05f));
 
     public static SpawnerGroup Of(int worldIndex)
     {

@@ -56,12 +56,13 @@ public sealed class BigEnemyTests
             road.Hurt(enemy, Overkill);
             var ragdoll = enemy.Get<RagdollDeathCreator>()!.ragdollBody!;
             Assert.Same(first ??= ragdoll, ragdoll);
+            var headOrBeam = ragdoll.Get<SkinnedRenderer>()!.Bones[1]!;
 
             road.Game.Wait(2.8f);
-            Assert.InRange(ragdoll.Position.Z - enemy.Transform.Position.Z, 2, 50);
-            Assert.InRange(ragdoll.Position.Y, -1, 12);
+            Assert.InRange(headOrBeam.Position.Z - enemy.Transform.Position.Z, 2, 60);
+            Assert.InRange(headOrBeam.Position.Y, -1, 12);
             road.Game.Wait(1.7f);
-            Assert.True(ragdoll.Position.Y < -3);
+            Assert.True(headOrBeam.Position.Y < -3);
             road.Game.WaitUntil(() => !ragdoll.SceneObject.IsActive, timeout: 1);
         }
     }

@@ -41,15 +41,15 @@ internal static class Footman
         .Tint(Tunic).Shell(3, new(0.44f, 0.5f), new(0.32f, 1.2f))
         .LookingUp(Neck, head => head
             .Complexion().Shell(3, new(0.34f, 1.12f), new(0.47f, 1.62f))
-            .Livery().Shell(3, new(0.58f, 1.56f), new(0.44f, 1.95f)).Turned(6, new(0.44f, 1.95f), new(0, 2.14f))
+            .Livery(0.84f).Shell(3, new(0.58f, 1.56f), new(0.44f, 1.95f)).Livery().Turned(6, new(0.44f, 1.95f), new(0, 2.14f))
             .Paint(Dark).Mirrored(side => side.Spike(new(0.13f, 1.5f, 0.42f), new(0.11f, 1.26f, 0.37f), 0.2f)))
         .Limb(Shoulder, Wave, phase: 0.5f, parts: arm => arm
             .Tint(Tunic).Panel(new(0.52f, 1, 0.25f), 0.4f, 0.24f).Paint(Silver).Glowing(0.4f).Spike(SwordHand, SwordTip, 0.22f))
         .Limb(Shoulder, Stride, arm => arm.Tint(Tunic).Spike(new(-0.42f, 1.15f, 0.1f), new(-0.66f, 0.56f, 0.2f), 0.36f))
         .Build(Shadow);
 
-    private static readonly Mesh Far = Distant(helmet => helmet.Shell(3, new(0.58f, 1.54f), new(0.42f, 1.96f), new(0, 2.16f)));
-    private static readonly Mesh Farthest = Distant(helmet => helmet.Shell(2, new(0.6f, 1.54f), new(0.4f, 2), new(0, 2.16f)));
+    private static readonly Mesh Far = Distant(helmetFacets: 3);
+    private static readonly Mesh Farthest = Distant(helmetFacets: 2);
 
     public static CrowdLook Look =>
         new(EnemyMaterials.Running, Near, Middle, Far, Farthest) { Distances = new(64, 105, 160, 500) };
@@ -69,7 +69,10 @@ internal static class Footman
                 .Livery().Turned(5, new(0.56f, 1.56f), new(0.42f, 1.95f), new(0, 2.1f)).Build(Shadow);
     }
 
-    private static Mesh Distant(Func<MeshBuilder, MeshBuilder> helmet) => helmet(new MeshBuilder().Livery())
+    /// <remarks>Far off only helmets show, and it is their dark sides that keep a mass from melting into one colour.</remarks>
+    private static Mesh Distant(int helmetFacets) => new MeshBuilder()
+        .Livery(0.7f).Shell(helmetFacets, new(0.58f, 1.54f), new(0.46f, 1.88f))
+        .Livery().Shell(helmetFacets, new(0.46f, 1.88f), new(0, 2.2f))
         .Mirrored(side => side.Limb(Hip, Stride, leg => leg.Tint(Hose)
             .Spike(new(0.2f, 0.64f, 0.1f), new(0.22f, -0.1f, 0.1f), 0.42f)))
         .Tint(Tunic).Shell(2, new(0.46f, 0.5f), new(0.46f, 1.24f))

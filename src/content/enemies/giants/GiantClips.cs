@@ -15,6 +15,7 @@ internal static class GiantClips
 
     public const float RiseTime = 0.9f;
 
+    private const float DeepBow = 28;
     private const float Raised = 0.6f;
     private const float Falling = 0.74f;
     private const float Struck = 0.88f;
@@ -53,7 +54,7 @@ internal static class GiantClips
         .Swing(RightArm, period, new(-60, 0, 22), new(-40, 0, 22));
 
     /// <summary>The weapon is wound up behind the head and brought down on the wall.</summary>
-    public static AnimationClip Smash() => Lunge(twist: 14)
+    public static AnimationClip Smash(float bow = DeepBow) => Lunge(twist: 14, bow)
         .Blow(RightArm, rest: new(-10, 0, 8), raised: new(-125, 22, 0), struck: new(-62, 4, 0))
         .Blow(Hand, rest: default, raised: new(72, 0, 0), struck: new(92, 0, 14))
         .Blow(LeftArm, rest: new(0, 0, -8), raised: new(-40, 0, -40), struck: new(35, 0, -25));
@@ -82,19 +83,22 @@ internal static class GiantClips
             .Swing(Head, period, new(-stoop - 6, 7, -sway / 2), new(-stoop - 6, -7, sway / 2));
     }
 
-    private static AnimationClip Lunge(float twist, float bow = 28) => new AnimationClip(Attack, Over)
+    private static AnimationClip Lunge(float twist, float bow = DeepBow) => new AnimationClip(Attack, Over)
         .Blow(Body, rest: default, raised: new(-16, twist, 0), struck: new(bow, -twist, 0))
-        .Blow(Head, rest: new(-8, 0, 0), raised: new(4, -twist, 0), struck: new(-28, twist, 0))
+        .Blow(Head, rest: new(-8, 0, 0), raised: new(4, -twist, 0), struck: new(-MathF.Min(bow, DeepBow), twist, 0))
         .Blow(LeftLeg, rest: default, raised: new(-25, 0, 0), struck: new(-28, 0, 0))
         .Blow(RightLeg, rest: default, raised: new(8, 0, 0), struck: new(34, 0, 0))
-        .Move(Hips, (0, default), (Falling, new(0, 0.2f, -0.4f)), (Struck, new(0, -0.4f, 2)), (Held, new(0, -0.3f, 2)),
-            (Over, default))
+        .SteppingIn(Hips)
         .Signal<ParticleEffect>(Struck, Impact, static dust => dust.Play())
         .Signal<SoundCue>(Struck, Impact, static thud => thud.Play())
         .Signal<BossEnemyAnimationEvent>(Struck, Model, static blow => blow.Attack());
 
     extension(AnimationClip clip)
     {
+        /// <summary>Draws the target back, then carries it forward with the blow.</summary>
+        public AnimationClip SteppingIn(string target) => clip.Move(target,
+            (0, default), (Falling, new(0, 0.2f, -0.4f)), (Struck, new(0, -0.4f, 2)), (Held, new(0, -0.3f, 2)), (Over, default));
+
         private AnimationClip Swing(string bone, float period, Vector3 first, Vector3 second) =>
             clip.Rotate(bone, (0, first), (period / 2, second), (period, first));
 

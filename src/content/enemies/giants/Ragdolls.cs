@@ -11,9 +11,12 @@ internal static class Ragdolls
     private const float LimbMass = 1.5f;
     private const float SinkingTime = 3;
 
+    /// <summary>With gravity, enough to bury a boss before its ragdoll is taken away.</summary>
+    private const float SinkingSpeed = 4;
+
     private static readonly AnimationGraph Fate = new(new AnimationClip("Fall", Lifetime)
         .Signal<RagdollControl>(0, "", KnockOver)
-        .Signal<RagdollControl>(SinkingTime, "", static ragdoll => ragdoll.SetRagdollActive(true, forceTrigger: true)));
+        .Signal<RagdollControl>(SinkingTime, "", Sink));
 
     public static SceneObject Of(Figure figure)
     {
@@ -49,7 +52,14 @@ internal static class Ragdolls
     {
         ragdoll.SetRagdollActive(true, forceTrigger: false);
         var (trunk, facing) = (ragdoll.Get<RigidBody>()!, ragdoll.Transform);
-        trunk.Velocity = Vector3.Up * 8 - facing.Forward * 13;
-        trunk.AngularVelocity = facing.Right * -4.5f;
+        trunk.Velocity += Vector3.Up * 8 - facing.Forward * 13;
+        trunk.AngularVelocity += facing.Right * -4.5f;
+    }
+
+    private static void Sink(RagdollControl ragdoll)
+    {
+        ragdoll.SetRagdollActive(true, forceTrigger: true);
+        foreach (var limb in ragdoll.GetAllInChildren<RigidBody>())
+            limb.Velocity = Vector3.Down * SinkingSpeed;
     }
 }

@@ -54,6 +54,8 @@ internal static class TowerShield
     public static AnimationClip Carried(AnimationClip walk) =>
         walk.Rotate(Mount, (0, new(-4, 3, 2)), (walk.Length / 2, new(-4, -3, -2)), (walk.Length, new(-4, 3, 2)));
 
+    public static AnimationClip Thrust(AnimationClip attack) => attack.SteppingIn(Mount);
+
     /// <remarks>It sinks soon, since it stops shots for as long as it is above the ground.</remarks>
     public static AnimationClip Dropped() => new AnimationClip(GiantClips.Dead, 2.4f)
         .Rotate(Mount, (0, default), (0.45f, new(-90, 15, 0)), (0.58f, new(-80, 18, 0)), (0.7f, new(-90, 20, 0)))

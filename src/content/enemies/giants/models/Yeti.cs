@@ -6,8 +6,8 @@ namespace Parapet.Content;
 /// <summary>The snow pass's boss: a shaggy, fanged ape with horns of ice, swinging an icicle.</summary>
 internal static class Yeti
 {
-    private static readonly Color Pelt = Color.Hex(0xEAF4FF);
-    private static readonly Color Underfur = Color.Hex(0x9CC4EE);
+    private static readonly Color Pelt = Color.Hex(0xC4DCFA);
+    private static readonly Color Underfur = Color.Hex(0x5C8AD6);
     private static readonly Color Ice = Color.Hex(0x35CFF5);
 
     public static readonly Figure Figure =
