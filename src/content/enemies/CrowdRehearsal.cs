@@ -1,12 +1,15 @@
 using EasyECS.EntitySpawner;
 using Parapet.Runtime.Entities;
+using QuillmarTools.Flockwise;
 
 namespace Parapet.Content;
 
-/// <summary>Once a run, before any fight, makes and removes the largest crowd unseen, so that no fight has to find room for one.</summary>
+/// <summary>Makes the largest crowd and its dead once a run, unseen, so that no fight has to find memory for them.</summary>
 internal sealed class CrowdRehearsal : Component
 {
     private const int LargestCrowd = 4000;
+    private const int FlungOfEachKind = 380;
+    private const int RarerBodies = 120;
 
     private static bool isDone;
 
@@ -19,10 +22,19 @@ internal sealed class CrowdRehearsal : Component
 
         isDone = true;
         var (spawner, store) = (Get<EnemySpawner>()!, EntityWorld.Default.Store);
-        var crowd = new Entity[LargestCrowd];
-        foreach (ref var figure in crowd.AsSpan())
-            store.Add<SpawnGroup>(figure = spawner.SpawnOne(Vector3.Zero));
-        Array.ForEach(crowd, store.Destroy);
+        var crowd = Many(LargestCrowd, () => spawner.SpawnOne(Vector3.Zero));
+        crowd.ForEach(store.Add<SpawnGroup>);
+        crowd.ForEach(store.Destroy);
         Get<ArrivalModifier>()!.dust.Clear();
+
+        foreach (var body in DeathBodies.Flung)
+            FillPool(body, FlungOfEachKind);
+        FillPool(DeathBodies.Horse, RarerBodies);
+        FillPool(DeathBodies.Burning, RarerBodies);
     }
+
+    private static void FillPool<T>(T template, int count) where T : Component =>
+        Many(count, () => Flockwise.Instantiate(template)).ForEach(Flockwise.Destroy);
+
+    private static List<T> Many<T>(int count, Func<T> make) => [.. Enumerable.Range(0, count).Select(_ => make())];
 }

@@ -6,12 +6,13 @@ public sealed class CameraView
     /// <summary>Marks lie this far above the ground, which would otherwise show through them.</summary>
     internal const float GroundLift = 0.06f;
 
-    private const int ShadowsOfALargeCrowd = 6000;
+    private const int LargeCrowd = 6000;
     private const float ShadowFadeHeight = 30;
     private const int FramesBeforeForgettingBatch = 3600;
 
     private readonly Dictionary<(Mesh, MaterialStyle), Batch> known = [];
     private readonly List<Batch> batches = [];
+    private readonly InstanceList instances = new(LargeCrowd);
     private readonly Plane[] sides = new Plane[6];
     private int cullingMask;
     private Vector4 shadowColor;
@@ -39,10 +40,10 @@ public sealed class CameraView
     public IReadOnlyList<Batch> Batches => batches;
 
     /// <summary>Shadows and scorches, drawn after what is solid and before what is see-through.</summary>
-    public QuadList GroundMarks { get; } = new(ShadowsOfALargeCrowd);
+    public QuadList GroundMarks { get; } = new(LargeCrowd);
 
     /// <summary>Particles, trails and lines, drawn last.</summary>
-    public QuadList Sprites { get; } = new();
+    public QuadList Sprites { get; } = new(LargeCrowd / 2);
 
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
@@ -87,7 +88,7 @@ public sealed class CameraView
     /// <returns>The instance, whose values may still be changed.</returns>
     public ref Instance Add(Batch batch, Material material, Matrix4x4 pose, float phase = 0)
     {
-        ref var instance = ref batch.Append();
+        ref var instance = ref instances.Append(batch);
         var cycle = Time * material.CyclesPerSecond + phase + material.GetFloat(ShaderProperty.Phase);
         instance.Cycle = (cycle - MathF.Floor(cycle)) * MathF.Tau;
         instance.SwingAmount = material.SwingAmount;
@@ -155,6 +156,7 @@ public sealed class CameraView
 
         GroundMarks.Clear();
         Sprites.Clear();
+        instances.Clear();
         foreach (var (key, batch) in known)
         {
             batch.Clear();
@@ -177,15 +179,18 @@ public sealed class CameraView
         batches.Clear();
         foreach (var batch in known.Values)
         {
-            if (batch.Count == 0)
-                continue;
+            if (batch.Count > 0)
+                batches.Add(batch);
+        }
 
+        instances.Group(batches);
+        foreach (var batch in batches)
+        {
             // Solid things go from near to far, so that hidden pixels are never shaded; see-through things must go the other way.
             var first = batch.Instances[0];
             var center = new Vector4(batch.Mesh.Center, 1);
             var place = new Vector3(Vector4.Dot(first.X, center), Vector4.Dot(first.Y, center), Vector4.Dot(first.Z, center));
             batch.SortKey = Vector3.Distance(place, Position) * (batch.Style.Blending == Blending.Opaque ? 1 : -1);
-            batches.Add(batch);
             Triangles += batch.Count * batch.Mesh.TriangleCount;
         }
 

@@ -6,8 +6,8 @@ namespace Parapet.Runtime;
 public sealed class QuadList(int capacity = 0)
 {
     private readonly List<Quad> quads = new(capacity);
-    private readonly List<long> order = [];
-    private readonly List<Quad> unsorted = [];
+    private readonly List<long> order = new(capacity);
+    private readonly List<Quad> unsorted = new(capacity);
 
     public int Count => quads.Count;
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
