@@ -44,7 +44,7 @@ internal sealed class Report
         failures.ForEach(Console.Error.WriteLine);
         foreach (var row in rows)
         {
-            var cells = row.Select((cell, column) => column == 0 ? cell.PadRight(WidthOf(column)) : cell.PadLeft(WidthOf(column)));
+            var cells = row.Select((cell, i) => i == 0 ? cell.PadRight(WidthOf(i)) : cell.PadLeft(WidthOf(i)));
             Console.WriteLine(string.Join("   ", cells).TrimEnd());
         }
 

@@ -22,8 +22,9 @@ public static class CollisionLayers
     extension(SceneObject target)
     {
         /// <summary>A figure that shots pass through and hurt on their way.</summary>
-        public SceneObject AsCrowdMember(float radius = 0.6f, float height = 2.1f) =>
-            target.With(new CrowdCollider { Radius = radius, Height = height, Filter = Enemies }, new TriggerEventsReceiverAuthoring());
+        public SceneObject AsCrowdMember(float radius = 0.6f, float height = 2.1f) => target.With(
+            new CrowdCollider { Radius = radius, Height = height, Filter = Enemies },
+            new TriggerEventsReceiverAuthoring());
 
         /// <summary>A figure that stops the shots that hurt it.</summary>
         public SceneObject AsBigEnemy(float radius, float height) => target.With(
@@ -38,12 +39,12 @@ public static class CollisionLayers
             new ProjectileStopperTagAuthoring(),
             new CollisionEventsReceiverAuthoring());
 
-        /// <summary>A swept ball; add an <see cref="EntityBody"/> for one that falls. A ray's visible shot must have neither.</summary>
+        /// <summary>A swept ball; add an <see cref="EntityBody"/> to make it fall. A ray's visible shot has neither.</summary>
         public SceneObject AsProjectile(float radius) => target.With(
             new ShotCollider { Radius = radius, Filter = Projectiles },
             new CollisionEventsReceiverAuthoring { UseCollisionDetails = true });
 
-        /// <summary>A tree that shots and blasts fell; draw it with an <see cref="EntityMesh"/>, so that it goes when it falls.</summary>
+        /// <summary>A tree that can be felled; draw it with an <see cref="EntityMesh"/>, which goes when it falls.</summary>
         public SceneObject AsTree(int treeIndex, float radius, float height) => target.With(
             new EntityCollider { Shape = Standing(radius, height), Filter = Scenery, IsTrigger = true },
             new TreeAuthoring { treeIndex = treeIndex },

@@ -60,6 +60,7 @@ public class WorldMapTests
         void Hit(Key key)
         {
             game.Input.PressKey(key);
+            game.Input.ReleaseKey(key);
             game.Step();
         }
     }

@@ -64,7 +64,8 @@ public sealed class EntityConversionTests : IDisposable
         var meshes = Enumerable.Range(0, 4).Select(_ => NewMesh()).ToList();
         foreach (var (index, mesh) in meshes.Index())
         {
-            var child = conversion.Convert(new SceneObject("Level").With(new EntityMesh { Mesh = mesh, Material = Material.Lit() }));
+            var child = conversion.Convert(
+                new SceneObject("Level").With(new EntityMesh { Mesh = mesh, Material = Material.Lit() }));
             World.Store.Add(child, new LodMember(1 << index));
             World.Store.Attach(child, figure);
         }

@@ -51,7 +51,8 @@ public class EntityStoreTests
             }
 
             Assert.DoesNotContain(destroyed, world.Store.Exists);
-            Assert.Equal(expected.Values.Count(e => e is { Size: not null, Link: null }), world.Query<Scale>().Without<string>().Count);
+            Assert.Equal(
+                expected.Values.Count(e => e is { Size: not null, Link: null }), world.Query<Scale>().Without<string>().Count);
             foreach (var (entity, records) in expected)
             {
                 Assert.Equal(records.Size, world.Store.TryGet(entity, out Scale scale) ? scale.Value : null);

@@ -26,7 +26,8 @@ internal sealed class CrowdField(int enemies)
         new(enemy % Width + Noise.Hash(enemy, 1), 0, enemy / Width + Noise.Hash(enemy, 2));
 
     /// <summary>Shots fan out a little, so that they cross the grid's columns as well as its rows.</summary>
-    public static Vector3 ShotDirection(int shot) => Vector3.Normalize(new Vector3((Noise.Hash(shot, 3) - 0.5f) * 20 / 500, 0, 1));
+    public static Vector3 ShotDirection(int shot) =>
+        Vector3.Normalize(new Vector3((Noise.Hash(shot, 3) - 0.5f) * 20 / 500, 0, 1));
 
     /// <summary>A ray from above and before the front rank down to a spot that moves along the field.</summary>
     public static (Vector3 From, Vector3 To) Ray(int ray, int frame)

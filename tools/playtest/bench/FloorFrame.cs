@@ -26,7 +26,11 @@ internal sealed class FloorFrame : TimedFrame
         this.field = field;
         var (enemies, shots) = (Enumerable.Range(0, field.Enemies), Enumerable.Range(0, Shots));
         positions = [.. enemies.Select(EnemyStart), .. shots.Select(field.ShotStart)];
-        steps = [.. enemies.Select(_ => March * (MarchSpeed * DeltaTime)), .. shots.Select(i => ShotDirection(i) * (ShotSpeed * DeltaTime))];
+        steps =
+        [
+            .. enemies.Select(_ => March * (MarchSpeed * DeltaTime)),
+            .. shots.Select(i => ShotDirection(i) * (ShotSpeed * DeltaTime)),
+        ];
         lifetimes = [.. positions.Select(_ => LifeTime)];
         healths = [.. enemies.Select(_ => (float)HitPoints)];
         (cells, cellStarts, sorted) = (new int[field.Enemies], new int[field.Enemies], new int[field.Enemies]);

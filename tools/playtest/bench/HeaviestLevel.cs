@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Parapet.Playtest;
 
 /// <summary>What the level with the most enemies costs when a skilled player fights it with some weapons at their best.</summary>
-internal sealed record HeaviestLevel(int Frames, int Kills, double BytesPerFrame, int Triangles, int DrawCalls, double ReloadFrames)
+internal sealed record HeaviestLevel(
+    int Frames, int Kills, double BytesPerFrame, int Triangles, int DrawCalls, double ReloadFrames)
 {
     private const int Reloads = 3;
 

@@ -47,9 +47,11 @@ internal static class LevelTable
     public static WaveClip Shieldman(int count, int across = 28, int x = 0, int ahead = 20) =>
         Abreast(EnemyType.Shieldman, count, across, x, ahead);
 
-    public static WaveClip Catapult(int count, int across = 32, int x = 0) => Abreast(EnemyType.Catapult, count, across, x, ahead: 0);
+    public static WaveClip Catapult(int count, int across = 32, int x = 0) =>
+        Abreast(EnemyType.Catapult, count, across, x, ahead: 0);
 
-    public static WaveClip HalfBoss(int count, int across = 26, int x = 0) => Abreast(EnemyType.HalfBoss, count, across, x, ahead: 0);
+    public static WaveClip HalfBoss(int count, int across = 26, int x = 0) =>
+        Abreast(EnemyType.HalfBoss, count, across, x, ahead: 0);
 
     public static WaveClip Boss() => Abreast(EnemyType.Boss, count: 1, across: 0, x: 0, ahead: 0);
 
@@ -69,7 +71,7 @@ internal static class LevelTable
         return Clip(type, Painted([.. spots], jostle: 0));
     }
 
-    /// <summary>A picture of one pixel to a unit, which is the only scale at which a texture wave is centred on the road.</summary>
+    /// <summary>A picture of one pixel to a unit, the only scale at which a texture wave is centred on the road.</summary>
     private static TextureWave Painted((int X, int Z)[] spots, float jostle)
     {
         var picture = new Texture(Formation.RoadWidth, 2 * spots.Max(spot => Math.Abs(spot.Z)) + 2);

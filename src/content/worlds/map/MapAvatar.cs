@@ -14,7 +14,8 @@ internal static class MapAvatar
             new AnimationClip("Idle", 1.2f, loop: true)
                 .Stretch("Body", (0, Vector3.One), (0.6f, new(0.97f, 1.06f, 0.97f)), (1.2f, Vector3.One)),
             new AnimationClip("Run", Stride, loop: true)
-                .Move("Body", (0, default), (Stride / 4, Vector3.Up * 0.35f), (Stride / 2, default), (Stride * 3 / 4, Vector3.Up * 0.35f), (Stride, default))
+                .Move("Body", (0, default), (Stride / 4, Vector3.Up * 0.35f), (Stride / 2, default),
+                    (Stride * 3 / 4, Vector3.Up * 0.35f), (Stride, default))
                 .Rotate("Body", (0, new(12, 0, 0)), (Stride, new(12, 0, 0)))
                 .Rotate("Left leg", Swing(50)).Rotate("Right leg", Swing(-50))
                 .Rotate("Left arm", Swing(-55)).Rotate("Right arm", Swing(55)))
@@ -24,16 +25,19 @@ internal static class MapAvatar
     private static readonly Mesh PlainBody = Trunk().Ball(new(0, 3, 0), 0.72f, detail: 2).Paint(Theme.Ink).Mirrored(Eye)
         .Paint(Theme.Gold).Ring(new(0, 3.35f, 0), Vector3.Up, 0.62f, 0.13f, sides: 10).Build(shadowRadius: 1.1f);
 
-    private static readonly Mesh KnightBody = Trunk().Paint(Skin).Ball(new(0, 2.95f, 0), 0.68f, detail: 2).Paint(Theme.Ink).Mirrored(Eye)
+    private static readonly Mesh KnightBody = Trunk()
+        .Paint(Skin).Ball(new(0, 2.95f, 0), 0.68f, detail: 2).Paint(Theme.Ink).Mirrored(Eye)
         .Paint(Steel).Lathe(new(0, 3.15f, 0), Vector3.Up, [new(0.86f, 0), new(0.7f, 0.14f), new(0.5f, 0.55f), new(0, 0.75f)])
         .Mirrored(shoulder => shoulder.Ball(new(0.66f, 2.25f, 0), 0.36f))
         .Paint(Theme.Red).Ellipsoid(new(0, 4, -0.2f), new(0.16f, 0.34f, 0.55f))
-        .Sheet(new(-0.5f, 2.4f, -0.45f), new(0.5f, 2.4f, -0.45f), new(0.8f, 0.7f, -0.9f), new(-0.8f, 0.7f, -0.9f)).Build(shadowRadius: 1.1f);
+        .Sheet(new(-0.5f, 2.4f, -0.45f), new(0.5f, 2.4f, -0.45f), new(0.8f, 0.7f, -0.9f), new(-0.8f, 0.7f, -0.9f))
+        .Build(shadowRadius: 1.1f);
 
     private static readonly Mesh Leg = new MeshBuilder().Tint(0.75f).Tube(default, new(0, -1, 0), 0.24f, sides: 6)
         .Paint(Theme.Navy).Box(new(0, -1, 0.12f), new(0.46f, 0.3f, 0.7f)).Build();
 
-    private static readonly Mesh Arm = new MeshBuilder().Tint().Tube(default, new(0, -0.85f, 0), 0.19f, sides: 6).Ball(new(0, -0.95f, 0), 0.26f).Build();
+    private static readonly Mesh Arm = new MeshBuilder()
+        .Tint().Tube(default, new(0, -0.85f, 0), 0.19f, sides: 6).Ball(new(0, -0.95f, 0), 0.26f).Build();
 
     public static TQMapAgent Build()
     {

@@ -1,6 +1,6 @@
 namespace Parapet.Content;
 
-/// <summary>An island's meshes: what never changes, and the ground of each territory, which takes its material's colour.</summary>
+/// <summary>An island's meshes: its scenery, and the ground of each territory, which changes colour.</summary>
 internal sealed class MapMeshes
 {
     private const float SeaLevel = -1.7f;
@@ -18,7 +18,7 @@ internal sealed class MapMeshes
         this.region = region;
         road = [.. MapRegions.All.SelectMany(island => island.Stops)];
         var grounds = Array.ConvertAll(region.Stops, _ => new MeshBuilder());
-        foreach (var (kind, center) in region.Tiles.Where(tile => tile.Kind != '.'))
+        foreach (var (kind, center) in region.Tiles)
             AddTile(kind, center, grounds[region.Stops.Index().MinBy(stop => Vector3.Distance(stop.Item, center)).Index]);
 
         var first = region.Index * region.Stops.Length;
@@ -36,6 +36,8 @@ internal sealed class MapMeshes
     public Mesh Scenery { get; }
 
     public Mesh[] Territories { get; }
+
+    private static IEnumerable<(char Kind, Vector3 Center)> Land => MapRegions.All.SelectMany(island => island.Tiles);
 
     public static MapMeshes Of(MapRegion region) =>
         Built.TryGetValue(region, out var meshes) ? meshes : Built[region] = new MapMeshes(region);
@@ -59,12 +61,17 @@ internal sealed class MapMeshes
     }
 
     private static Vector3[] Hexagon(Vector3 center, float radius, float y) =>
-        [.. Enumerable.Range(0, 6).Select(corner => center with { Y = y } + Quaternion.About(Vector3.Up, 60 * corner) * Vector3.Forward * radius)];
+        [.. Enumerable.Range(0, 6).Select(corner => center with { Y = y } + Heading(60 * corner) * radius)];
+
+    private static Vector3 Heading(float degrees) => Quaternion.About(Vector3.Up, degrees) * Vector3.Forward;
+
+    private static float DistanceToLand(Vector3 point) => Land.Min(tile => Vector3.Distance(tile.Center, point));
 
     private static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to) => Vector3.Distance(
         point, Vector3.Lerp(from, to, Scalar.Clamp01(Vector3.Dot(point - from, to - from) / Vector3.DistanceSquared(from, to))));
 
-    private float DistanceToRoad(Vector3 point) => road.Zip(road.Skip(1)).Min(leg => DistanceToSegment(point, leg.First, leg.Second));
+    private float DistanceToRoad(Vector3 point) =>
+        road.Zip(road.Skip(1)).Min(leg => DistanceToSegment(point, leg.First, leg.Second));
 
     private void AddTile(char kind, Vector3 center, MeshBuilder ground)
     {
@@ -79,8 +86,9 @@ internal sealed class MapMeshes
         }
 
         var shade = 0.92f + 0.08f * Noise.Hash(center, 1);
-        ground.Tint(shade).Face(Hexagon(center, Radius - 0.16f, height))
-            .Tint(shade * 0.9f).Loft([Hexagon(center, Radius, height - 0.4f), Hexagon(center, Radius, height - 0.12f), Hexagon(center, Radius - 0.16f, height)], capped: false);
+        var lid = Hexagon(center, Radius - 0.16f, height);
+        ground.Tint(shade).Face(lid).Tint(shade * 0.9f)
+            .Loft([Hexagon(center, Radius, height - 0.4f), Hexagon(center, Radius, height - 0.12f), lid], capped: false);
 
         var top = center with { Y = height };
         var seed = (int)(luck * 1000);
@@ -93,28 +101,32 @@ internal sealed class MapMeshes
         else if (kind == 'T')
             AddGrove(top, ground, seed);
         else if (!isByRoad && seed % 2 == 0)
-            scenery.Paint(region.Cliff.Lighter(0.35f)).Lump(top + new Vector3(luck - 0.5f, 0.1f, 0.3f), new(0.42f, 0.3f, 0.36f), seed);
+            scenery.Paint(region.Cliff.Lighter(0.35f)).Lump(top + Heading(seed) * 0.5f, new(0.42f, 0.36f, 0.36f), seed);
     }
 
     private void AddShore(Vector3 center, float height)
     {
         scenery.Paint((at, _) => Color.Lerp(region.Cliff.Shaded(0.5f), region.Cliff, 1 - at.Y / SeaLevel))
-            .Loft([Hexagon(center, Radius * 0.94f, SeaLevel), Hexagon(center, Radius, height - 0.4f), Hexagon(center, Radius, height - 0.39f)], capped: false);
+            .Loft([Hexagon(center, Radius * 0.94f, SeaLevel), Hexagon(center, Radius, height - 0.4f)], capped: false);
 
         // Only the coast shows these: each is wider than the one above it, and the land hides the rest.
-        if (region.Tiles.Count(tile => tile.Kind != '.' && Vector3.Distance(tile.Center, center) < 2 * Radius) == 7)
+        if (region.Tiles.Count(tile => Vector3.Distance(tile.Center, center) < 2 * Radius) == 7)
             return;
         foreach (var (reach, lightness, lift) in new[] { (2.1f, 0.12f, 0.04f), (1.55f, 0.28f, 0.08f), (1.14f, 0.8f, 0.12f) })
-            scenery.Paint((at, _) => SeaAt(at.Z).Lighter(lightness)).Glowing().Face(Hexagon(center, Radius * reach, SeaLevel + lift));
+        {
+            scenery.Paint((at, _) => SeaAt(at.Z).Lighter(lightness)).Glowing();
+            scenery.Face(Hexagon(center, Radius * reach, SeaLevel + lift));
+        }
     }
 
     private void AddGrove(Vector3 top, MeshBuilder ground, int seed)
     {
         for (var i = 0; i < 2 + seed % 2; i++)
         {
-            var (spot, kind) = (top + Quaternion.About(Vector3.Up, seed + 125 * i) * Vector3.Forward * 0.72f, seed + i);
+            var (spot, kind) = (top + Heading(seed + 125 * i) * 0.72f, seed + i);
+            var size = 0.6f + 0.3f * Noise.Hash(spot);
             if (DistanceToRoad(spot with { Y = 0 }) > RoadWidth)
-                Stand(spot, ground, size: 0.6f + 0.3f * Noise.Hash(spot), yaw: kind * 37, region.Trees[kind % region.Trees.Length]);
+                Stand(spot, ground, size, yaw: kind * 37, region.Trees[kind % region.Trees.Length]);
         }
     }
 
@@ -134,8 +146,8 @@ internal sealed class MapMeshes
             for (var along = 0.25f; along < length; along += 0.5f)
             {
                 var spot = Vector3.Lerp(from, to, along / length);
-                var under = MapRegions.All.SelectMany(island => island.Tiles).MinBy(tile => Vector3.DistanceSquared(tile.Center, spot));
-                if (under.Kind is '.' or '~' || Vector3.Distance(under.Center, spot) > Radius)
+                var under = Land.MinBy(tile => Vector3.DistanceSquared(tile.Center, spot));
+                if (under.Kind == '~' || Vector3.Distance(under.Center, spot) > Radius)
                     leg.At(Vector3.Forward * along, plank => MapProps.BridgeSpan(plank, (int)(along * 2)));
                 else
                     leg.Paint(Color.Hex(0xF6E2B0)).Box(new Vector3(0, -0.05f, along), new Vector3(RoadWidth, 0.2f, 0.5f));
@@ -147,8 +159,9 @@ internal sealed class MapMeshes
     {
         for (var i = 0; i < 70; i++)
         {
-            var spot = new Vector3((Noise.Hash(i, region.Index) - 0.5f) * 56, 0, (region.Index + Noise.Hash(region.Index, i, 1) - 0.3f) * MapRegion.Length);
-            var offshore = MapRegions.All.SelectMany(island => island.Tiles).Where(tile => tile.Kind != '.').Min(tile => Vector3.Distance(tile.Center, spot));
+            var (across, along) = (Noise.Hash(i, region.Index) - 0.5f, Noise.Hash(region.Index, i, 1) - 0.3f);
+            var spot = new Vector3(across * 56, 0, (region.Index + along) * MapRegion.Length);
+            var offshore = DistanceToLand(spot);
             if (offshore < 4.4f || DistanceToRoad(spot) < 3)
                 continue;
 

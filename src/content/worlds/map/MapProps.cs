@@ -36,13 +36,16 @@ internal static class MapProps
 
     public static Model Crystals(uint color) => mesh => mesh.Paint(Color.Hex(color)).Glowing(0.55f)
         .Lathe(default, Vector3.Up, [new(0.3f, 0), new(0.48f, 1.6f), new(0, 2.4f)], sides: 5)
-        .Around(Vector3.Up, 2, shard => shard.Lathe(default, new(1, 1.3f, 0), [new(0.2f, 0), new(0.32f, 1.1f), new(0, 1.7f)], sides: 4));
+        .Around(Vector3.Up, 2, shard =>
+            shard.Lathe(default, new(1, 1.3f, 0), [new(0.2f, 0), new(0.32f, 1.1f), new(0, 1.7f)], sides: 4));
 
     public static Model Toadstool() => mesh => mesh.Paint(Plaster).Tube(default, new(0, 1.4f, 0), 0.32f, 0.24f, sides: 5)
-        .Paint(Color.Hex(0xFF6BD6)).Glowing(0.6f).Lathe(new(0, 1.3f, 0), Vector3.Up, [new(1.05f, 0), new(0.7f, 0.55f), new(0, 0.8f)], sides: 7);
+        .Paint(Color.Hex(0xFF6BD6)).Glowing(0.6f)
+        .Lathe(new(0, 1.3f, 0), Vector3.Up, [new(1.05f, 0), new(0.7f, 0.55f), new(0, 0.8f)], sides: 7);
 
     public static Model Peak(uint rock, uint cap) => mesh => mesh
-        .Paint(Color.Hex(rock)).Tube(default, new(0.1f, 2.2f, 0), 1.65f, 0.68f, sides: 6).Cone(new(0.9f, 0, -0.6f), new(1, 1.7f, -0.6f), 0.9f, sides: 5)
+        .Paint(Color.Hex(rock)).Tube(default, new(0.1f, 2.2f, 0), 1.65f, 0.68f, sides: 6)
+        .Cone(new(0.9f, 0, -0.6f), new(1, 1.7f, -0.6f), 0.9f, sides: 5)
         .Paint(Color.Hex(cap)).Cone(new(0.1f, 2.2f, 0), new(0.17f, 3.7f, 0), 0.68f, sides: 6);
 
     public static Model Mesa() => mesh => mesh
@@ -51,14 +54,16 @@ internal static class MapProps
         .Paint(Color.Hex(0xE58445)).Tube(new(0, 1.6f, 0), new(0, 2.7f, 0), 1.1f, 0.95f, sides: 6);
 
     public static Model Vent() => mesh => mesh
-        .Paint(Basalt).Lathe(default, Vector3.Up, [new(1.65f, 0), new(0.95f, 1.2f), new(0.62f, 2.4f), new(0.45f, 2.25f)], sides: 7, capped: false)
+        .Paint(Basalt)
+        .Lathe(default, Vector3.Up, [new(1.65f, 0), new(0.95f, 1.2f), new(0.62f, 2.4f), new(0.45f, 2.25f)], sides: 7)
         .Paint(Lava).Glowing().Disc(new(0, 2.3f, 0), Vector3.Up, 0.55f, sides: 7)
         .Tube(new(0, 2.35f, -0.55f), new(0.1f, 1.2f, -0.88f), 0.17f, 0.12f, sides: 4)
         .Cone(new(0.1f, 1.2f, -0.88f), new(-0.1f, 0.1f, -1.5f), 0.13f, sides: 4);
 
     public static Model Cottage(uint walls, uint roof) => mesh => mesh
         .Paint(Color.Hex(walls)).Box(new(0, 0.5f, 0), new(1.5f, 1, 1.3f))
-        .Paint(Wood.Darker(0.3f)).Box(new(-0.3f, 0.33f, -0.65f), new(0.36f, 0.66f, 0.06f)).Box(new(0.45f, 1.7f, 0.2f), new(0.26f, 0.7f, 0.26f))
+        .Paint(Wood.Darker(0.3f)).Box(new(-0.3f, 0.33f, -0.65f), new(0.36f, 0.66f, 0.06f))
+        .Box(new(0.45f, 1.7f, 0.2f), new(0.26f, 0.7f, 0.26f))
         .Paint(Lamp).Glowing().Box(new(0.35f, 0.55f, -0.65f), new(0.34f, 0.34f, 0.06f))
         .Paint(Color.Hex(roof)).At(Vector3.Up, top => top.Extrude([new(-1, -0.05f), new(1, -0.05f), new(0, 0.9f)], 1.6f));
 
@@ -73,7 +78,8 @@ internal static class MapProps
 
     public static Model Obelisk() => mesh => mesh
         .Paint(Basalt).Box(new(0, 0.2f, 0), new(1.4f, 0.4f, 1.4f)).Box(new(0, 1.3f, 0), new(0.9f, 1.8f, 0.9f), taper: 0.6f)
-        .Paint(Color.Hex(0x1FD8F5)).Glowing(0.8f).Spinning(default, Vector3.Up, gem => gem.Ellipsoid(new(0, 2.8f, 0), new(0.42f, 0.6f, 0.42f), detail: 0));
+        .Paint(Color.Hex(0x1FD8F5)).Glowing(0.8f)
+        .Spinning(default, Vector3.Up, gem => gem.Ellipsoid(new(0, 2.8f, 0), new(0.42f, 0.6f, 0.42f), detail: 0));
 
     public static Model Castle(uint walls, uint roofs, float tall) => mesh =>
     {
@@ -82,14 +88,16 @@ internal static class MapProps
         for (var x = -1; x <= 1; x++)
             mesh.Box(new(x * 0.85f, 2, -1.45f), new(0.5f, 0.4f, 0.3f));
         mesh.Paint(Theme.Ink).Box(new(0, 0.6f, -1.6f), new(1.1f, 1.2f, 0.1f), taper: 0.7f);
-        mesh.Mirrored(side => Turret(Turret(side, new(2, 0, -1.4f), 0.72f, 2.4f, stone, roof), new(1.9f, 0, 1.4f), 0.66f, 2.8f * tall, stone, roof));
+        mesh.Mirrored(side => Turret(side, new(2, 0, -1.4f), 0.72f, 2.4f, stone, roof));
+        mesh.Mirrored(side => Turret(side, new(1.9f, 0, 1.4f), 0.66f, 2.8f * tall, stone, roof));
         Turret(mesh, new(0, 1.8f, 0.3f), 1.1f, 2.2f * tall, stone.Lighter(0.12f), roof);
     };
 
     public static Model Pyramid() => mesh =>
     {
         for (var step = 0; step < 4; step++)
-            mesh.Paint(Color.Hex(0xF2C06B).Lighter(step * 0.08f)).Box(new(0, 0.45f + step * 0.9f, 0), new(5.2f - step * 1.05f, 0.9f, 5.2f - step * 1.05f), 0.88f);
+            mesh.Paint(Color.Hex(0xF2C06B).Lighter(step * 0.08f))
+                .Box(new(0, 0.45f + step * 0.9f, 0), new(5.2f - step * 1.05f, 0.9f, 5.2f - step * 1.05f), 0.88f);
         mesh.Paint(Theme.Gold).Glowing(0.5f).Box(new(0, 4.3f, 0), new(1.6f, 1.4f, 1.6f), taper: 0)
             .Paint(Theme.Purple).Box(new(0, 0.8f, -2.3f), new(1.6f, 1.6f, 0.9f), taper: 0.85f)
             .Paint(Theme.Ink).Box(new(0, 0.55f, -2.72f), new(0.8f, 1.1f, 0.1f));
@@ -117,11 +125,14 @@ internal static class MapProps
 
     public static void Boat(MeshBuilder mesh, int seed) => mesh.At(default, new Vector3(0, 60 + seed * 3 % 60, 0), boat =>
         boat.Swinging(default, Vector3.Forward, 9, hull => hull
-            .Paint(Wood).Box(new(0, 0.15f, 0), new(0.6f, 0.5f, 1.6f), taper: 1.45f).Tube(default, new(0, 2.4f, 0), 0.07f, sides: 4)
+            .Paint(Wood).Box(new(0, 0.15f, 0), new(0.6f, 0.5f, 1.6f), taper: 1.45f)
+            .Tube(default, new(0, 2.4f, 0), 0.07f, sides: 4)
             .Paint(Snow).Glowing(0.5f).Sheet(new(0, 0.65f, -0.1f), new(0, 2.4f, -0.1f), new(0, 0.65f, -1.3f))
-            .Paint(Theme.Red).Glowing(0.5f).Sheet(new(0, 0.65f, 0.1f), new(0, 2, 0.1f), new(0, 0.65f, 1)), phase: Noise.Hash(seed)));
+            .Paint(Theme.Red).Glowing(0.5f).Sheet(new(0, 0.65f, 0.1f), new(0, 2, 0.1f), new(0, 0.65f, 1)),
+                phase: Noise.Hash(seed)));
 
-    public static void Cloud(MeshBuilder mesh, int seed) => mesh.Paint(Snow).Glowing(0.55f).Swinging(new(0, -30, 0), Vector3.Forward, 0.7f, cloud => cloud
+    public static void Cloud(MeshBuilder mesh, int seed) => mesh
+        .Paint(Snow).Glowing(0.55f).Swinging(new(0, -30, 0), Vector3.Forward, 0.7f, cloud => cloud
         .Lump(new(0, 4, 0), new(1.6f, 1.1f, 1.3f), seed, 0.08f, detail: 2)
         .Lump(new(1.7f, 3.7f, 0), new(1.1f, 0.75f, 0.9f), seed, 0.08f, detail: 2)
         .Lump(new(-1.6f, 3.7f, -0.2f), new(1.2f, 0.7f, 0.9f), seed, 0.08f, detail: 2), phase: Noise.Hash(seed));
@@ -130,5 +141,6 @@ internal static class MapProps
     public static void Wavelet(MeshBuilder mesh, int seed) => mesh.Swinging(new(0, 0, -12), Vector3.Up, 2.5f, crest =>
         crest.Face(new(-0.9f, 0, 0), new(0, 0, 0.22f), new(0.9f, 0, 0), new(0, 0, -0.06f)), phase: Noise.Hash(seed));
 
-    private static MeshBuilder Trunk(MeshBuilder mesh) => mesh.Paint(Wood).Tube(default, new(0, 1.2f, 0), 0.24f, sides: 5, capped: false);
+    private static MeshBuilder Trunk(MeshBuilder mesh) =>
+        mesh.Paint(Wood).Tube(default, new(0, 1.2f, 0), 0.24f, sides: 5, capped: false);
 }

@@ -30,12 +30,13 @@ internal sealed class MapRegion(int index, string board)
     [
         .. from row in board.Split('\n').Reverse().Index()
            from cell in row.Item.Index()
-           where !char.IsWhiteSpace(cell.Item)
+           where cell.Item != '.' && !char.IsWhiteSpace(cell.Item)
            select (cell.Item, new Vector3((cell.Index - 8.5f) * HalfTileWidth, 0, index * Length + row.Index * RowSpacing)),
     ];
 
     /// <summary>Where the levels are, in order.</summary>
-    public Vector3[] Stops => field ??= [.. Tiles.Where(tile => char.IsDigit(tile.Kind)).OrderBy(tile => tile.Kind).Select(tile => tile.Center)];
+    public Vector3[] Stops =>
+        field ??= [.. Tiles.Where(tile => char.IsDigit(tile.Kind)).OrderBy(tile => tile.Kind).Select(tile => tile.Center)];
 
     /// <summary>The ground's colour while the enemy holds it.</summary>
     public Color Occupied => Color.Lerp(Ground, Color.Hex(0x6A6488), 0.42f);

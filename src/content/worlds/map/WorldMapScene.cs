@@ -2,7 +2,7 @@ using WorldMap;
 
 namespace Parapet.Content;
 
-/// <summary>The map of the worlds: five islands on one road, on a layer and a camera of their own, hidden until asked for.</summary>
+/// <summary>The map of the worlds: five islands on one road, with a layer and a camera of their own.</summary>
 public static class WorldMapScene
 {
     private const int Layer = 9;
@@ -155,7 +155,8 @@ public static class WorldMapScene
         .Tint().Tube(default, Vector3.Up * PedestalHeight, radius, radius - 0.15f, sides: 12)
         .At(new(radius + 0.1f, 0, 0.5f), pole => pole
             .Paint(Theme.Paper).Tube(default, new(0, 3, 0), 0.07f, sides: 4)
-            .Tint().Glowing(0.5f).Swinging(default, Vector3.Up, 18, flag => flag.Sheet(new(0, 3, 0), new(1.4f, 2.5f, 0), new(0, 1.9f, 0))));
+            .Tint().Glowing(0.5f)
+            .Swinging(default, Vector3.Up, 18, flag => flag.Sheet(new(0, 3, 0), new(1.4f, 2.5f, 0), new(0, 1.9f, 0))));
 
     private static ParticleEffect Confetti() =>
         EffectKit.Debris(46, speed: 15, size: 0.3f, Theme.Gold, Theme.Blue, Theme.Paper, Theme.Green, Theme.Red)

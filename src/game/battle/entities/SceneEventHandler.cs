@@ -42,9 +42,11 @@ public sealed class SceneEventHandler : Singleton<SceneEventHandler>
     public void CreateHitFx(ParticleEffect fx, Vector3 position, Vector3 normal, float size) =>
         PlayEffect(fx, position, normal, size, HitFxDuration);
 
-    public void CreateMountainExplosion(Vector3 position, Vector3 normal, float size) => CreateHitFx(mountaintFx, position, normal, size);
+    public void CreateMountainExplosion(Vector3 position, Vector3 normal, float size) =>
+        CreateHitFx(mountaintFx, position, normal, size);
 
-    public void CreateBigEnemyImpact(Vector3 position, Vector3 normal, float size) => CreateHitFx(bigEnemyHitFx, position, normal, size);
+    public void CreateBigEnemyImpact(Vector3 position, Vector3 normal, float size) =>
+        CreateHitFx(bigEnemyHitFx, position, normal, size);
 
     public void CreateGroundExplosionFx(Vector3 position, Vector3 normal, float fxSize, bool slowmo)
     {
@@ -112,7 +114,9 @@ public sealed class SceneEventHandler : Singleton<SceneEventHandler>
         (tree.Position, tree.Rotation) = (position, rotation);
         tree.AddForce((force + Vector3.UnitY * force.Length() / 2) * treeExplosionForce);
 
-        var axis = forceEpicenter == Vector3.Zero ? MathExtension.RandomVector3(Vector3.One) : (position - forceEpicenter).Normalized;
+        var axis = forceEpicenter == Vector3.Zero
+            ? MathExtension.RandomVector3(Vector3.One)
+            : (position - forceEpicenter).Normalized;
         tree.AddTorque(axis * treeExplosionTorque);
         Flockwise.Destroy(tree, DebrisDuration);
         CreateHitFx(treeFx, position, Vector3.UnitY, 1);
@@ -123,7 +127,8 @@ public sealed class SceneEventHandler : Singleton<SceneEventHandler>
         world = EntityWorld.Default;
         manager = world.Store;
 
-        Component[] templates = [.. explodedEnemiesTemplate, .. cutTreeTemplates, groundFireFX, firedEnemyTemplate, horseEnemyTemplate];
+        Component[] templates =
+            [.. explodedEnemiesTemplate, .. cutTreeTemplates, groundFireFX, firedEnemyTemplate, horseEnemyTemplate];
         foreach (var template in templates)
             Flockwise.SetPoolSize(template, PrewarmedCopies);
     }

@@ -47,7 +47,10 @@ public sealed class EntityConversion(EntityWorld world, TemplateStore? templates
         var toRoot = Quaternion.Conjugate(root.Rotation);
         var (position, rotation) = (Vector3.Transform(node.Position - root.Position, toRoot), toRoot * node.Rotation);
         foreach (var collider in node.SceneObject.GetAll<EntityCollider>())
-            parts.Add(new BodyPart(collider.Shape.Placed(position, rotation, node.WorldScale), collider.Filter, collider.IsTrigger));
+        {
+            var shape = collider.Shape.Placed(position, rotation, node.WorldScale);
+            parts.Add(new BodyPart(shape, collider.Filter, collider.IsTrigger));
+        }
 
         if (node.SceneObject.Get<EntityMesh>() is { } mesh)
         {

@@ -1,6 +1,6 @@
 namespace Parapet.Runtime.Entities;
 
-/// <summary>Converts an object placed in a scene into an entity at its first frame, and takes the entity along when it goes.</summary>
+/// <summary>Makes an entity of an object placed in a scene, at its first frame and for as long as the object lives.</summary>
 public sealed class PlacedEntity : Component
 {
     [field: NotCopied]

@@ -27,7 +27,7 @@ internal sealed class EntityDrawing(EntityWorld world) : IDrawSource
             view.Add(look.Mesh, look.Material, Matrix4x4.FromPose(at.Position, at.Rotation, scale), at.Phase);
     }
 
-    /// <summary>A number from 0 to 1 that stays with an entity and differs between neighbours, to put runners out of step.</summary>
+    /// <summary>A share of a cycle that differs between neighbours, to put runners out of step.</summary>
     private static float PhaseOf(Entity entity) => (unchecked((uint)entity.Index * 2654435769u) >> 8) / (float)(1 << 24);
 
     private void Draw(CameraView view, Chunk chunk)

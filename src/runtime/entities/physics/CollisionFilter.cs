@@ -11,5 +11,6 @@ public readonly struct CollisionFilter(int category, int meets)
     public bool Allows(CollisionFilter other) => (Meets & other.Category) != 0 && (other.Meets & Category) != 0;
 
     /// <summary>A filter that allows whatever either of the two allows.</summary>
-    public static CollisionFilter operator |(CollisionFilter a, CollisionFilter b) => new(a.Category | b.Category, a.Meets | b.Meets);
+    public static CollisionFilter operator |(CollisionFilter a, CollisionFilter b) =>
+        new(a.Category | b.Category, a.Meets | b.Meets);
 }

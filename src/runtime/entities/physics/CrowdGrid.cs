@@ -4,13 +4,14 @@ namespace Parapet.Runtime.Entities;
 internal sealed class CrowdGrid(EntityStore store)
 {
     private const float SmallestCell = 1.5f;
+    private const int FirstCapacity = 4096;
     private const int SpareCells = 4096;
 
-    private Member[] members = [];
-    private int[] cellOfMember = [];
+    private Member[] members = new Member[FirstCapacity];
+    private int[] cellOfMember = new int[FirstCapacity];
 
     // The members of a cell lie from its entry up to the next cell's, so a stretch of a row is one run of members.
-    private int[] cellStarts = [];
+    private int[] cellStarts = new int[FirstCapacity + SpareCells + 1];
     private int count, columns, rows;
     private float cellSize, cellsPerUnit, widest, tallest;
     private Vector3 low, high;
@@ -47,9 +48,11 @@ internal sealed class CrowdGrid(EntityStore store)
                 continue;
 
             var (xFrom, xTo) = (sweep.Origin.X + sweep.Delta.X * from, sweep.Origin.X + sweep.Delta.X * to);
-            foreach (ref readonly var member in Run(row, float.MinNative(xFrom, xTo) - margin, float.MaxNative(xFrom, xTo) + margin))
+            var run = Run(row, float.MinNative(xFrom, xTo) - margin, float.MaxNative(xFrom, xTo) + margin);
+            foreach (ref readonly var member in run)
             {
-                if (sweep.TouchesCylinder(member.Foot, member.Radius, member.Height, out var time) && member.Filter.Allows(sweep.Filter))
+                if (sweep.TouchesCylinder(member.Foot, member.Radius, member.Height, out var time)
+                    && member.Filter.Allows(sweep.Filter))
                 {
                     touches.Add(new PathTouch(member.Entity, time));
                     if (firstOnly && store.Exists(member.Entity))

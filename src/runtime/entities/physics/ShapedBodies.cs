@@ -12,7 +12,8 @@ internal sealed class ShapedBodies
 
     public ReadOnlySpan<PlacedBody> All => CollectionsMarshal.AsSpan(bodies);
 
-    public ReadOnlySpan<BodyPart> PartsOf(in PlacedBody body) => CollectionsMarshal.AsSpan(parts).Slice(body.FirstPart, body.PartCount);
+    public ReadOnlySpan<BodyPart> PartsOf(in PlacedBody body) =>
+        CollectionsMarshal.AsSpan(parts).Slice(body.FirstPart, body.PartCount);
 
     public void Rebuild(Query shaped)
     {

@@ -87,7 +87,8 @@ internal readonly record struct Sweep(Vector3 Origin, Vector3 Delta, float Radiu
         if (shape.IsBox)
         {
             var beyond = Vector3.Abs(local) - shape.HalfSize;
-            var face = beyond.X > beyond.Y && beyond.X > beyond.Z ? Vector3.UnitX : beyond.Z > beyond.Y ? Vector3.UnitZ : Vector3.UnitY;
+            var face = beyond.X > beyond.Y && beyond.X > beyond.Z ? Vector3.UnitX
+                : beyond.Z > beyond.Y ? Vector3.UnitZ : Vector3.UnitY;
             outward = Vector3.CopySign(face, local);
         }
 

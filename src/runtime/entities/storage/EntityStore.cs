@@ -56,7 +56,8 @@ public sealed class EntityStore : ISharedByCopies
         if (TryGet(entity, out Parent parent) && Exists(parent.Value))
         {
             ref var siblings = ref GetBuffer<LinkedEntity>(parent.Value);
-            siblings.RemoveAt(siblings.Items.IndexOf(new LinkedEntity(entity)));
+            if (siblings.Items.IndexOf(new LinkedEntity(entity)) is >= 0 and var place)
+                siblings.RemoveAt(place);
         }
 
         while (ChildrenOf(entity) is [.., var last])

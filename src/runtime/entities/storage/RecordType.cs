@@ -24,6 +24,7 @@ internal static class RecordType
 /// <summary>The number and the mask bit of one kind of record.</summary>
 internal static class RecordType<T>
 {
-    public static readonly int Id = RecordType.Register(() => default(T) is IOwnsStorage owner ? owner.MakeColumn() : new Column<T>());
+    public static readonly int Id =
+        RecordType.Register(() => default(T) is IOwnsStorage owner ? owner.MakeColumn() : new Column<T>());
     public static readonly UInt128 Bit = UInt128.One << Id;
 }

@@ -58,7 +58,8 @@ public sealed class ContactTests : IDisposable
         battle.Step();
 
         var (ofShot, ofShield) = (CollisionOf(shot), CollisionOf(shield));
-        Assert.Equal((shield, true, shot, false), (ofShot.Entity, ofShot.HasCollisionDetails, ofShield.Entity, ofShield.HasCollisionDetails));
+        Assert.Equal((shield, true), (ofShot.Entity, ofShot.HasCollisionDetails));
+        Assert.Equal((shot, false), (ofShield.Entity, ofShield.HasCollisionDetails));
         Assert.Equal(2.5f, ofShot.AverageContactPointPosition.Z, 0.001f);
         Assert.Equal((ofShot.AverageContactPointPosition, Vector3.Back), (ofShield.AverageContactPointPosition, ofShield.Normal));
     }

@@ -56,7 +56,8 @@ public sealed class ImpactTests : IDisposable
     [Fact]
     public void A_shot_that_stops_on_a_big_enemy_hurts_it_once_and_shows_a_number()
     {
-        var brute = battle.Place(new SceneObject("Brute").AsBigEnemy(radius: 2, height: 10).With(new EnemyAuthoring { hp = 50 }), z: 20);
+        var brute = battle.Place(
+            new SceneObject("Brute").AsBigEnemy(radius: 2, height: 10).With(new EnemyAuthoring { hp = 50 }), z: 20);
         var sheltered = battle.Footman(z: 23);
         battle.Shoot(Vector3.Up * 2, Vector3.Forward * 300);
 

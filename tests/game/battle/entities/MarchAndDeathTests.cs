@@ -57,7 +57,8 @@ public sealed class MarchAndDeathTests : IDisposable
     public void A_following_object_goes_with_its_entity_or_is_only_told(bool destroy)
     {
         var (enemy, follower, told) = (battle.Footman(z: 10, speed: 60), SceneObject.Create("Follower"), false);
-        HybridSpawnAuthoring<Transform>.SyncTransformWithEntity(follower.Transform, enemy, battle.Store, destroy, usePooling: false);
+        HybridSpawnAuthoring<Transform>.SyncTransformWithEntity(
+            follower.Transform, enemy, battle.Store, destroy, usePooling: false);
         battle.Get<SceneSyncTransform>(enemy).OnLinkedEntityDestroyed = () => told = true;
         battle.Step();
         Assert.Equal(9, follower.Transform.Position.Z, 0.001f);

@@ -77,7 +77,9 @@ public sealed class SpawningTests : IDisposable
             lodSettings = { lod0 = level, lod1 = level, lod2 = level, lod3 = level },
         };
         var spawner = NewSpawner(
-            new SizeModifier { sizeRange = new Vector2(2, 3) }, new MaterialVariantsModifier { Variants = [variants] }, new EntityLODHandler());
+            new SizeModifier { sizeRange = new Vector2(2, 3) },
+            new MaterialVariantsModifier { Variants = [variants] },
+            new EntityLODHandler());
         var before = battle.Store.Count;
 
         var enemy = spawner.SpawnOne(Vector3.Zero);
@@ -88,7 +90,8 @@ public sealed class SpawningTests : IDisposable
         Assert.Equal(
             [("Cloth(variant00)", 2), ("Cloth(variant01)", 3), ("Cloth(variant02)", 4)],
             spawner.Get<MaterialVariantsModifier>()!.rndVariants
-                .Select(variant => variant.lodSettings!.lod3.material).Select(cloth => (cloth.Name, (int)cloth.GetFloat("_myFloat"))));
+                .Select(variant => variant.lodSettings!.lod3.material)
+                .Select(cloth => (cloth.Name, (int)cloth.GetFloat("_myFloat"))));
 
         spawner.DeleteAllSpawnsOfType<EnemyTag>();
         battle.Step();

@@ -6,7 +6,8 @@ public sealed class ProjectileCollisionEventSystem : EntitySystem
 {
     protected override void OnUpdate()
     {
-        foreach (var chunk in World.Query<ProjectileHit, ForceDestroy, ProjectileTag, RecordBuffer<CollisionEventBufferElement>>())
+        var projectiles = World.Query<ProjectileHit, ForceDestroy, ProjectileTag, RecordBuffer<CollisionEventBufferElement>>();
+        foreach (var chunk in projectiles)
         {
             var hits = chunk.Write<ProjectileHit>();
             var flags = chunk.Write<ForceDestroy>();

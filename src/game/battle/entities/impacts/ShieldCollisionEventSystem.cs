@@ -13,7 +13,10 @@ public sealed class ShieldCollisionEventSystem : EntitySystem
             for (var i = 0; i < chunk.Count; i++)
             {
                 foreach (var contact in contacts[i].Items)
-                    shields[i].hitThisFrame |= contact.State != PhysicsEventState.Exit && Store.Has<ProjectileTag>(contact.Entity);
+                {
+                    if (contact.State != PhysicsEventState.Exit && Store.Has<ProjectileTag>(contact.Entity))
+                        shields[i].hitThisFrame = true;
+                }
             }
         }
     }

@@ -7,7 +7,7 @@ public sealed class EntityLODHandler : Component
 {
     public static int GetLODMask(int index) => index is >= 0 and <= 3 ? 1 << index : 8;
 
-    /// <summary>Gives an entity a child for each level, at the entity's own size or else at <paramref name="sizeScale"/>.</summary>
+    /// <summary>Gives an entity a child for each level, at its own size or else at <paramref name="sizeScale"/>.</summary>
     public void CreateLodGroupOnEntity(LODSettings lodSettings, EntityStore manager, Entity entity, float sizeScale)
     {
         var size = manager.TryGet(entity, out Scale own) ? own.Value : sizeScale;

@@ -42,6 +42,9 @@ public class HybridSpawnAuthoring<T> : SpawnAuthoring where T : Component
         if (createTemplateAtStart)
             CreateHybridLinkedObject(Transform.Parent, Transform.Position, Transform.Rotation);
         if (linkedObject.IsAlive())
-            SyncTransformWithEntity(linkedObject.Transform, entity, manager, destroyWhenEntityIsDestroyed: false, usePooling: false);
+        {
+            SyncTransformWithEntity(
+                linkedObject.Transform, entity, manager, destroyWhenEntityIsDestroyed: false, usePooling: false);
+        }
     }
 }

@@ -1,6 +1,6 @@
 using QuillmarTools.Flockwise;
 
-/// <summary>Links an entity to the transform that follows it, and says what becomes of that object when the entity goes.</summary>
+/// <summary>Links an entity to the transform that follows it, and decides its fate when the entity goes.</summary>
 public class SceneSyncTransform
 {
     public Transform target = null!;
