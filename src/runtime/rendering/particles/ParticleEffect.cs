@@ -281,6 +281,8 @@ public sealed class ParticleEffect : Drawable
     {
         if (particles.Count >= MaxParticles)
             return;
+        if (particles.Capacity == 0)
+            particles.Capacity = Math.Min(MaxParticles, Burst + (int)MathF.Ceiling(Rate * Lifetime.Max));
 
         var frame = FollowsObject ? Matrix4x4.Identity : Transform.LocalToWorld with { Translation = place };
         var scale = frame.X.Length();

@@ -13,6 +13,9 @@ public sealed class ExplodedEnemy : Component
 
     private Tween? matAnimTween;
 
+    // Kept, since a fight plays this thousands of times.
+    [NotCopied] private Action<float>? showProgress;
+
     public Renderer rnd { get; private set; } = null!;
 
     public Vector3 GetOffset() => offset;
@@ -21,7 +24,8 @@ public sealed class ExplodedEnemy : Component
     {
         matAnimTween?.Stop();
         ShowProgress(startValue);
-        matAnimTween = Tween.Value(startValue, endValue, animDuration, ShowProgress).WithEase(easingAnim).OwnedBy(this);
+        matAnimTween = Tween.Value(startValue, endValue, animDuration, showProgress ??= ShowProgress)
+            .WithEase(easingAnim).OwnedBy(this);
     }
 
     protected override void OnCreate() => rnd = Get<Renderer>()!;
