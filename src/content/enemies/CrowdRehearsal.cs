@@ -31,6 +31,11 @@ internal sealed class CrowdRehearsal : Component
             FillPool(body, FlungOfEachKind);
         FillPool(DeathBodies.Horse, RarerBodies);
         FillPool(DeathBodies.Burning, RarerBodies);
+
+        // The physics library sets aside all its memory when the first body falls.
+        var pebble = new SceneObject("Pebble").With(new SphereCollider { Radius = 1 }, new RigidBody());
+        Scenes.Add(pebble);
+        pebble.Destroy(0.1f);
     }
 
     private static void FillPool<T>(T template, int count) where T : Component =>

@@ -38,7 +38,11 @@ internal sealed record HeaviestLevel(
             World = world,
             Level = level,
             Player = save => save.unlockedWeapons = [.. loadout],
-            WorldRun = run => run.worldUnlockedWeapons = [.. loadout],
+            WorldRun = run =>
+            {
+                run.worldUnlockedWeapons = [.. loadout];
+                run.worldUnlockedBonus = [SkillBonusType.Ammo, SkillBonusType.Damage, SkillBonusType.Reload];
+            },
         };
     }
 
