@@ -157,9 +157,11 @@ internal sealed class MapMeshes
 
     private void AddSeaLife()
     {
-        for (var i = 0; i < 70; i++)
+        // No island follows the last one to fill the sea behind it.
+        var stretch = region.Index == MapRegions.All.Length - 1 ? 2 : 1;
+        for (var i = 0; i < 70 * stretch; i++)
         {
-            var (across, along) = (Noise.Hash(i, region.Index) - 0.5f, Noise.Hash(region.Index, i, 1) - 0.3f);
+            var (across, along) = (Noise.Hash(i, region.Index) - 0.5f, Noise.Hash(region.Index, i, 1) * stretch - 0.3f);
             var spot = new Vector3(across * 56, 0, (region.Index + along) * MapRegion.Length);
             var offshore = DistanceToLand(spot);
             if (offshore < 4.4f || DistanceToRoad(spot) < 3)
