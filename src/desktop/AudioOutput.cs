@@ -37,5 +37,6 @@ internal sealed unsafe class AudioOutput : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* samples, uint frames) => source?.Mix(new Span<float>(samples, (int)frames * AudioMixer.Channels));
+    private static void Fill(void* samples, uint frames) =>
+        source?.Mix(new Span<float>(samples, (int)frames * AudioMixer.Channels));
 }

@@ -20,7 +20,12 @@ public static class GameLoop
         using var folderLock = new DataFolderLock(dataFolder);
         using var window = new GameWindow();
 
-        var engine = Engine.Boot(game, new EngineOptions { DataFolder = dataFolder, Seed = Random.Shared.Next(), OnLog = ShowFailure });
+        var engine = Engine.Boot(game, new EngineOptions
+        {
+            DataFolder = dataFolder,
+            Seed = Random.Shared.Next(),
+            OnLog = ShowFailure,
+        });
         using var audio = AudioOutput.Open(Audio.Mixer);
         if (audio is not null && prepareSounds is not null)
             ThreadPool.QueueUserWorkItem(_ => Log.Guard(prepareSounds));

@@ -53,7 +53,8 @@ public static class Trees
             var share = (float)tier / tiers;
             var (low, high) = (1.6f + 7.5f * share, 1.6f + 7.5f * share + 2 + 7f / tiers);
             tree.Paint((point, _) => Color.Lerp(needles, tips, 1.7f * (point.Y - low) / (high - low) + 0.25f * share))
-                .At(default, new(0, 25 * tier, 0), cone => cone.Cone(new(0, low, 0), new(0, high, 0), 3.1f - 2.2f * share, sides, isNear));
+                .At(default, new(0, 25 * tier, 0), cone => cone
+                    .Cone(new(0, low, 0), new(0, high, 0), 3.1f - 2.2f * share, sides, isNear));
         }
     });
 
@@ -61,8 +62,12 @@ public static class Trees
     {
         tree.Tube(default, new(0.2f, 4.5f, 0), 0.6f, 0.4f, sides: isNear ? 5 : 3, capped: false)
             .Paint(leaves.Lighter(0.06f)).Lump(new(0, 6.3f, 0), new(3.1f, 2.8f, 3.1f), seed: 1, roughness: 0.14f);
-        if (isNear)
-            tree.Paint(leaves.Darker(0.08f)).Lump(new(2, 4.8f, 0.8f), new(1.9f), 2, 0.14f).Lump(new(-1.8f, 4.9f, -1), new(2), 3, 0.14f);
+        if (!isNear)
+            return;
+
+        tree.Paint(leaves.Darker(0.08f))
+            .Lump(new(2, 4.8f, 0.8f), new(1.9f), seed: 2, roughness: 0.14f)
+            .Lump(new(-1.8f, 4.9f, -1), new(2), seed: 3, roughness: 0.14f);
     });
 
     private static void BuildCactus(MeshBuilder cactus, bool isNear)
@@ -71,8 +76,9 @@ public static class Trees
         cactus.Lathe(default, Vector3.UnitY, [new(0.85f, 0), new(1, 7), new(0.4f, 8)], sides);
         foreach (var (side, height) in new[] { (1, 3f), (-1, 4.2f) })
         {
+            Vector2[] arm = [new(0.55f, 0), new(0.65f, 2.4f), new(0.25f, 3)];
             cactus.Tube(new(0, height, 0), new(side * 2.3f, height + 0.4f, 0), 0.55f, sides: 4, capped: false)
-                .Lathe(new(side * 2.2f, height - 0.1f, 0), Vector3.UnitY, [new(0.55f, 0), new(0.65f, 2.4f), new(0.25f, 3)], sides);
+                .Lathe(new(side * 2.2f, height - 0.1f, 0), Vector3.UnitY, arm, sides);
         }
 
         if (isNear)

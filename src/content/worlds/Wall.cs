@@ -1,6 +1,8 @@
 namespace Parapet.Content;
 
-/// <summary>The wall that the player defends: a footing that always stands, sections that break, and the zones before it.</summary>
+/// <summary>
+/// The wall that the player defends: a footing that always stands, sections that break, and the zones before it.
+/// </summary>
 public static class Wall
 {
     private const float HalfWidth = 32;
@@ -13,18 +15,23 @@ public static class Wall
     private static readonly Vector3 Center = new(0, 0, 11.6f);
     private static readonly Color Stone = Color.Hex(0xD8CEC0);
     private static readonly Color Mortar = Color.Hex(0x7D7378);
+    private static readonly Color Paving = Color.Hex(0xB39E88);
     private static readonly Color Wood = Color.Hex(0xB5783C);
     private static readonly Color Iron = Color.Hex(0x3E4660);
 
     // Sections narrow towards the middle, so that more of them are in view when the player looks straight ahead.
     private static readonly (float X, Mesh Mesh)[] Sections =
     [
-        (27.2f, Section(bays: 3)), (17.6f, Section(bays: 3)), (9.6f, Section(bays: 2)), (4.8f, Section(bays: 1, hasBanner: true)), (1.6f, Section(bays: 1)),
+        (27.2f, Section(bays: 3)),
+        (17.6f, Section(bays: 3)),
+        (9.6f, Section(bays: 2)),
+        (4.8f, Section(bays: 1, hasBanner: true)),
+        (1.6f, Section(bays: 1)),
     ];
 
     private static readonly Mesh Footing = BuildFooting();
     private static readonly Mesh Rubble = new MeshBuilder().Lump(default, new(0.6f, 0.4f, 0.5f), seed: 2).Build();
-    private static readonly Mesh Floor = new MeshBuilder().Face(new(-900, 0, -40), new(-900, 0, 900), new(900, 0, 900), new(900, 0, -40)).Build();
+    private static readonly Mesh Floor = new MeshBuilder().Tile(new(-900, 0, -40), 1800, 940).Build();
 
     public static SceneObject Build()
     {
@@ -34,7 +41,8 @@ public static class Wall
         var sections =
             from section in Sections
             from side in Landscape.Sides
-            select root.AddChild("Section", Center with { X = side * section.X }).Add(new Renderer { Mesh = section.Mesh, Material = stone });
+            let place = root.AddChild("Section", Center with { X = side * section.X })
+            select place.Add(new Renderer { Mesh = section.Mesh, Material = stone });
         root.Add(new PlayerProtectedZone { wallRenderers = [.. sections], destructionFx = Collapse(root) });
 
         root.AddChild("Zone", new(0, 15, ZoneFront - 10)).AsZone(new(120, 40, 20));
@@ -42,10 +50,11 @@ public static class Wall
 
         // Ragdolls and felled trees are scene objects, which the entities' ground does not hold up.
         root.AddChild("Floor for bodies", new(0, -5, 150)).Add(new BoxCollider { Size = new(400, 10, 500) });
-        root.AddChild("Wall for bodies", Center with { Y = Height / 2 }).Add(new BoxCollider { Size = new(2 * HalfWidth, Height, Depth) });
+        root.AddChild("Wall for bodies", Center).Add(new BoxCollider { Size = new(2 * HalfWidth, 2 * Height, Depth) });
 
         var greenScreen = new Material { Color = Color.Green, IsLit = false, IsFogged = false };
-        return root.With(new SceneObject("Green floor") { Tag = "GreenGround" }.With(new Renderer { Mesh = Floor, Material = greenScreen, Enabled = false }));
+        var greenFloor = new Renderer { Mesh = Floor, Material = greenScreen, Enabled = false };
+        return root.With(new SceneObject("Green floor") { Tag = "GreenGround" }.With(greenFloor));
     }
 
     private static ParticleEffect Collapse(SceneObject wall)
@@ -94,9 +103,11 @@ public static class Wall
         for (var x = (bay - width) / 2; x < width / 2; x += bay)
         {
             foreach (var (offset, z) in new[] { (-0.8f, -1.65f), (0.8f, -1.65f), (-0.8f, 0), (0.8f, 0) })
-                mesh.Paint(dice.Vary(Stone.Darker(0.1f), 0.09f)).Box(new(x + offset, Height - 0.2f, z), new(1.56f, 0.4f, 1.62f), taper: 0.94f);
+                mesh.Paint(dice.Vary(Stone.Darker(0.1f), 0.09f))
+                    .Box(new(x + offset, Height - 0.2f, z), new(1.56f, 0.4f, 1.62f), taper: 0.94f);
             mesh.Paint(dice.Vary(Stone)).Box(new(x, Height - 0.1f, 1.7f), new(bay - 0.04f, 0.6f, 1.6f), taper: 0.97f)
-                .Paint(dice.Vary(Stone.Lighter(0.15f))).BevelledBox(new(x, Height + 0.7f, 1.75f), new(1.9f, 1.4f, 1.3f), bevel: 0.16f)
+                .Paint(dice.Vary(Stone.Lighter(0.15f)))
+                .BevelledBox(new(x, Height + 0.7f, 1.75f), new(1.9f, 1.4f, 1.3f), bevel: 0.16f)
                 .At(new(x, Height + 0.72f, 1.08f), Shield);
         }
 
@@ -106,7 +117,8 @@ public static class Wall
     private static void Shield(MeshBuilder mesh)
     {
         Vector2[] outline = [new(-0.42f, 0.42f), new(0.42f, 0.42f), new(0.42f, -0.1f), new(0, -0.5f), new(-0.42f, -0.1f)];
-        mesh.Paint(Theme.Gold).Extrude(outline, 0.1f).Paint(Theme.Blue).Extrude([.. outline.Select(point => point * 0.76f)], 0.16f);
+        mesh.Paint(Theme.Gold).Extrude(outline, 0.1f)
+            .Paint(Theme.Blue).Extrude([.. outline.Select(point => point * 0.76f)], 0.16f);
     }
 
     /// <summary>Faces the inner side of the wall with blocks, which is the side that the player sees.</summary>
@@ -121,7 +133,8 @@ public static class Wall
             for (var x = -width / 2 - course % 2 * block / 2; x < width / 2 - joint; x += block)
             {
                 var (left, right) = (MathF.Max(x, -width / 2) + joint, MathF.Min(x + block, width / 2) - joint);
-                mesh.Paint(dice.Vary(Stone.Darker(0.08f), 0.1f)).Face(new(left, low, z), new(left, high, z), new(right, high, z), new(right, low, z));
+                mesh.Paint(dice.Vary(Stone.Darker(0.08f), 0.1f))
+                    .Face(new(left, low, z), new(left, high, z), new(right, high, z), new(right, low, z));
             }
         }
     }
@@ -148,22 +161,20 @@ public static class Wall
     /// <summary>Paving and stores, seen when the player aims at the foot of the wall.</summary>
     private static void Yard(MeshBuilder mesh, Dice dice)
     {
-        const float slab = 2.4f, joint = 0.06f, level = 0.2f;
+        const float slab = 2.4f, joint = 0.12f, level = 0.2f;
         mesh.Paint(Mortar).Box(new(0, 0, -18), new(100, level, 32));
-        for (var row = 0; row < 7; row++)
+        for (var row = 1; row <= 7; row++)
         {
-            var (near, far) = (-Depth / 2 - (row + 1) * slab + joint, -Depth / 2 - row * slab - joint);
             for (var x = -HalfWidth - row % 2 * slab / 2; x < HalfWidth; x += slab)
-            {
-                var (left, right) = (x + joint, x + slab - joint);
-                mesh.Paint(dice.Vary(Color.Hex(0xB39E88), 0.08f))
-                    .Face(new(left, level, near), new(left, level, far), new(right, level, far), new(right, level, near));
-            }
+                mesh.Paint(dice.Vary(Paving, 0.08f)).Tile(new(x, level, -Depth / 2 - row * slab), slab - joint, slab - joint);
         }
 
         Action<MeshBuilder>[] stores = [Crate, Barrel, Shot, Barrel, Crate];
         for (var i = 0; i < 14; i++)
-            mesh.At(new(i * 3.9f - 25 + dice.Spread(0.7f), level, dice.Range(-5.2f, -3.9f)), new(0, dice.Spread(25), 0), stores[i % 5]);
+        {
+            var place = new Vector3(i * 3.9f - 25 + dice.Spread(0.7f), level, dice.Range(-5.2f, -3.9f));
+            mesh.At(place, new(0, dice.Spread(25), 0), stores[i % stores.Length]);
+        }
     }
 
     private static void Crate(MeshBuilder mesh) => mesh

@@ -72,7 +72,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         {
             var vertexBuffer = Rlgl.LoadVertexBuffer(vertexData, vertices.Length * sizeof(Vertex), false);
             Vertices.Apply();
-            return new Piece(array, vertexBuffer, Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(ushort), false), indices.Length);
+            var indexBuffer = Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(ushort), false);
+            return new Piece(array, vertexBuffer, indexBuffer, indices.Length);
         }
     }
 

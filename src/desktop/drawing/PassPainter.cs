@@ -30,7 +30,8 @@ internal sealed unsafe class PassPainter(GpuCache<Texture, GpuTexture> textures)
 
     // The binding's own declaration of this lacks its parameters.
     [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
-    private static extern void Blit(int left, int bottom, int right, int top, int toLeft, int toBottom, int toRight, int toTop, int buffers);
+    private static extern void Blit(
+        int left, int bottom, int right, int top, int toLeft, int toBottom, int toRight, int toTop, int buffers);
 
     private void PaintPass(Runtime.Material material, ScreenPasses passes, Viewport source)
     {
@@ -46,7 +47,8 @@ internal sealed unsafe class PassPainter(GpuCache<Texture, GpuTexture> textures)
         foreach (var (property, texture) in passes.GlobalTextures)
             shader.SetTexture(property.Name, textures[texture].Id, slot++);
         shader.SetTexture("picture", picture);
-        shader.Set("region", new Vector4(source.X, source.Y, source.Width, source.Height) / new Vector4(pictureSize, pictureSize.X, pictureSize.Y));
+        var texels = new Vector4(pictureSize, pictureSize.X, pictureSize.Y);
+        shader.Set("region", new Vector4(source.X, source.Y, source.Width, source.Height) / texels);
         shader.Set("texel", Vector2.One / pictureSize);
         screen.Draw();
     }
@@ -62,7 +64,8 @@ internal sealed unsafe class PassPainter(GpuCache<Texture, GpuTexture> textures)
             pictureSize = new Vector2(right, top);
             Rlgl.TextureParameters(picture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
             Rlgl.TextureParameters(picture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-            Rlgl.FramebufferAttach(framebuffer, picture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+            Rlgl.FramebufferAttach(
+                framebuffer, picture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         }
 
         Rlgl.BindFramebuffer(ReadFramebuffer, 0);

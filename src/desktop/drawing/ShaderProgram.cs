@@ -63,7 +63,8 @@ internal sealed unsafe class ShaderProgram
 
     private static byte[] Terminated(string text) => Encoding.UTF8.GetBytes(text + '\0');
 
-    private void Set(string name, void* value, ShaderUniformDataType type) => Rlgl.SetUniform(LocationOf(name), value, (int)type, 1);
+    private void Set(string name, void* value, ShaderUniformDataType type) =>
+        Rlgl.SetUniform(LocationOf(name), value, (int)type, 1);
 
     private int LocationOf(string name)
     {

@@ -41,7 +41,8 @@ internal sealed partial class ShaderVariants
 
     private ShaderProgram Compile(int chosen)
     {
-        var header = "#version 330\n" + string.Concat(keywords.Where((_, i) => (chosen >> i & 1) != 0).Select(name => $"#define {name}\n"));
+        var defines = keywords.Where((_, i) => (chosen >> i & 1) != 0).Select(name => $"#define {name}\n");
+        var header = "#version 330\n" + string.Concat(defines);
         return new ShaderProgram(header + vertexSource, header + fragmentSource);
     }
 }

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Parapet.Desktop;
 
-/// <summary>Draws one camera's view: what is solid, the sky behind it, marks on the ground, what is see-through, particles.</summary>
+/// <summary>
+/// Draws one camera's view: what is solid, the sky behind it, marks on the ground, what is see-through, particles.
+/// </summary>
 internal sealed class ViewPainter(QuadPainter quads, GpuCache<Texture, GpuTexture> textures)
 {
     private readonly ShaderVariants meshShaders = new("mesh.vert", "mesh.frag");

@@ -81,7 +81,8 @@ public sealed unsafe class GameWindow : IDisposable
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
         Raylib.EndDrawing();
-        Raylib.ImageCrop(ref picture, new Rectangle(viewport.X, height - viewport.Y - viewport.Height, viewport.Width, viewport.Height));
+        Raylib.ImageCrop(
+            ref picture, new Rectangle(viewport.X, height - viewport.Y - viewport.Height, viewport.Width, viewport.Height));
         bool isSaved = Raylib.ExportImage(picture, path);
         Raylib.UnloadImage(picture);
         if (!isSaved)
@@ -127,7 +128,8 @@ public sealed unsafe class GameWindow : IDisposable
     private static string? FatalLack(string warning)
     {
         // The numbers are those of the errors for an unavailable interface, version and pixel format.
-        string[] noContext = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to create context", "Failed to initialize Window"];
+        string[] noContext =
+            ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to create context", "Failed to initialize Window"];
         if (warning.Contains("Failed to initialize GLFW"))
             return "there is no display.";
         return noContext.Any(warning.Contains) ? "the display has no OpenGL 3.3." : null;

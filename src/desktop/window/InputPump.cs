@@ -11,7 +11,7 @@ internal sealed class InputPump(InputFeed feed)
         [KeyboardKey.KpEnter] = Key.Enter,
     };
 
-    private readonly StickyMouseButton button = new();
+    private readonly FirstMouseButton button = new();
     private readonly List<KeyboardKey> heldKeys = [];
     private bool wasButtonDown;
     private bool wasFocused;
@@ -39,7 +39,8 @@ internal sealed class InputPump(InputFeed feed)
     private static Vector2 PointerOnScreen()
     {
         var pixels = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var share = Raylib.GetMousePosition() / Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
+        var window = Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
+        var share = Raylib.GetMousePosition() / window;
         return GameWindow.Viewport.ToScreen(share with { Y = 1 - share.Y } * pixels);
     }
 

@@ -17,7 +17,8 @@ public static class HtmlColor
         var full = (1u << width) - 1;
         if (digits.Length % 3 == 0)
             bits = bits << width | full;
-        color = Color.FromVector(new Vector4(bits >> 3 * width, bits >> 2 * width & full, bits >> width & full, bits & full) / full);
+        color = Color.FromVector(
+            new Vector4(bits >> 3 * width, bits >> 2 * width & full, bits >> width & full, bits & full) / full);
         return true;
     }
 

@@ -5,7 +5,9 @@ public class Renderer : Drawable
 {
     [NotCopied] private bool wasSeen;
 
-    /// <summary>Everything drawn. Most renderers have the one surface that <see cref="Mesh"/> and <see cref="Material"/> set.</summary>
+    /// <summary>
+    /// Everything drawn. Most renderers have the one surface that <see cref="Mesh"/> and <see cref="Material"/> set.
+    /// </summary>
     public Surface[] Surfaces { get; set; } = [default];
 
     public Mesh? Mesh
@@ -44,7 +46,9 @@ public class Renderer : Drawable
         return material;
     }
 
-    /// <summary>Whether what the cameras saw this frame differs from <see cref="IsVisible"/>; starts the next frame's count.</summary>
+    /// <summary>
+    /// Whether what the cameras saw this frame differs from <see cref="IsVisible"/>; starts the next frame's count.
+    /// </summary>
     internal bool TakeVisibilityChange()
     {
         var changed = wasSeen != IsVisible;

@@ -46,7 +46,10 @@ public sealed class Trail : Drawable
             var (position, time) = marks[i];
             var age = (view.Time - time) / Lifetime;
             if (age > 1 && i + 1 < marks.Count)
-                position = Vector3.Lerp(position, marks[i + 1].Position, MathF.Min(1, (age - 1) * Lifetime / (marks[i + 1].Time - time)));
+            {
+                var expired = Scalar.InverseLerp(time, marks[i + 1].Time, view.Time - Lifetime);
+                position = Vector3.Lerp(position, marks[i + 1].Position, expired);
+            }
 
             age = MathF.Min(age, 1);
             var color = Colors?.Evaluate(age) ?? new Color(1, 1, 1, 1 - age);

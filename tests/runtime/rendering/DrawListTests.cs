@@ -156,7 +156,12 @@ public sealed class DrawListTests : IDisposable
     public void Playing_and_stopping_an_effect_reach_its_children()
     {
         var parent = SceneObject.Create("Fire").Add(new ParticleEffect { PlayOnEnable = false });
-        var smoke = parent.SceneObject.AddChild("Smoke").Add(new ParticleEffect { PlayOnEnable = false, Rate = 30, Looping = true });
+        var smoke = parent.SceneObject.AddChild("Smoke").Add(new ParticleEffect
+        {
+            PlayOnEnable = false,
+            Rate = 30,
+            Looping = true,
+        });
 
         parent.Play();
         game.Wait(2);

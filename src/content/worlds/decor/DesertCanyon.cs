@@ -35,7 +35,8 @@ internal static class DesertCanyon
         for (var x = -330f; x < 330; x += dice.Range(38, 62))
         {
             var foot = new Vector3(x, 0, dice.Range(360, 520));
-            land.At(foot).Crag(foot, 46, 16, strata[..1], strata[1], dice).Crag(foot, dice.Range(12, 28), dice.Range(48, 92), strata, strata[1], dice);
+            land.At(foot).Crag(foot, 46, 16, strata[..1], strata[1], dice)
+                .Crag(foot, dice.Range(12, 28), dice.Range(48, 92), strata, strata[1], dice);
         }
 
         Pylon(land, Hex(0xE9B273), scale: 0.75f);
@@ -44,7 +45,13 @@ internal static class DesertCanyon
         land.PlantTrees(step: 12, Trees.Cactus);
         land.Heavens.Orb(bearing: 7, elevation: 11, radius: 24, Hex(0xFFFBE0), Hex(0xFFE2A0, 0.7f));
         var sky = new MeshBuilder().Clouds(White, Hex(0xFBE6CE), dice, count: 18).Build();
-        return land.Finish(() => new Climate { SkyTop = Hex(0x25AEDC), Horizon = Hex(0xFFE4B4), SkyDecor = sky, Lighting = Glare });
+        return land.Finish(() => new Climate
+        {
+            SkyTop = Hex(0x25AEDC),
+            Horizon = Hex(0xFFE4B4),
+            SkyDecor = sky,
+            Lighting = Glare,
+        });
     }
 
     public static Landscape Ruins()
@@ -58,7 +65,12 @@ internal static class DesertCanyon
             if (top.Y < 20 && dice.Chance(0.6f))
                 land.At(top).Add(Trees.Palm.Distant, land.Near(top, reach), dice.Yaw, dice.Range(0.7f, 1));
         });
-        foreach (var (foot, height) in new (Vector3, float)[] { (new(8, 0, 440), 112), (new(-92, 0, 400), 72), (new(104, 0, 390), 62), (new(-230, 0, 380), 90), (new(250, 0, 360), 84) })
+        (Vector3 Foot, float Height)[] pyramids =
+        [
+            (new(-22, 0, 450), 92), (new(-112, 0, 400), 62), (new(84, 0, 390), 66),
+            (new(-230, 0, 380), 90), (new(250, 0, 360), 84),
+        ];
+        foreach (var (foot, height) in pyramids)
         {
             land.Put(foot, yaw: 32, scale: height, prop: pyramid => pyramid
                 .Paint(Hex(0xEDBE6E)).Box(new(0, 0.42f, 0), new(1.5f, 0.84f, 1.5f), taper: 0.16f)
@@ -72,11 +84,21 @@ internal static class DesertCanyon
         }
 
         foreach (var place in land.OnRoad(70))
-            land.Put(place, slab => slab.Paint(dice.Vary(stone.Lighter(0.2f))).Box(default, new(2.6f, 0.1f, 2.6f)), dice.Spread(8), dice.Range(0.6f, 1));
+        {
+            land.Put(place, yaw: dice.Spread(8), scale: dice.Range(0.6f, 1), prop: slab => slab
+                .Paint(dice.Vary(Hex(0xDDBC88))).Box(default, new(2.6f, 0.1f, 2.6f)));
+        }
+
         Pylon(land, stone, scale: 1);
         land.PlantTrees((35, 40), step: 11, Trees.Palm);
         var sky = new MeshBuilder().Clouds(White, Hex(0xE2ECF6), dice, count: 24).Build();
-        return land.Finish(() => new Climate { SkyTop = Hex(0x2A7DE6), Horizon = Hex(0xFBEFD0), SkyDecor = sky, Lighting = Glare });
+        return land.Finish(() => new Climate
+        {
+            SkyTop = Hex(0x2A7DE6),
+            Horizon = Hex(0xFBEFD0),
+            SkyDecor = sky,
+            Lighting = Glare,
+        });
     }
 
     private static void Sand(Landscape land, Color sand, Color worn)
@@ -88,7 +110,7 @@ internal static class DesertCanyon
             for (var ripple = 0; ripple < 3; ripple++)
             {
                 land.Ground.Paint(ripple == 1 ? sand.Lighter(0.22f) : worn)
-                    .Streak(place + new Vector3(ripple * 0.8f - 4, 0, ripple * 1.1f), new(1.5f, 0, 0.35f), 5, 0.36f, wander: 0.22f, dice);
+                    .Streak(place + new Vector3(ripple * 0.8f - 4, 0, ripple * 1.1f), new(1.5f, 0, 0.35f), 5, 0.36f, 0.22f, dice);
             }
         }
 
@@ -103,7 +125,10 @@ internal static class DesertCanyon
     }
 
     /// <summary>The temple gate that closes the road.</summary>
-    private static void Pylon(Landscape land, Color stone, float scale) => land.Put(new(0, 0, Landscape.StrongholdZ + 12), scale: scale, prop: gate => gate
+    private static void Pylon(Landscape land, Color stone, float scale) =>
+        land.Put(new(0, 0, Landscape.StrongholdZ + 12), gate => Pylon(gate, stone), scale: scale);
+
+    private static void Pylon(MeshBuilder gate, Color stone) => gate
         .Paint(stone.Darker(0.1f)).Box(new(0, 6, 3), new(130, 12, 6))
         .Paint(stone).Box(new(0, 11, 0), new(18, 22, 9))
         .Paint(Turquoise).Box(new(0, 22, 0), new(20, 2.4f, 11))

@@ -1,6 +1,8 @@
 namespace Parapet.Content;
 
-/// <summary>Chance for scenery: seeded, so that a landscape is the same at every launch and takes nothing from the run's.</summary>
+/// <summary>
+/// Chance for scenery: seeded, so that a landscape is the same at every launch and takes nothing from the run's.
+/// </summary>
 internal sealed class Dice(int seed)
 {
     private readonly Random random = new(seed);
@@ -18,5 +20,6 @@ internal sealed class Dice(int seed)
     public T Pick<T>(params IReadOnlyList<T> options) => options[random.Next(options.Count)];
 
     /// <summary>The colour, a little lighter or darker.</summary>
-    public Color Vary(Color color, float reach = 0.05f) => Chance(0.5f) ? color.Lighter(Range(0, reach)) : color.Darker(Range(0, reach));
+    public Color Vary(Color color, float reach = 0.05f) =>
+        Chance(0.5f) ? color.Lighter(Range(0, reach)) : color.Darker(Range(0, reach));
 }

@@ -11,19 +11,29 @@ internal static class GreenValley
 
     public static Landscape Spring()
     {
-        var land = Model(new Landscape("Green valley", seed: 11), grass: Hex(0x74CC47), Trees.Pine, Trees.Oak, Trees.Oak, Trees.Pine, Trees.Blossom);
+        TreeKind[] trees = [Trees.Pine, Trees.Oak, Trees.Oak, Trees.Pine, Trees.Blossom];
+        var land = Model(new Landscape("Green valley", seed: 11), grass: Hex(0x74CC47), trees);
         land.RaiseMountains(Hex(0x6F8FC4), White, height: 108);
-        land.Add(() => Weather.Specks(new(2.5f, -1.2f, 0), rate: 7, (0.16f, 0.26f), ParticleShape.Flame, 0, Hex(0xFFD6E6), White));
+        Color[] petals = [Hex(0xFFD6E6), White];
+        land.Add(() => Weather.Specks(new(2.5f, -1.2f, 0), rate: 7, (0.16f, 0.26f), ParticleShape.Flame, additive: 0, petals));
         var sky = new MeshBuilder().Clouds(White, Hex(0xD2E8FB), land.Dice).Build();
-        return land.Finish(() => new Climate { SkyTop = Hex(0x2F93F0), Horizon = Hex(0xC4E8FA), SkyDecor = sky, Lighting = Lighting.Day });
+        return land.Finish(() => new Climate
+        {
+            SkyTop = Hex(0x2F93F0),
+            Horizon = Hex(0xC4E8FA),
+            SkyDecor = sky,
+            Lighting = Lighting.Day,
+        });
     }
 
     public static Landscape Autumn()
     {
-        var land = Model(new Landscape("Autumn valley", seed: 12), grass: Hex(0xB5BC45), Trees.Maple, Trees.Birch, Trees.Maple, Trees.Pine);
+        TreeKind[] trees = [Trees.Maple, Trees.Birch, Trees.Maple, Trees.Pine];
+        var land = Model(new Landscape("Autumn valley", seed: 12), grass: Hex(0xB5BC45), trees);
         land.RaiseMountains(Hex(0x8B77B0), Hex(0xFFE6DA), height: 100);
         land.Heavens.Orb(bearing: -8, elevation: 8.5f, radius: 34, Hex(0xFFF0B8), Hex(0xFFB060, 0.8f));
-        land.Add(() => Weather.Specks(new(3.5f, -2, 0), rate: 16, (0.3f, 0.45f), ParticleShape.Flame, 0, Hex(0xF5952A), Hex(0xF7D03C), Hex(0xC9662B)));
+        Color[] leaves = [Hex(0xF5952A), Hex(0xF7D03C), Hex(0xC9662B)];
+        land.Add(() => Weather.Specks(new(3.5f, -2, 0), rate: 16, (0.3f, 0.45f), ParticleShape.Flame, additive: 0, leaves));
         var sky = new MeshBuilder().Clouds(Hex(0xFFF0DC), Hex(0xF7B5A0), land.Dice).Build();
         var evening = new Lighting
         {
@@ -32,7 +42,13 @@ internal static class GreenValley
             FromAbove = new(0.6f, 0.6f, 0.72f),
             FromBelow = new(0.5f, 0.42f, 0.46f),
         };
-        return land.Finish(() => new Climate { SkyTop = Hex(0x6C86DC), Horizon = Hex(0xFFD3A0), SkyDecor = sky, Lighting = evening });
+        return land.Finish(() => new Climate
+        {
+            SkyTop = Hex(0x6C86DC),
+            Horizon = Hex(0xFFD3A0),
+            SkyDecor = sky,
+            Lighting = evening,
+        });
     }
 
     private static Landscape Model(Landscape land, Color grass, params TreeKind[] trees)
@@ -54,7 +70,8 @@ internal static class GreenValley
         Mills(land, grass);
         Waterfall(land, grass);
         land.PlantTrees((31.5f, 36), step: 8, trees);
-        land.Castle(new Masonry(Hex(0xB9B2AE), Roof: Hex(0xC8372F), Window: Hex(0x3A3048), Flag: Hex(0xF0302F)), gate: Hex(0x2E2638), scale: 0.85f);
+        var masonry = new Masonry(Hex(0xCFC6BE), Roof: Hex(0xC8372F), Window: Hex(0x3A3048), Flag: Hex(0xF0302F));
+        land.Castle(masonry, gate: Hex(0x2E2638), scale: 0.85f);
         land.Add(() => Weather.Haze(Hex(0xF6E6BE, 0.3f)));
         return land;
     }
@@ -75,7 +92,8 @@ internal static class GreenValley
         foreach (var place in land.OnRoad(26, to: 130).Concat(land.Along((22, 30), step: 6, from: 16, to: 170)))
         {
             var radius = 0.5f + MathF.Abs(place.X) * dice.Range(0.02f, 0.07f);
-            land.Ground.Paint(Lerp(grass, Hex(0xEDD190), 0.3f)).Patch(place, radius, dice, layer: 3).Tuft(place, dice.Range(0.6f, 1), grass, dice);
+            land.Ground.Paint(Lerp(grass, Hex(0xEDD190), 0.3f)).Patch(place, radius, dice, layer: 3)
+                .Tuft(place, dice.Range(0.6f, 1), grass, dice);
         }
 
         foreach (var place in land.Along((30, 37), step: 3, from: 16, to: 150))
@@ -100,11 +118,13 @@ internal static class GreenValley
         var pool = new Vector3(40, 0, 168);
         land.At(pool).Crag(new(45, 0, 183), 11, 27, Strata, grass, land.Dice);
         for (var i = 0; i < 5; i++)
-            land.At(pool).Paint(White).Glowing(0.6f).Lump(land.Near(pool, 3) + Vector3.UnitZ, new(land.Dice.Range(1.3f, 2.2f)), i);
+            land.At(pool).Paint(White).Glowing(0.6f)
+                .Lump(land.Near(pool, 3) + Vector3.UnitZ, new(land.Dice.Range(1.3f, 2.2f)), i);
 
         land.Ground.Paint(Hex(0xE9DDB0)).Flow(5.6f, Flows.Meander(39, pool.Z + 2, layer: 2));
+        Vector3[] fall = [new(44, 27.2f, 183), new(42.5f, 27.2f, 174), new(41.5f, 24, 171), new(40.5f, 12, 169.6f)];
         var water = new MeshBuilder()
-            .Flow(6, new(44, 27.2f, 183), new(42.5f, 27.2f, 174), new(41.5f, 24, 171), new(40.5f, 12, 169.6f), pool + Vector3.UnitZ)
+            .Flow(6, [.. fall, pool + Vector3.UnitZ])
             .Flow(4, Flows.Meander(39, pool.Z + 2, layer: 4))
             .Build();
         var streaks = Flows.Streaks(Hex(0x3FB4F2), Hex(0xD8F6FF));

@@ -65,7 +65,8 @@ internal sealed class Landscape(string name, int seed)
 
     /// <summary>Places on the road, more of them near the wall, where they are seen best.</summary>
     public IEnumerable<Vector3> OnRoad(int count, float to = 170) =>
-        Enumerable.Range(0, count).Select(_ => new Vector3(Dice.Spread(RoadEdge - 2), 0, 16 + (to - 16) * MathF.Pow(Dice.Range(0, 1), 1.5f)));
+        Enumerable.Range(0, count)
+            .Select(_ => new Vector3(Dice.Spread(RoadEdge - 2), 0, 16 + (to - 16) * MathF.Pow(Dice.Range(0, 1), 1.5f)));
 
     /// <summary>Lays the road and its verges, mottled, and shaded where the sides rise.</summary>
     public void Pave(Color road, Color worn, Color verge, Color shade)
@@ -76,21 +77,25 @@ internal sealed class Landscape(string name, int seed)
         {
             for (var i = 1; i < across.Length; i++)
             {
-                var isRoad = MathF.Abs(across[i - 1] + across[i]) < 2 * RoadEdge;
+                var (left, right) = (across[i - 1], across[i]);
+                var isRoad = MathF.Abs(left + right) < 2 * RoadEdge;
                 Ground.Paint((point, _) => Shaded(isRoad ? RoadAt(point) : VergeAt(point), point))
-                    .Face(Corner(across[i - 1], z), Corner(across[i - 1], After(z)), Corner(across[i], After(z)), Corner(across[i], z));
+                    .Face(Corner(left, z), Corner(left, After(z)), Corner(right, After(z)), Corner(right, z));
             }
         }
 
-        Ground.Paint(verge).Face(new(-900, -0.1f, FarthestZ), new(-900, -0.1f, 900), new(900, -0.1f, 900), new(900, -0.1f, FarthestZ));
+        Ground.Paint(verge).Tile(new(-900, -0.1f, FarthestZ), 1800, 600);
 
         static float After(float z) => z + (z < 140 ? 4 : 10);
 
         static Vector3 Corner(float x, float z) =>
             new(MathF.Abs(MathF.Abs(x) - RoadEdge) <= 1 ? x + 7 * (Noise.Perlin(z / 9, MathF.Sign(x) * 3.3f) - 0.5f) : x, 0, z);
 
-        Color RoadAt(Vector3 point) => Color.Lerp(
-            road, worn, 2.4f * (Noise.Perlin(point.X / 13 + seed, point.Z / 21) - 0.42f) + MathF.Pow(MathF.Abs(point.X) / RoadEdge, 5) * 0.7f);
+        Color RoadAt(Vector3 point)
+        {
+            var mottle = 2.4f * (Noise.Perlin(point.X / 13 + seed, point.Z / 21) - 0.42f);
+            return Color.Lerp(road, worn, mottle + 0.7f * MathF.Pow(MathF.Abs(point.X) / RoadEdge, 5));
+        }
 
         Color VergeAt(Vector3 point) => verge.Darker(0.3f * Noise.Perlin(point.X / 7, point.Z / 9 + seed) - 0.1f);
 
@@ -101,7 +106,8 @@ internal sealed class Landscape(string name, int seed)
     /// <summary>Raises three tiers of crags down both sides, and lets <paramref name="crown"/> dress the top of each.</summary>
     public void RaiseCliffs(Color[] strata, Color top, float height, Action<Vector3, float> crown, int sides = 6)
     {
-        (float Away, float Radius, float Height)[] tiers = [(VergeEdge + 7, 8, 0.28f), (VergeEdge + 20, 13, 0.62f), (VergeEdge + 42, 20, 1)];
+        (float Away, float Radius, float Height)[] tiers =
+            [(VergeEdge + 7, 8, 0.28f), (VergeEdge + 20, 13, 0.62f), (VergeEdge + 42, 20, 1)];
         foreach (var tier in tiers)
         {
             foreach (var foot in Along((tier.Away - 2, tier.Away + 3), tier.Radius * 1.35f, from: -12, to: 300))

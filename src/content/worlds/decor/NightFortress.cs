@@ -22,7 +22,14 @@ internal static class NightFortress
             FromBelow = new(0.42f, 0.34f, 0.46f),
             Shadow = new(0.03f, 0.03f, 0.14f, 0.5f),
         };
-        return land.Finish(() => new Climate { SkyTop = Hex(0x0B0F38), Horizon = Hex(0x45449A), SkyDecor = sky, Lighting = moonlight, Contrast = 0.08f });
+        return land.Finish(() => new Climate
+        {
+            SkyTop = Hex(0x0B0F38),
+            Horizon = Hex(0x45449A),
+            SkyDecor = sky,
+            Lighting = moonlight,
+            Contrast = 0.08f,
+        });
     }
 
     public static Landscape BloodMoon()
@@ -31,8 +38,8 @@ internal static class NightFortress
         var land = Model(new Landscape("Blood moon", seed: 52), masonry, paving: Hex(0x76607E), Trees.Charred);
         land.Heavens.Orb(bearing: -2, elevation: 8.5f, radius: 92, Hex(0xE85A3C), Hex(0xFF3050, 0.55f));
         foreach (var place in land.Along((34, 40), step: 5, from: 20, to: 190))
-            land.Put(place, grave => grave.Paint(Hex(0xA698B0)).Extrude([new(-1, 0), new(1, 0), new(1, 2.2f), new(0, 3), new(-1, 2.2f)], 0.5f), land.Dice.Spread(25));
-        var sky = new MeshBuilder().Stars(land.Dice, count: 500).Clouds(Hex(0x8C3460), Hex(0x451A48), land.Dice, count: 30).Build();
+            land.Put(place, Headstone, yaw: land.Dice.Spread(25));
+        var sky = new MeshBuilder().Stars(land.Dice, 500).Clouds(Hex(0x8C3460), Hex(0x451A48), land.Dice, count: 30).Build();
         var redLight = new Lighting
         {
             Sun = new(0.58f, 0.42f, 0.38f),
@@ -40,7 +47,14 @@ internal static class NightFortress
             FromBelow = new(0.42f, 0.3f, 0.42f),
             Shadow = new(0.08f, 0.02f, 0.1f, 0.5f),
         };
-        return land.Finish(() => new Climate { SkyTop = Hex(0x1C0A2C), Horizon = Hex(0x8A2A58), SkyDecor = sky, Lighting = redLight, Contrast = 0.08f });
+        return land.Finish(() => new Climate
+        {
+            SkyTop = Hex(0x1C0A2C),
+            Horizon = Hex(0x8A2A58),
+            SkyDecor = sky,
+            Lighting = redLight,
+            Contrast = 0.08f,
+        });
     }
 
     private static Landscape Model(Landscape land, Masonry masonry, Color paving, TreeKind tree)
@@ -54,7 +68,8 @@ internal static class NightFortress
         }
 
         foreach (var place in land.Along((62, 95), step: 15, from: 20, to: 290))
-            land.At(place).Tower(place, land.Dice.Range(4, 6.5f), land.Dice.Range(24, 34) + (MathF.Abs(place.X) - 62) * 0.5f, masonry);
+            land.At(place)
+                .Tower(place, land.Dice.Range(4, 6.5f), land.Dice.Range(24, 34) + (MathF.Abs(place.X) - 62) * 0.5f, masonry);
         land.RaiseMountains(masonry.Stone.Darker(0.45f), masonry.Stone, height: 62);
         land.Castle(masonry, gate: masonry.Flag.Darker(0.15f), scale: 1.05f);
         land.Lights.Halo(new(0, 6, Landscape.StrongholdZ - 4), -Vector3.UnitZ, 24, masonry.Flag.WithAlpha(0.4f));
@@ -64,18 +79,20 @@ internal static class NightFortress
         return land;
     }
 
+    private static void Headstone(MeshBuilder grave) =>
+        grave.Paint(Hex(0xA698B0)).Extrude([new(-1, 0), new(1, 0), new(1, 2.2f), new(0, 3), new(-1, 2.2f)], 0.5f);
+
     private static void Flagstones(Landscape land, Color paving)
     {
-        const float joint = 0.1f;
+        const float joint = 0.2f;
         var (row, z) = (0, 14f);
         while (z < Landscape.StrongholdZ)
         {
             var (width, length) = z < 100 ? (3f, 2.6f) : (6f, 6f);
             for (var x = -Landscape.RoadEdge - row % 2 * width / 2; x < Landscape.RoadEdge; x += width)
             {
-                var (left, right, y) = (x + joint, x + width - joint, 2 * Landforms.LayerGap);
                 land.Ground.Paint(land.Dice.Vary(paving.Darker(0.4f * Noise.Perlin(x / 11, z / 15) - 0.12f), 0.06f))
-                    .Face(new(left, y, z + joint), new(left, y, z + length - joint), new(right, y, z + length - joint), new(right, y, z + joint));
+                    .Tile(new(x, 2 * Landforms.LayerGap, z), width - joint, length - joint);
             }
 
             (row, z) = (row + 1, z + length);

@@ -19,13 +19,21 @@ internal static class SnowPass
             FromBelow = new(0.5f, 0.58f, 0.76f),
             Shadow = new(0.16f, 0.28f, 0.6f, 0.38f),
         };
-        return land.Finish(() => new Climate { SkyTop = Hex(0x3F7FE0), Horizon = Hex(0xD5E9FC), SkyDecor = sky, Lighting = crisp });
+        return land.Finish(() => new Climate
+        {
+            SkyTop = Hex(0x3F7FE0),
+            Horizon = Hex(0xD5E9FC),
+            SkyDecor = sky,
+            Lighting = crisp,
+        });
     }
 
     public static Landscape PolarNight()
     {
-        var land = Model(new Landscape("Polar night", seed: 32), ground: Hex(0x93AEEB), crystalGlow: 0.7f, Hex(0x6FF2E0), Hex(0xB79BFF));
-        land.Heavens.Aurora(elevation: 7.5f, Hex(0x3CFFA8, 0.8f), Hex(0x7A5CFF), row: 1.4f).Aurora(elevation: 12, Hex(0x4CD8FF, 0.4f), Hex(0xD65CFF), row: 5.6f);
+        var land = Model(
+            new Landscape("Polar night", seed: 32), ground: Hex(0x93AEEB), crystalGlow: 0.7f, Hex(0x6FF2E0), Hex(0xB79BFF));
+        land.Heavens.Aurora(elevation: 7.5f, Hex(0x3CFFA8, 0.8f), Hex(0x7A5CFF), row: 1.4f)
+            .Aurora(elevation: 12, Hex(0x4CD8FF, 0.4f), Hex(0xD65CFF), row: 5.6f);
         var sky = new MeshBuilder().Stars(land.Dice).Build();
         var starlight = new Lighting
         {
@@ -34,7 +42,14 @@ internal static class SnowPass
             FromBelow = new(0.28f, 0.3f, 0.56f),
             Shadow = new(0.06f, 0.1f, 0.36f, 0.42f),
         };
-        return land.Finish(() => new Climate { SkyTop = Hex(0x0E1648), Horizon = Hex(0x35609E), SkyDecor = sky, Lighting = starlight, FogEnd = 850 });
+        return land.Finish(() => new Climate
+        {
+            SkyTop = Hex(0x0E1648),
+            Horizon = Hex(0x35609E),
+            SkyDecor = sky,
+            Lighting = starlight,
+            FogEnd = 850,
+        });
     }
 
     private static Landscape Model(Landscape land, Color ground, float crystalGlow, params Color[] crystals)
@@ -50,18 +65,22 @@ internal static class SnowPass
             else if (top.Y < 14 && dice.Chance(0.2f))
                 land.Put(top, cabin => cabin.Cottage(Snow, windowGlow: 1), yaw: MathF.Sign(top.X) * 35);
             else
-                land.At(top).Add(Trees.SnowPine.Distant, land.Near(top, reach), dice.Yaw, 0.9f).Add(Trees.SnowPine.Distant, land.Near(top, reach), dice.Yaw, 0.6f);
+                land.At(top).Add(Trees.SnowPine.Distant, land.Near(top, reach), dice.Yaw, 0.9f)
+                    .Add(Trees.SnowPine.Distant, land.Near(top, reach), dice.Yaw, 0.6f);
         });
         land.RaiseMountains(Hex(0x5F7BB8), Snow, height: 112);
         foreach (var place in land.Along((37, 42), step: 19, from: 20))
-            land.At(place).Paint(dice.Pick(crystals)).Glowing(crystalGlow).Crystals(place, dice.Range(6, 9) + place.Z / 22, dice, count: 4);
+            land.At(place).Paint(dice.Pick(crystals)).Glowing(crystalGlow)
+                .Crystals(place, dice.Range(6, 9) + place.Z / 22, dice, count: 4);
         foreach (var place in land.Along((29, 40), step: 8))
-            land.At(place).Paint(Snow).Lump(place, new(dice.Range(2, 3.6f), dice.Range(0.9f, 1.6f), dice.Range(3, 5)), dice.Seed, roughness: 0.1f);
+            land.At(place).Paint(Snow)
+                .Lump(place, new(dice.Range(2, 3.6f), dice.Range(0.9f, 1.6f), dice.Range(3, 5)), dice.Seed, roughness: 0.1f);
 
         land.Put(new(-28, 0, 98), Snowman, yaw: -25);
         land.Put(new(29, 0, 44), Snowman, yaw: 40);
         land.PlantTrees(step: 8, Trees.SnowPine);
-        land.Castle(new Masonry(Hex(0xB5E2F7), Roof: Hex(0x4C8FE6), Window: Hex(0xFFD27A), Flag: Hex(0xFF5F14)), gate: Hex(0x24448C), scale: 0.9f);
+        var masonry = new Masonry(Hex(0xB5E2F7), Roof: Hex(0x3C74D8), Window: Hex(0xFFD27A), Flag: Hex(0xFF5F14));
+        land.Castle(masonry, gate: Hex(0x24448C), scale: 0.9f);
         land.Add(() => Weather.Specks(new(1.5f, -4, -0.5f), rate: 60, (0.14f, 0.3f), ParticleShape.Disc, 0, White));
         land.Add(() => Weather.Haze(Snow.WithAlpha(0.3f)));
         return land;
@@ -73,16 +92,18 @@ internal static class SnowPass
         foreach (var place in land.OnRoad(20))
         {
             var radius = dice.Range(1.8f, 4.2f);
+            var glint = new Vector3(0.3f, 0, 0.3f) * radius;
             land.Ground.Paint(Snow).Patch(place, radius * 1.25f, dice, layer: 1, sides: 10)
                 .Paint(dice.Vary(Hex(0xAEE0F8))).Patch(place, radius, dice, layer: 3, sides: 9)
-                .Paint(Hex(0xE6F8FF)).Streak(place - new Vector3(0.5f, 0, 0.4f) * radius, new Vector3(0.3f, 0, 0.3f) * radius, 3, 0.3f, 0, dice, layer: 4);
+                .Paint(Hex(0xE6F8FF)).Streak(place - glint * 1.5f, glint, steps: 3, width: 0.3f, wander: 0, dice, layer: 4);
         }
 
         foreach (var start in land.OnRoad(9, to: 90))
         {
             var heading = new Vector3(dice.Spread(0.3f), 0, 1.1f);
             for (var step = 0; step < 14; step++)
-                land.Ground.Paint(Hex(0xB7CDEE)).Patch(start + heading * step + new Vector3(step % 2 * 0.6f, 0, 0), 0.26f, dice, layer: 2, sides: 5);
+                land.Ground.Paint(Hex(0xB7CDEE))
+                    .Patch(start + heading * step + new Vector3(step % 2 * 0.6f, 0, 0), 0.26f, dice, layer: 2, sides: 5);
         }
 
         foreach (var place in land.OnRoad(40, to: 130))
@@ -94,5 +115,6 @@ internal static class SnowPass
         .Paint(Hex(0x3CA8F5)).Ring(new(0, 2.9f, 0), Vector3.UnitY, 0.95f, 0.3f, sides: 6)
         .Paint(Hex(0xFF8A2A)).Cone(new(0, 3.8f, -1), new(0, 3.7f, -2.3f), 0.25f, sides: 4)
         .Paint(Hex(0x262B40)).Lathe(new(0, 4.7f, 0), Vector3.UnitY, [new(1.3f, 0), new(0.75f, 0.15f), new(0.8f, 1.4f)], sides: 6)
-        .Mirrored(side => side.Ball(new(0.45f, 4.15f, -1.05f), 0.18f, detail: 0).Cone(new(1.3f, 2.3f, 0), new(3.3f, 3.6f, 0), 0.16f, sides: 3));
+        .Mirrored(side => side
+            .Ball(new(0.45f, 4.15f, -1.05f), 0.18f, detail: 0).Cone(new(1.3f, 2.3f, 0), new(3.3f, 3.6f, 0), 0.16f, sides: 3));
 }

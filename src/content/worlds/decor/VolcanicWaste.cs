@@ -9,7 +9,8 @@ internal static class VolcanicWaste
 
     public static Landscape Eruption()
     {
-        var land = Model(new Landscape("Volcanic waste", seed: 41), ash: Hex(0x5E4A50), rock: Hex(0x5A4658), Hex(0xFF4A14), Hex(0xFFD23C));
+        var land = Model(
+            new Landscape("Volcanic waste", seed: 41), ash: Hex(0x5E4A50), rock: Hex(0x5A4658), Hex(0xFF4A14), Hex(0xFFD23C));
         var sky = new MeshBuilder().Clouds(Hex(0x4A2438), Hex(0xD9562E), land.Dice).Build();
         var firelight = new Lighting
         {
@@ -18,12 +19,21 @@ internal static class VolcanicWaste
             FromBelow = new(0.9f, 0.54f, 0.42f),
             Shadow = new(0.06f, 0.02f, 0.06f, 0.5f),
         };
-        return land.Finish(() => new Climate { SkyTop = Hex(0x3A1538), Horizon = Hex(0xF2702E), SkyDecor = sky, Lighting = firelight, FogStart = 140, FogEnd = 1000 });
+        return land.Finish(() => new Climate
+        {
+            SkyTop = Hex(0x3A1538),
+            Horizon = Hex(0xF2702E),
+            SkyDecor = sky,
+            Lighting = firelight,
+            FogStart = 140,
+            FogEnd = 1000,
+        });
     }
 
     public static Landscape SulphurFlats()
     {
-        var land = Model(new Landscape("Sulphur flats", seed: 42), ash: Hex(0x585260), rock: Hex(0x5C4E76), Hex(0xB8D414), Hex(0xFFF766));
+        var land = Model(
+            new Landscape("Sulphur flats", seed: 42), ash: Hex(0x585260), rock: Hex(0x5C4E76), Hex(0xB8D414), Hex(0xFFF766));
         foreach (var place in land.Along((29, 33), step: 13, from: 18))
             land.At(place).Paint(Hex(0xF5DC32)).Glowing(0.35f).Crystals(place, land.Dice.Range(2.5f, 5.5f), land.Dice);
         var sky = new MeshBuilder().Clouds(Hex(0x54466A), Hex(0xB5AC5C), land.Dice).Build();
@@ -34,7 +44,15 @@ internal static class VolcanicWaste
             FromBelow = new(0.72f, 0.76f, 0.36f),
             Shadow = new(0.05f, 0.03f, 0.1f, 0.5f),
         };
-        return land.Finish(() => new Climate { SkyTop = Hex(0x33245A), Horizon = Hex(0xD2C45E), SkyDecor = sky, Lighting = murk, FogStart = 140, FogEnd = 950 });
+        return land.Finish(() => new Climate
+        {
+            SkyTop = Hex(0x33245A),
+            Horizon = Hex(0xD2C45E),
+            SkyDecor = sky,
+            Lighting = murk,
+            FogStart = 140,
+            FogEnd = 950,
+        });
     }
 
     private static Landscape Model(Landscape land, Color ash, Color rock, Color lava, Color whiteHot)
@@ -83,7 +101,8 @@ internal static class VolcanicWaste
             for (var branch = 0; branch < 3; branch++)
             {
                 var step = Quaternion.FromAngles(0, branch * 120 + dice.Spread(45), 0) * Vector3.UnitZ * dice.Range(0.7f, 1.4f);
-                land.Ground.Paint(Lerp(lava, whiteHot, dice.Range(0, 0.4f))).Glowing().Streak(place - step * 0.3f, step, 4, 0.3f, wander: 0.55f, dice);
+                land.Ground.Paint(Lerp(lava, whiteHot, dice.Range(0, 0.4f))).Glowing()
+                    .Streak(place - step * 0.3f, step, 4, 0.3f, wander: 0.55f, dice);
             }
 
             land.Lights.Halo(place with { Y = 0.1f }, Vector3.UnitY, 4.5f, lava.WithAlpha(0.22f));
@@ -96,12 +115,14 @@ internal static class VolcanicWaste
     private static void Cone(Landscape land, MeshBuilder strips, Color rock, Color lava)
     {
         Vector2[] slope = [new(140, 0), new(78, 30), new(42, 58), new(20, 80)];
-        land.At(Volcano).Paint((point, _) => Lerp(rock, Lerp(rock, lava, 0.5f), (point.Y - 50) / 30)).Lathe(Volcano, Vector3.UnitY, slope, sides: 13);
+        land.At(Volcano).Paint((point, _) => Lerp(rock, Lerp(rock, lava, 0.5f), (point.Y - 50) / 30))
+            .Lathe(Volcano, Vector3.UnitY, slope, sides: 13);
         land.Lights.Halo(Volcano + new Vector3(0, 82, -24), -Vector3.UnitZ, 62, lava.WithAlpha(0.75f));
         foreach (var (bearing, width) in new[] { (-42f, 4f), (-9f, 6.5f), (27f, 4.5f) })
         {
-            strips.Flow(width, [.. Enumerable.Reverse(slope).Select(point =>
-                Volcano + Quaternion.FromAngles(0, bearing + land.Dice.Spread(9), 0) * new Vector3(0, point.Y + 1, -point.X - 2))]);
+            Quaternion Wandering() => Quaternion.FromAngles(0, bearing + land.Dice.Spread(9), 0);
+            var course = Enumerable.Reverse(slope).Select(point => Wandering() * new Vector3(0, point.Y + 1, -point.X - 2));
+            strips.Flow(width, [.. course.Select(point => Volcano + point)]);
         }
     }
 
@@ -119,8 +140,10 @@ internal static class VolcanicWaste
             .Mirrored(half => half
                 .Paint(fire).Glowing().Face(new(2.5f, 23, -11.4f), new(10.5f, 28, -11), new(10, 22.5f, -11), new(6, 21, -11.4f))
                 .Paint(bone).Box(new(11.5f, 7, -4), new(5, 14, 9))
-                .Cone(new(2.4f, 12, -9.5f), new(2.4f, 8, -9.5f), 1.8f, sides: 4).Cone(new(7, 12, -9.5f), new(7, 5.5f, -9.5f), 2, sides: 4)
-                .Paint(rock.Darker(0.3f)).Tube(new(12, 30, 0), new(23, 34, -2), 4.4f, 3.2f, sides: 6).Cone(new(22, 32.5f, -2), new(26, 48, -4), 3.5f, sides: 6)
+                .Cone(new(2.4f, 12, -9.5f), new(2.4f, 8, -9.5f), 1.8f, sides: 4)
+                .Cone(new(7, 12, -9.5f), new(7, 5.5f, -9.5f), 2, sides: 4)
+                .Paint(rock.Darker(0.3f)).Tube(new(12, 30, 0), new(23, 34, -2), 4.4f, 3.2f, sides: 6)
+                .Cone(new(22, 32.5f, -2), new(26, 48, -4), 3.5f, sides: 6)
                 .Crystals(new(36, 0, -3), 28, land.Dice)));
     }
 }

@@ -72,7 +72,8 @@ public sealed class Aperture : Component
 
     public void Rotation(Vector3 angles) => rotation = new Vector3(Signed(angles.X), Signed(angles.Y), Signed(angles.Z));
 
-    public void Shake(float intensity, float duration) => (this.intensity, this.duration, timer) = (intensity, duration, duration);
+    public void Shake(float intensity, float duration) =>
+        (this.intensity, this.duration, timer) = (intensity, duration, duration);
 
     public void Focus(Vector3 point, ApertureSettings? preset = null)
     {
@@ -155,7 +156,9 @@ public sealed class Aperture : Component
         if (target.IsAlive())
             position = target.Position;
 
-        currentPosition = mode == Mode.FPS ? position : Blend(currentPosition, position + Settings.position, deltaTime * Settings.positionLerp);
+        currentPosition = mode == Mode.FPS
+            ? position
+            : Blend(currentPosition, position + Settings.position, deltaTime * Settings.positionLerp);
         currentFieldOfView = Scalar.Lerp(cam.FieldOfView, fieldOfView, deltaTime * Settings.fovLerp);
         currentDistance = Scalar.Lerp(currentDistance, distance, deltaTime * Settings.distanceLerp);
         currentRotation = Blend(currentRotation, rotation + Settings.rotation, deltaTime * Settings.rotationLerp);
@@ -171,7 +174,8 @@ public sealed class Aperture : Component
         Rotate(Vector3.UnitY * orbit);
     }
 
-    private Vector3 PlaceAroundFocus() => currentPosition + Quaternion.FromAngles(currentRotation) * Vector3.UnitZ * currentDistance;
+    private Vector3 PlaceAroundFocus() =>
+        currentPosition + Quaternion.FromAngles(currentRotation) * Vector3.UnitZ * currentDistance;
 
     private void Apply()
     {

@@ -1,6 +1,8 @@
 namespace Parapet.Runtime;
 
-/// <summary>A point of view that a <see cref="CameraBrain"/> can take: its own object's, unless it follows or looks at something.</summary>
+/// <summary>
+/// A point of view that a <see cref="CameraBrain"/> can take: its own object's, unless it follows or looks at something.
+/// </summary>
 public sealed class VirtualCamera : Component
 {
     private bool hasSettled;

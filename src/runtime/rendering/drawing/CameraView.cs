@@ -71,7 +71,8 @@ public sealed class CameraView
         return batch;
     }
 
-    public void Add(Mesh mesh, Material material, in Matrix4x4 pose, float phase = 0) => Add(Batch(mesh, material), material, pose, phase);
+    public void Add(Mesh mesh, Material material, in Matrix4x4 pose, float phase = 0) =>
+        Add(Batch(mesh, material), material, pose, phase);
 
     public void Add(Mesh mesh, Material material, Vector3 position, Quaternion rotation, float scale = 1, float phase = 0) =>
         Add(Batch(mesh, material), material, position, rotation, scale, phase);
@@ -125,7 +126,8 @@ public sealed class CameraView
             return;
 
         var center = under with { Y = GroundLift } + shadowLean * radius;
-        GroundMarks.Add(ParticleShape.Shadow, center, new Vector3(radius, 0, 0), new Vector3(0, 0, radius), shadowColor * strength);
+        GroundMarks.Add(
+            ParticleShape.Shadow, center, new Vector3(radius, 0, 0), new Vector3(0, 0, radius), shadowColor * strength);
     }
 
     /// <summary>Adds a line, a few pixels wide at any distance, for this frame only.</summary>
@@ -150,7 +152,8 @@ public sealed class CameraView
         shadowLean = -0.55f * Lighting.ToSun with { Y = 0 };
 
         var clip = Matrix4x4.Transpose(WorldToClip);
-        ReadOnlySpan<Vector4> bounds = [clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y, clip.Z, clip.W - clip.Z];
+        ReadOnlySpan<Vector4> bounds =
+            [clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y, clip.Z, clip.W - clip.Z];
         for (var i = 0; i < sides.Length; i++)
             sides[i] = Plane.Normalize(new Plane(bounds[i]));
 

@@ -4,5 +4,6 @@ namespace Parapet.Runtime;
 public readonly record struct Fog(bool Enabled, FogMode Mode, Color Color, float Start, float End, float Density)
 {
     internal static Fog Current => new(
-        Atmosphere.FogEnabled, Atmosphere.FogMode, Atmosphere.FogColor, Atmosphere.FogStart, Atmosphere.FogEnd, Atmosphere.FogDensity);
+        Atmosphere.FogEnabled, Atmosphere.FogMode, Atmosphere.FogColor,
+        Atmosphere.FogStart, Atmosphere.FogEnd, Atmosphere.FogDensity);
 }

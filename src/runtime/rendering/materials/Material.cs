@@ -1,6 +1,8 @@
 namespace Parapet.Runtime;
 
-/// <summary>How a surface is drawn: a style, and named values that may differ between copies without costing a draw call.</summary>
+/// <summary>
+/// How a surface is drawn: a style, and named values that may differ between copies without costing a draw call.
+/// </summary>
 public sealed class Material : DataAsset
 {
     public const int OpaqueQueue = 2000;

@@ -29,7 +29,8 @@ public static class FacetWelder
         var spoken = new HashSet<int>();
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            Vertex[] corners = [mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]];
+            Vertex[] corners =
+                [mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]];
             var last = Array.FindIndex(corners, corner => carriers.ContainsKey((PlaceOf(corner), LookOf(corner))));
             if (last < 0)
                 last = Math.Max(0, Array.FindIndex(corners, corner => !spoken.Contains(Shared(corner))));

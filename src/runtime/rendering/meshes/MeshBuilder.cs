@@ -33,7 +33,8 @@ public sealed class MeshBuilder
     public MeshBuilder At(Vector3 position, Action<MeshBuilder> parts) => Under(Matrix4x4.CreateTranslation(position), parts);
 
     /// <summary>Builds <paramref name="parts"/> turned by pitch, yaw and roll in degrees, then moved.</summary>
-    public MeshBuilder At(Vector3 position, Vector3 angles, Action<MeshBuilder> parts) => At(position, angles, Vector3.One, parts);
+    public MeshBuilder At(Vector3 position, Vector3 angles, Action<MeshBuilder> parts) =>
+        At(position, angles, Vector3.One, parts);
 
     /// <summary>Builds <paramref name="parts"/> scaled, turned by pitch, yaw and roll in degrees, then moved.</summary>
     public MeshBuilder At(Vector3 position, Vector3 angles, Vector3 scale, Action<MeshBuilder> parts) =>

@@ -13,7 +13,8 @@ public static class MeshShapes
         public MeshBuilder Box(Vector3 center, Vector3 size, float taper = 1)
         {
             var half = size / 2;
-            return mesh.Loft([Rectangle(center, -half.Y, half.X, half.Z), Rectangle(center, half.Y, half.X * taper, half.Z * taper)]);
+            return mesh.Loft(
+                [Rectangle(center, -half.Y, half.X, half.Z), Rectangle(center, half.Y, half.X * taper, half.Z * taper)]);
         }
 
         /// <summary>Adds a box with its edges cut off, so that they catch the light: 60 triangles.</summary>
@@ -30,7 +31,8 @@ public static class MeshShapes
         }
 
         /// <summary>Adds a rod between two points: 2 triangles a side, and about as many again for the caps.</summary>
-        public MeshBuilder Tube(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 8, bool capped = true) =>
+        public MeshBuilder Tube(
+            Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 8, bool capped = true) =>
             mesh.Lathe(from, to - from, [new(radius, 0), new(endRadius ?? radius, Vector3.Distance(from, to))], sides, capped);
 
         public MeshBuilder Cone(Vector3 foot, Vector3 tip, float radius, int sides = 8, bool capped = true) =>
@@ -74,7 +76,8 @@ public static class MeshShapes
             mesh.Lathe(center, normal, [new(radius, 0), new(0, 0)], sides, capped: false);
 
         /// <summary>Adds a ball of 8, 20, 80 or 320 triangles, for a <paramref name="detail"/> of 0 to 3.</summary>
-        public MeshBuilder Ball(Vector3 center, float radius, int detail = 1) => mesh.Ellipsoid(center, new Vector3(radius), detail);
+        public MeshBuilder Ball(Vector3 center, float radius, int detail = 1) =>
+            mesh.Ellipsoid(center, new Vector3(radius), detail);
 
         /// <summary>Adds a ball with its own radius along each axis.</summary>
         public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, int detail = 1) => mesh.Lump(center, radii, 0, 0, detail);
@@ -141,14 +144,15 @@ public static class MeshShapes
     }
 
     private static Vector3[] Rectangle(Vector3 center, float y, float x, float z) =>
-        Array.ConvertAll<Vector3, Vector3>([new(-x, y, -z), new(-x, y, z), new(x, y, z), new(x, y, -z)], corner => center + corner);
+        Around(center, new(-x, y, -z), new(-x, y, z), new(x, y, z), new(x, y, -z));
 
-    private static Vector3[] Octagon(Vector3 center, float y, float x, float z, float cut) => Array.ConvertAll<Vector3, Vector3>(
-        [
-            new(cut - x, y, -z), new(-x, y, cut - z), new(-x, y, z - cut), new(cut - x, y, z),
-            new(x - cut, y, z), new(x, y, z - cut), new(x, y, cut - z), new(x - cut, y, -z),
-        ],
-        corner => center + corner);
+    private static Vector3[] Octagon(Vector3 center, float y, float x, float z, float cut) => Around(
+        center,
+        new(cut - x, y, -z), new(-x, y, cut - z), new(-x, y, z - cut), new(cut - x, y, z),
+        new(x - cut, y, z), new(x, y, z - cut), new(x, y, cut - z), new(x - cut, y, -z));
+
+    private static Vector3[] Around(Vector3 center, params Vector3[] offsets) =>
+        Array.ConvertAll(offsets, offset => center + offset);
 
     private static Vector3[] Octahedron() =>
         HullOf([Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ]);

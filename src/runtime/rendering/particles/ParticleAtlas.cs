@@ -48,7 +48,8 @@ public static class ParticleAtlas
             ParticleShape.Square => Inside(MathF.Max(x, y), 1, 0.08f),
             ParticleShape.Ring => Inside(radius, 1, 0.07f) * (1 - Inside(radius, 0.92f, 0.34f)),
             ParticleShape.Sparkle => Inside(MathF.Sqrt(x) + MathF.Sqrt(y), 1.08f, 0.2f) + 0.4f * Inside(radius, 0.6f, 0.6f),
-            ParticleShape.Star => Inside(radius * MathF.Cos(1.25f - MathF.Abs(MathF.IEEERemainder(angle, MathF.Tau / 5))), 0.32f, 0.04f),
+            ParticleShape.Star =>
+                Inside(radius * MathF.Cos(1.25f - MathF.Abs(MathF.IEEERemainder(angle, MathF.Tau / 5))), 0.32f, 0.04f),
             ParticleShape.Flash => Inside(radius, 1 - (0.52f + 0.1f * MathF.Sin(3 * angle)) * MathF.Sqrt(Lobes(4)), 0.22f),
             ParticleShape.Smoke => Inside(radius, 0.76f + 0.16f * Lobes(3) + 0.07f * MathF.Sin(2 * angle + 1), 0.32f),
             ParticleShape.Flame => Inside(Teardrop(point), 1, 0.45f),

@@ -61,7 +61,9 @@ public sealed class ParticleEffect : Drawable
     /// <summary>How quickly particles lose their speed, per second.</summary>
     public float Drag { get; set; }
 
-    /// <summary>The share of its speed that a particle keeps on hitting the ground (y = 0); without one it falls through.</summary>
+    /// <summary>
+    /// The share of its speed that a particle keeps on hitting the ground (y = 0); without one it falls through.
+    /// </summary>
     public float? Bounce { get; set; }
 
     public Color Color { get; set; } = Color.White;

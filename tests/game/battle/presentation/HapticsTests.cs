@@ -7,7 +7,8 @@ public sealed class HapticsTests
     [InlineData(WeaponType.Gatling, false, HapticKind.LightImpact, 2)]
     [InlineData(WeaponType.Laser, false, default(HapticKind), 0)]
     [InlineData(WeaponType.Cannon, true, default(HapticKind), 0)]
-    public void Two_volleys_of_two_shots_are_felt_as_the_weapon_calls_for(WeaponType type, bool isOff, HapticKind kind, int pulses)
+    public void Two_volleys_of_two_shots_are_felt_as_the_weapon_calls_for(
+        WeaponType type, bool isOff, HapticKind kind, int pulses)
     {
         var device = new Recorder();
         using var game = TestGame.AtTapToStart(new GameSetup { Services = [device] });

@@ -6,19 +6,28 @@ internal static class Buildings
     private static readonly Color Timber = Color.Hex(0x8A5A33);
     private static readonly Color Plaster = Color.Hex(0xFFF1D6);
     private static readonly Color Iron = Color.Hex(0x33384A);
+    private static readonly Vector2[] GalleryProfile = [new(1, 0.8f), new(1.25f, 0.86f), new(1.25f, 1)];
+    private static readonly Vector2[] SpireProfile = [new(0, 0), new(1.5f, 0), new(0.7f, 1), new(0, 2.8f)];
+    private static readonly Vector2[] FlameProfile = [new(0.6f, 0), new(0.85f, 0.6f), new(0, 2.4f)];
+
+    private static readonly Vector3[] PointedArch =
+    [
+        new(-1, 0, 0), new(-1, 0.66f, 0), new(-0.65f, 0.88f, 0), new(0, 1, 0),
+        new(0.65f, 0.88f, 0), new(1, 0.66f, 0), new(1, 0, 0),
+    ];
 
     extension(MeshBuilder mesh)
     {
         /// <summary>A round tower with a gallery, lit windows and a pointed roof.</summary>
-        public MeshBuilder Tower(Vector3 foot, float radius, float height, Masonry masonry) => mesh.At(foot, tower => tower
-            .Paint(masonry.Stone).Lathe(default, Vector3.UnitY, [new(radius * 1.15f, 0), new(radius, height * 0.8f)], 8, capped: false)
-            .Paint(masonry.Stone.Lighter(0.12f))
-            .Lathe(default, Vector3.UnitY, [new(radius, height * 0.8f), new(radius * 1.25f, height * 0.86f), new(radius * 1.25f, height)], 8, false)
-            .Paint(masonry.Roof)
-            .Lathe(new(0, height, 0), Vector3.UnitY, [new(0, 0), new(radius * 1.5f, 0), new(radius * 0.7f, radius), new(0, radius * 2.8f)], 8, false)
-            .Around(Vector3.UnitY, 4, side => side.Paint(masonry.Window).Glowing()
-                .Opening(new(0, height * 0.58f, -radius * 1.0f), radius * 0.3f, radius * 0.7f)
-                .Opening(new(0, height * 0.89f, -radius * 1.17f), radius * 0.26f, height * 0.07f)));
+        public MeshBuilder Tower(Vector3 foot, float radius, float height, Masonry masonry) => mesh
+            .At(foot, default, new(radius, height, radius), shaft => shaft
+                .Paint(masonry.Stone).Lathe(default, Vector3.UnitY, [new(1.15f, 0), new(1, 0.8f)], sides: 8, capped: false)
+                .Paint(masonry.Stone.Lighter(0.12f)).Lathe(default, Vector3.UnitY, GalleryProfile, sides: 8, capped: false)
+                .Around(Vector3.UnitY, 4, side => side.Paint(masonry.Window).Glowing()
+                    .Opening(new(0, 0.58f, -1), 0.3f, 0.7f * radius / height)
+                    .Opening(new(0, 0.89f, -1.17f), 0.26f, 0.07f)))
+            .At(foot + new Vector3(0, height, 0), default, new(radius), roof => roof
+                .Paint(masonry.Roof).Lathe(default, Vector3.UnitY, SpireProfile, sides: 8, capped: false));
 
         /// <summary>A battlemented wall along x.</summary>
         public MeshBuilder Rampart(Vector3 foot, Vector3 size, Color stone) => mesh.At(foot, wall =>
@@ -31,15 +40,17 @@ internal static class Buildings
         });
 
         /// <summary>A pointed door or window in the current paint, flat and facing −z.</summary>
-        public MeshBuilder Opening(Vector3 sill, float width, float height) => mesh.At(sill, default, new(width / 2, height, 1), shape =>
-            shape.Face(new(-1, 0, 0), new(-1, 0.66f, 0), new(-0.65f, 0.88f, 0), new(0, 1, 0), new(0.65f, 0.88f, 0), new(1, 0.66f, 0), new(1, 0, 0)));
+        public MeshBuilder Opening(Vector3 sill, float width, float height) =>
+            mesh.At(sill, default, new(width / 2, height, 1), shape => shape.Face(PointedArch));
 
         public MeshBuilder Cottage(Color roof, float windowGlow = 0) => mesh
             .Paint(Plaster).Extrude([new(-3, 0), new(3, 0), new(3, 3.4f), new(0, 6), new(-3, 3.4f)], 7)
-            .Paint(roof).Extrude([new(-3.9f, 2.7f), new(0, 6), new(3.9f, 2.7f), new(3.9f, 3.5f), new(0, 6.9f), new(-3.9f, 3.5f)], 8)
+            .Paint(roof)
+            .Extrude([new(-3.9f, 2.7f), new(0, 6), new(3.9f, 2.7f), new(3.9f, 3.5f), new(0, 6.9f), new(-3.9f, 3.5f)], 8)
             .Paint(Color.Hex(0x9A8F88)).Box(new(1.8f, 6.2f, 1), new(1, 2.6f, 1))
             .Paint(Timber).Opening(new(-1, 0, -3.55f), 1.5f, 2.7f)
-            .Paint(windowGlow > 0 ? Color.Hex(0xFFC94D) : Color.Hex(0x5FA8DC)).Glowing(windowGlow).Opening(new(1.4f, 1.3f, -3.55f), 1.2f, 1.4f);
+            .Paint(windowGlow > 0 ? Color.Hex(0xFFC94D) : Color.Hex(0x5FA8DC)).Glowing(windowGlow)
+            .Opening(new(1.4f, 1.3f, -3.55f), 1.2f, 1.4f);
 
         /// <summary>Build it into a moving mesh, or its sails stand still.</summary>
         public MeshBuilder Windmill(Color roof)
@@ -72,23 +83,28 @@ internal static class Buildings
 
         /// <summary>An iron bowl of fire on a post.</summary>
         public MeshBuilder Brazier(Vector3 foot, float height, Color fire) => mesh
-            .Paint(Iron).Lathe(foot, Vector3.UnitY, [new(0.7f, 0), new(0.25f, 0.6f), new(0.25f, height - 0.9f), new(1.1f, height)], 6)
+            .Paint(Iron)
+            .Lathe(foot, Vector3.UnitY, [new(0.7f, 0), new(0.25f, 0.6f), new(0.25f, height - 0.9f), new(1.1f, height)], 6)
             .Paint((point, _) => Color.Lerp(fire.Lighter(0.6f), fire, (point.Y - foot.Y - height) / 1.2f)).Glowing()
-            .Lathe(foot + new Vector3(0, height, 0), Vector3.UnitY, [new(0.6f, 0), new(0.85f, 0.6f), new(0, 2.4f)], 5, capped: false);
+            .Lathe(foot + new Vector3(0, height, 0), Vector3.UnitY, FlameProfile, sides: 5, capped: false);
 
         /// <summary>A fluted column, whole with its capital or broken off short.</summary>
         public MeshBuilder Column(Vector3 foot, float height, bool isWhole, Color stone, Color band)
         {
             var top = foot + new Vector3(0, height, 0);
             mesh.Paint(stone).Box(foot + new Vector3(0, 0.6f, 0), new(4, 1.2f, 4)).Tube(foot, top, 1.5f, 1.3f, sides: 7);
-            return isWhole
-                ? mesh.Paint(band).Tube(top - new Vector3(0, 1.6f, 0), top, 1.4f, 2, sides: 7, capped: false).Paint(stone).Box(top, new(4, 0.9f, 4))
-                : mesh;
+            if (!isWhole)
+                return mesh;
+
+            return mesh.Paint(band).Tube(top - new Vector3(0, 1.6f, 0), top, 1.4f, 2, sides: 7, capped: false)
+                .Paint(stone).Box(top, new(4, 0.9f, 4));
         }
 
-        public MeshBuilder Obelisk(Vector3 foot, float height, Color stone, Color tip) => mesh.At(foot, default, new(height), needle => needle
-            .Paint(stone).Box(new(0, 0.04f, 0), new(0.24f, 0.08f, 0.24f)).Box(new(0, 0.45f, 0), new(0.16f, 0.9f, 0.16f), taper: 0.65f)
-            .Paint(tip).Glowing(0.4f).Box(new(0, 0.95f, 0), new(0.104f, 0.1f, 0.104f), taper: 0));
+        public MeshBuilder Obelisk(Vector3 foot, float height, Color stone, Color tip) =>
+            mesh.At(foot, default, new(height), needle => needle
+                .Paint(stone).Box(new(0, 0.04f, 0), new(0.24f, 0.08f, 0.24f))
+                .Box(new(0, 0.45f, 0), new(0.16f, 0.9f, 0.16f), taper: 0.65f)
+                .Paint(tip).Glowing(0.4f).Box(new(0, 0.95f, 0), new(0.104f, 0.1f, 0.104f), taper: 0));
     }
 
     extension(Landscape land)
@@ -113,14 +129,16 @@ internal static class Buildings
                     foreach (var tower in towers)
                         half.Tower(tower.Foot, tower.Radius, tower.Height, masonry);
                     half.Paint(masonry.Flag).Glowing(0.3f)
-                        .Face(new(23.5f, 5, -3.7f), new(23.5f, 12, -3.7f), new(27.5f, 12, -3.7f), new(27.5f, 5, -3.7f), new(25.5f, 3, -3.7f))
+                        .At(new(25.5f, 3, -3.7f), banner => banner
+                            .Face(default, new(-2, 2, 0), new(-2, 9, 0), new(2, 9, 0), new(2, 2, 0)))
                         .Paint(masonry.Window).Glowing().Opening(new(5, 20.5f, 21.8f), 2, 4).Opening(new(13, 20.5f, 21.8f), 2, 4);
                 }));
 
             foreach (var (place, radius, height) in towers)
             {
+                var spire = place with { Y = height + radius * 2.6f };
                 foreach (var side in Landscape.Sides)
-                    land.Moving.Flag(foot + new Vector3(side * place.X, height + radius * 2.6f, place.Z) * scale, 6, masonry.Flag);
+                    land.Moving.Flag(foot + spire with { X = side * spire.X } * scale, 6, masonry.Flag);
             }
         }
     }

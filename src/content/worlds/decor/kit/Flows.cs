@@ -20,7 +20,8 @@ internal static class Flows
         {
             var (from, to) = (course[i - 1], course[i]);
             var next = covered - Vector3.Distance(from, to) / TileLength;
-            mesh.Face([to - half, from - half, from + half, to + half], [], [new(0, next), new(0, covered), new(1, covered), new(1, next)]);
+            mesh.Face([to - half, from - half, from + half, to + half], [],
+                [new(0, next), new(0, covered), new(1, covered), new(1, next)]);
             covered = next;
         }
 
@@ -30,7 +31,8 @@ internal static class Flows
     /// <summary>The course of a stream that winds down a verge, at a layer above the ground.</summary>
     public static Vector3[] Meander(float x, float fromZ, int layer) =>
     [
-        .. Enumerable.Range(0, (int)(fromZ / 6)).Select(i => new Vector3(x + 1.4f * MathF.Sin(i * 0.7f), layer * Landforms.LayerGap, fromZ - 6 * i)),
+        .. Enumerable.Range(0, (int)(fromZ / 6))
+            .Select(i => new Vector3(x + 1.4f * MathF.Sin(i * 0.7f), layer * Landforms.LayerGap, fromZ - 6 * i)),
     ];
 
     public static SceneObject Running(Mesh strips, Texture streaks, float speed) => new SceneObject("Flow").With(

@@ -51,9 +51,13 @@ internal static class Landforms
             for (var i = 0; i <= segments; i++)
             {
                 var (sin, cos) = MathF.SinCos(MathF.PI * i / segments);
-                var (center, outward) = (new Vector3(cos * halfSpan, MathF.Pow(MathF.Abs(sin), 0.7f) * height, 0), new Vector3(cos, sin, 0));
+                var center = new Vector3(cos * halfSpan, MathF.Pow(MathF.Abs(sin), 0.7f) * height, 0);
+                var outward = new Vector3(cos, sin, 0);
                 var girth = thickness * (1.5f - 0.7f * sin);
-                Vector3[] ring = [.. Outline(6, dice, turn: 0).Select(point => center + (outward * point.Z - Vector3.UnitZ * point.X) * girth)];
+                Vector3[] ring =
+                [
+                    .. Outline(6, dice, turn: 0).Select(point => center + (outward * point.Z - Vector3.UnitZ * point.X) * girth),
+                ];
                 if (last is not null)
                     mesh.Paint(strata[(int)(center.Y / 7) % strata.Length]).Loft([last, ring], capped: false);
                 last = ring;
@@ -61,6 +65,10 @@ internal static class Landforms
 
             return mesh;
         }
+
+        /// <summary>A level rectangle, from its near left corner.</summary>
+        public MeshBuilder Tile(Vector3 corner, float width, float length) => mesh.At(corner, tile => tile
+            .Face(default, new(0, 0, length), new(width, 0, length), new(width, 0, 0)));
 
         /// <summary>An uneven blot that lies on the ground.</summary>
         public MeshBuilder Patch(Vector3 center, float radius, Dice dice, int layer = 1, int sides = 8) =>
@@ -82,8 +90,9 @@ internal static class Landforms
             return mesh;
         }
 
-        public MeshBuilder Boulder(Vector3 foot, float size, Color color, Dice dice) => mesh.Paint(dice.Vary(color, 0.1f))
-            .Lump(foot with { Y = foot.Y + size * 0.3f }, new Vector3(1, 0.75f, 1) * size, dice.Seed, detail: size < 0.8f ? 0 : 1);
+        public MeshBuilder Boulder(Vector3 foot, float size, Color color, Dice dice) => mesh
+            .Paint(dice.Vary(color, 0.1f))
+            .Lump(foot + Vector3.UnitY * size * 0.3f, new Vector3(1, 0.75f, 1) * size, dice.Seed, detail: size < 0.8f ? 0 : 1);
 
         /// <summary>A few blades of grass.</summary>
         public MeshBuilder Tuft(Vector3 foot, float height, Color color, Dice dice)
@@ -107,14 +116,17 @@ internal static class Landforms
                 var lean = i == 0 ? 0.15f : 0.65f;
                 var length = i == 0 ? height : height * dice.Range(0.45f, 0.7f);
                 var axis = new Vector3(dice.Spread(lean), 1, dice.Spread(lean));
-                mesh.Lathe(foot, axis, [new(length * 0.11f, -0.5f), new(length * 0.16f, length * 0.72f), new(0, length)], 5, capped: false);
+                Vector2[] shard = [new(length * 0.11f, -0.5f), new(length * 0.16f, length * 0.72f), new(0, length)];
+                mesh.Lathe(foot, axis, shard, sides: 5, capped: false);
             }
 
             return mesh;
         }
     }
 
-    /// <summary>Each facet has its own shade, or a cliff turned from the sun would be one flat wall; the foot is darkest.</summary>
+    /// <summary>
+    /// Each facet has its own shade, or a cliff turned from the sun would be one flat wall; the foot is darkest.
+    /// </summary>
     private static Color Weathered(Color rock, Vector3 normal, float height) =>
         rock.Darker(0.14f * Noise.Hash(normal) + 0.2f * Scalar.InverseLerp(5, 0, height));
 

@@ -6,6 +6,9 @@ internal static class Skies
     private const float CloudDistance = 800;
     private const float FarDistance = 950;
 
+    private static readonly Vector3[] HalfCircle =
+        [.. Enumerable.Range(0, 9).Select(i => new Vector3(-float.CosPi(i / 8f), float.SinPi(i / 8f), 0))];
+
     extension(MeshBuilder mesh)
     {
         /// <summary>Flat-bottomed clouds all the way round, so that the sky can keep turning.</summary>
@@ -20,7 +23,7 @@ internal static class Skies
                     {
                         var radius = size * (1 - 0.27f * Math.Abs(puff)) * dice.Range(0.75f, 1.15f);
                         var center = new Vector3(puff * size * 0.72f, 0, -2 * Math.Abs(puff));
-                        Vector3[] arc = [.. Enumerable.Range(0, 9).Select(k => center + radius * new Vector3(-float.CosPi(k / 8f), float.SinPi(k / 8f), 0))];
+                        Vector3[] arc = [.. HalfCircle.Select(point => center + radius * point)];
                         cloud.Face(arc, [.. arc.Select(point => Color.Lerp(shaded, lit, point.Y / (0.7f * size)))], []);
                     }
                 });
@@ -35,7 +38,8 @@ internal static class Skies
             {
                 var size = dice.Chance(0.1f) ? 2.6f : dice.Range(0.9f, 1.6f);
                 mesh.Paint(dice.Pick(Color.White, Color.Hex(0xFFE9B0), Color.Hex(0xB8D0FF)))
-                    .InTheSky(dice.Yaw, dice.Range(4, 32), FarDistance + 100, star => star.Disc(default, -Vector3.UnitZ, size, sides: 4));
+                    .InTheSky(dice.Yaw, dice.Range(4, 32), FarDistance + 100, star => star
+                        .Disc(default, -Vector3.UnitZ, size, sides: 4));
             }
 
             return mesh;
@@ -63,21 +67,25 @@ internal static class Skies
         public MeshBuilder Aurora(float elevation, Color foot, Color crest, float row)
         {
             const float step = 1.2f;
-            for (var bearing = -70f; bearing < 70; bearing += step)
+            var clear = crest.WithAlpha(0);
+            for (var left = -70f; left < 70; left += step)
             {
-                var next = bearing + step;
-                mesh.Face([Point(bearing, 0), Point(bearing, 6), Point(next, 6), Point(next, 0)], [Hem(bearing), Clear(), Clear(), Hem(next)], [])
-                    .Face([Point(bearing, -0.6f), Point(bearing, 0), Point(next, 0), Point(next, -0.6f)], [Clear(), Hem(bearing), Hem(next), Clear()], []);
+                var right = left + step;
+                Vector3[] curtain = [Point(left, 0), Point(left, 6), Point(right, 6), Point(right, 0)];
+                Vector3[] fringe = [Point(left, -0.6f), curtain[0], curtain[3], Point(right, -0.6f)];
+                mesh.Face(curtain, [Hem(left), clear, clear, Hem(right)], [])
+                    .Face(fringe, [clear, Hem(left), Hem(right), clear], []);
             }
 
             return mesh;
 
-            Vector3 Point(float bearing, float above) =>
-                Quaternion.FromAngles(-elevation - above - 9 * (Noise.Perlin(bearing / 13, row) - 0.5f), bearing, 0) * Vector3.UnitZ * FarDistance;
+            Vector3 Point(float bearing, float above)
+            {
+                var ripple = 9 * (Noise.Perlin(bearing / 13, row) - 0.5f);
+                return Quaternion.FromAngles(-elevation - above - ripple, bearing, 0) * Vector3.UnitZ * FarDistance;
+            }
 
             Color Hem(float bearing) => foot.WithAlpha(foot.A * (0.2f + 1.2f * Noise.Perlin(bearing / 2.3f, row + 7)));
-
-            Color Clear() => crest.WithAlpha(0);
         }
 
         private MeshBuilder InTheSky(float bearing, float elevation, float distance, Action<MeshBuilder> shape) =>

@@ -7,7 +7,8 @@ internal static class Weather
         (0, Color.White.WithAlpha(0)), (0.15f, Color.White), (0.8f, Color.White), (1, Color.White.WithAlpha(0)));
 
     /// <summary>Specks carried on a wind through the air in front of the wall: snow, petals, embers, fireflies.</summary>
-    public static SceneObject Specks(Vector3 wind, float rate, Between size, ParticleShape shape, float additive, params Color[] colors) =>
+    public static SceneObject Specks(
+        Vector3 wind, float rate, Between size, ParticleShape shape, float additive, params Color[] colors) =>
         Drifting("Specks", new Vector3(0, 15, 52) - wind * 2.5f, new ParticleEffect
         {
             Rate = rate,

@@ -19,7 +19,9 @@ public sealed class Shaker : Component
         if (strength > 0)
         {
             var time = Clock.Time * Frequency;
-            Offset(MaximumTranslationShake * Noise.Wobble(0, time) * strength, MaximumAngularShake * Noise.Wobble(3, time) * strength);
+            var shift = MaximumTranslationShake * Noise.Wobble(0, time);
+            var turn = MaximumAngularShake * Noise.Wobble(3, time);
+            Offset(shift * strength, turn * strength);
             _trauma = Scalar.Clamp01(_trauma - Clock.DeltaTime);
         }
         else if (_lastPosition != Vector3.Zero || _lastRotation != Vector3.Zero)

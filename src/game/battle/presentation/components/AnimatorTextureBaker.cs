@@ -10,7 +10,8 @@ public sealed class AnimatorTextureBaker : Component
 
     protected override void OnFirstFrame() => Run(BakeClips());
 
-    private static int NextPowerOfTwo(float value) => (int)BitOperations.RoundUpToPowerOf2((uint)MathF.Max(1, MathF.Ceiling(value)));
+    private static int NextPowerOfTwo(float value) =>
+        (int)BitOperations.RoundUpToPowerOf2((uint)MathF.Max(1, MathF.Ceiling(value)));
 
     private static IEnumerable<VertInfo> Sample(Mesh posed) => posed.Vertices.ToArray().Select(vertex =>
         new VertInfo(vertex.Position, vertex.Normal, Quaternion.LookAlong(vertex.Normal) * Vector3.UnitX));

@@ -19,7 +19,8 @@ public sealed class Spinner : Component
     public Vector3 endEuler;
     public float eulerDeltaTreshold;
 
-    private bool IsAtEndAngle => Vector3.LessThanOrEqualAll(Vector3.Abs(Transform.LocalAngles - endEuler), new Vector3(eulerDeltaTreshold));
+    private bool IsAtEndAngle =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(Transform.LocalAngles - endEuler), new Vector3(eulerDeltaTreshold));
 
     public void StopRotationTo(Vector3 angles) => (freeSpin, endEuler) = (false, angles);
 

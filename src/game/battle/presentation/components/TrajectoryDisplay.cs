@@ -23,7 +23,8 @@ public sealed class TrajectoryDisplay : Component
 
     public void SetColor(Color color) => Line.OwnMaterial.Color = color;
 
-    public void SetPannerSpeed(float speed) => Line.OwnMaterial.SetVector(ShaderProperty.PannerSpeed, new Vector4(speed, 0, 0, 0));
+    public void SetPannerSpeed(float speed) =>
+        Line.OwnMaterial.SetVector(ShaderProperty.PannerSpeed, new Vector4(speed, 0, 0, 0));
 
     public void SetActiveDestinationTarget(bool on) => DestinationTarget?.SceneObject.SetActive(on);
 

@@ -9,5 +9,6 @@ public abstract class GradingComponent : Component
     public float VignetteSoftness = GradingValues.DefaultVignetteSoftness;
 
     protected GradingValues Values => new(
-        Color, Hue, Contrast, Brightness, Saturation, Exposure, Gamma, Sharpness, Blur, VignetteColor, VignetteAmount, VignetteSoftness);
+        Color, Hue, Contrast, Brightness, Saturation, Exposure, Gamma, Sharpness, Blur,
+        VignetteColor, VignetteAmount, VignetteSoftness);
 }
