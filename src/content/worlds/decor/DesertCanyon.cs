@@ -139,7 +139,7 @@ internal static class DesertCanyon
             .Paint(Turquoise).Box(new(21, 26, 0), new(23, 1.8f, 10.4f))
             .Paint(stone.Lighter(0.2f)).Box(new(21, 30.8f, 0), new(22, 2, 10), taper: 1.12f)
             .Paint(Hex(0x8A3CF5)).Box(new(16, 15, -5.6f), new(3.4f, 15, 0.6f)).Box(new(26, 15, -5.6f), new(3.4f, 15, 0.6f))
-            .Obelisk(new(42, 0, -12), 36, stone, Gold)));
+            .Obelisk(new(42, 0, -12), 36, stone, Gold));
 
     /// <summary>The ribs and skull of something huge.</summary>
     private static void Skeleton(Landscape land, Vector3 place) => land.Put(place, bones =>
