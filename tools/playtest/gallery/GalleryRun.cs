@@ -169,15 +169,15 @@ internal sealed class GalleryRun(Album album, Tally tally)
         var clip = Enumerable.Range(0, Campaign.WorldCount).SelectMany(Campaign.LevelsOf)
             .SelectMany(level => level.waveSequence.groups).SelectMany(group => group.clips).First(clip => clip.type == kind);
         game.Launch().GetReady().Level.wavePlayer.Sequence = new WaveSequence { winTime = 60, groups = [new() { clips = [clip] }] };
-        game.StartFight().WaitUntil(IsAnyEnemyClose, timeout: 40);
+        game.StartFight().WaitUntil(() => IsAnyEnemyBefore(kind == EnemyType.Catapult ? 62 : 42), timeout: 40);
         album.Take($"enemy-{kind}{suffix}".ToLowerInvariant());
     }
 
-    private static bool IsAnyEnemyClose()
+    private static bool IsAnyEnemyBefore(float z)
     {
         foreach (var chunk in EntityWorld.Default.Query<EnemyTag, Position>())
         {
-            if (chunk.Read<Position>()[0].Value.Z < 48)
+            if (chunk.Read<Position>()[0].Value.Z < z)
                 return true;
         }
         return false;
