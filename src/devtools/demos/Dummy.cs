@@ -1,0 +1,63 @@
+using System.Globalization;
+using QuillmarTools.Skarn;
+
+/// <summary>A target for the tuning inspector, with a member for each kind of editor.</summary>
+public sealed class Dummy : Component
+{
+    /// <summary>Something to choose from a list.</summary>
+    public enum Animal
+    {
+        DOG,
+        CAT,
+        HORSE,
+    }
+
+    [Skarn.Command("")] public bool dead;
+    [Skarn.Command(-10, 10)] public int index;
+    [Skarn.Command(1f)] public float health;
+    [Skarn.Command("")] public string message = "";
+    [Skarn.Command("")] public Animal animal = Animal.CAT;
+
+    [Skarn.Command("Logs the game time")]
+    public void LogTime() => Say(Clock.Time.ToString(CultureInfo.InvariantCulture));
+
+    [Skarn.Command("Allow you to restart the game")]
+    public void LogMessage(string message = "Hey", bool capslock = false) =>
+        Say((capslock ? message.ToUpperInvariant() : message) + " " + capslock);
+
+    [Skarn.Command("Allow you to restart the game")]
+    public void Restart() => Say("Restart()");
+
+    [Skarn.Command("Allow you to restart the game")]
+    public void Log(LogLevel type)
+    {
+        switch (type)
+        {
+            case LogLevel.Error:
+                Parapet.Runtime.Log.Error("Error something...");
+                break;
+            case LogLevel.Warning:
+                Parapet.Runtime.Log.Warning("Warning something...");
+                break;
+            case LogLevel.Info:
+                Say("Logging something...");
+                break;
+        }
+    }
+
+    [Skarn.Command("")]
+    public void GoTo(int index) => Say("Going to level " + index.ToString(CultureInfo.InvariantCulture));
+
+    [Skarn.Command("Teleport player on grid")]
+    public void TeleportCoord(Vector2 coord) => Teleport(coord);
+
+    [Skarn.Command("Teleport player on grid")]
+    public void TeleportPos(Vector3 position) => Teleport(position);
+
+    [Skarn.Command("")]
+    public void LogAnimal(Animal animal) => Say(animal.ToString());
+
+    private static void Teleport(IFormattable place) => Say("Teleport player at " + place.ToString(null, CultureInfo.InvariantCulture));
+
+    private static void Say(string text) => Parapet.Runtime.Log.Info(text);
+}
