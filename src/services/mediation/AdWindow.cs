@@ -79,7 +79,7 @@ public sealed class AdWindow : ServiceWindow
             .AddBox("Progress", IsRewarded ? Look.Gold : Look.Blue, Image.Round).Stretch(10);
         (progress.FillMethod, progress.FillKeepsCorners, progress.FillAmount) = (FillMethod.Horizontal, true, 0);
 
-        var footnote = IsRewarded ? "Close early and there is no reward." : "A made-up game. Nothing is for sale.";
+        var footnote = IsRewarded ? "Watch to the end to get your reward." : "A made-up game. Nothing is for sale.";
         this.AddText(footnote, 42, Look.Slate.Lighter(0.4f)).Sized(900, 60).At(0, -780);
     }
 

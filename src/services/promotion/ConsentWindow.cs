@@ -10,7 +10,7 @@ public sealed class ConsentWindow : ServiceWindow
     [
         ("What is recorded", "Launches, levels, your choices, coins, sample ads shown and the frame rate.", DrawChart),
         ("It stays on this computer", "It goes into the game's own \"analytics\" folder. Nothing is ever sent anywhere.", DrawLock),
-        ("You can change your mind", "Ask again in the options. A later no takes full effect from the next launch.", DrawSwitch),
+        ("You can change your mind", "Any time, in the options. Saying no later takes full effect at the next launch.", DrawSwitch),
     ];
 
     internal static void Open(Action<bool> answered)

@@ -6,6 +6,7 @@ public sealed class RatingWindow : ServiceWindow
     public const string DismissCaption = "NOT NOW";
 
     private static readonly Sprite Star = new("star");
+    private static readonly Sprite EmptyStar = new("star-empty");
 
     private readonly List<Image> stars = [];
     private Label message = null!;
@@ -25,8 +26,7 @@ public sealed class RatingWindow : ServiceWindow
         message = card.AddText("Tap a star to rate the game.", 54, Look.Ink).Sized(820, 80).At(Anchor.Top, 0, -150);
         foreach (var rating in Enumerable.Range(1, 5))
         {
-            var star = card.AddSprite(Star, 150).Named($"Rate {rating}").At(160 * (rating - 3), 45);
-            star.Alpha = 0.4f;
+            var star = card.AddSprite(EmptyStar, 150).Named($"Rate {rating}").At(160 * (rating - 3), 45);
             star.Moving((rect, time) => rect.Angle = 7 * MathF.Sin(time * 3 - rating * 0.7f)).OnClick(() => Rate(rating));
             stars.Add(star);
         }
@@ -46,7 +46,7 @@ public sealed class RatingWindow : ServiceWindow
         message.Text = "Thank you!";
         foreach (var star in stars.Take(rating))
         {
-            star.Alpha = 1;
+            star.Sprite = Star;
             star.Transform.TweenScale(1.3f, 0.12f).Yoyo().InRealTime();
             yield return Pause.RealSeconds(0.07f);
         }

@@ -30,7 +30,7 @@ internal static class SampleFilms
 
         var boat = stage.AddRect("Boat").Moving((rect, time) =>
         {
-            rect.AnchoredPosition = new Vector2(-70 + 40 * MathF.Sin(time * 0.7f), -120 + 16 * MathF.Sin(time * 2.4f));
+            rect.AnchoredPosition = new Vector2(-70 + 40 * MathF.Sin(time * 0.7f), -140 + 16 * MathF.Sin(time * 2.4f));
             rect.Angle = 5 * MathF.Cos(time * 2.4f);
         });
         for (var i = 0; i < 4; i++)
@@ -61,8 +61,8 @@ internal static class SampleFilms
         const float floorHeight = 92, ground = -300, interval = 0.62f;
         Sky(stage, Look.Blue, Color.Hex(0xD3F1FF));
         Clouds(stage);
-        stage.AddShape(Color.Hex(0x9BE3A0), 800, 520).At(-330, -380);
-        stage.AddShape(Color.Hex(0x7FDB89), 760, 460).At(340, -390);
+        stage.AddShape(Color.Hex(0x9BE3A0), 900, 900).At(-330, -540);
+        stage.AddShape(Color.Hex(0x7FDB89), 800, 800).At(340, -540);
 
         var flag = stage.AddRect("Flag").At(0, ground + Paints.Length * (floorHeight - 8)).Moving((rect, time) =>
             rect.LocalScale = new Vector3(Ease.OutBack.Evaluate(Scalar.Clamp01((time - Paints.Length * interval - 0.3f) / 0.4f))));
@@ -83,7 +83,7 @@ internal static class SampleFilms
         stage.AddPanel("Lawn", Look.Green, 0).Sized(Side + 40, 200).At(0, ground - 96);
     }
 
-    /// <summary>Balloons drifting up through an evening sky.</summary>
+    /// <summary>Balloons drifting up through a pale sky.</summary>
     public static void Balloons(UiRect stage)
     {
         Sky(stage, Color.Hex(0x7FD0FF), Color.Hex(0xFFD9EC));

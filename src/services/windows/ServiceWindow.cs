@@ -14,7 +14,9 @@ public abstract class ServiceWindow : Component
     private protected UiRect AddCard(string title, Color accent, float height)
     {
         this.AddBox("Dimmer", Look.Night.WithAlpha(0.78f));
-        var card = this.AddPanel("Card", Look.Paper, radius: 56).Sized(920, height).UiRect;
+        var paper = this.AddPanel("Card", Look.Paper, radius: 56).Sized(920, height);
+        paper.BottomColor = Color.Lerp(Look.Paper, Look.Mist, 0.3f);
+        var card = paper.UiRect;
         card.AddPanel("Title", accent, radius: 40).Sized(700, 140).At(Anchor.Top).AddLabel(title, 76);
         card.LocalScale = new Vector3(0.8f);
         card.TweenScale(1, 0.3f).WithEase(Ease.OutBack).InRealTime();
