@@ -17,9 +17,17 @@ internal static class Program
                 Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "Parapet"),
         };
+        var demo = new Option<string>("--demo") { Description = "Starts a developer's demo in place of the game." };
+        demo.AcceptOnlyFromAmong([.. Demos.All.Keys]);
 
-        var command = new RootCommand("Parapet: hold the wall against the horde. Drag to aim; hold or release to fire.") { dataFolder };
-        command.SetAction(given => Play(ParapetGame.Definition, given.GetValue(dataFolder)!));
+        var command = new RootCommand("Parapet: hold the wall against the horde. Drag to aim; hold or release to fire.")
+        {
+            dataFolder,
+            demo,
+        };
+        command.SetAction(given => given.GetValue(demo) is { } name
+            ? Play(Demos.All[name], Demos.DataFolderOf(name, given.GetValue(dataFolder)!))
+            : Play(ParapetGame.Definition, given.GetValue(dataFolder)!));
         return command.Parse(args).Invoke();
     }
 
