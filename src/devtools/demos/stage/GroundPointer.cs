@@ -12,7 +12,7 @@ public sealed class GroundPointer : Component
 
     protected override void OnFrame()
     {
-        if (!Input.IsPointerDown || Clock.Time < nextReport || Ui.Covers(Input.PointerPosition) || Camera.Main is not { } camera)
+        if (Input.Touches.IsEmpty || Clock.Time < nextReport || Ui.Covers(Input.PointerPosition) || Camera.Main is not { } camera)
             return;
         var (eye, direction) = (camera.Transform.Position, camera.ScreenDirection(Input.PointerPosition));
         if (direction.Y >= 0)
