@@ -53,6 +53,7 @@ internal sealed class DemoStage
     {
         var loader = new SceneLoader { gameState = GameAssets.State, DoNotOverrideCurrentLoadedScene = true };
         var stage = new DemoStage(title, hint, headingTop: 260)
+            .Add(ConsoleScreen.Build(), InspectorScreen.Build())
             .Add(new SceneObject("Scene loader").With(loader), Decors.Of(0, alternative: false).SceneObject.CopyDetached())
             .Add([.. GameScene.Build().Where(root => root.GetInChildren<ImageFader>(includeInactive: true)?.SceneObject.Tag != "Fader")]);
         stage.Find<GameStarter>().loadLevel = false;

@@ -39,6 +39,7 @@ internal static class StudioDemos
         });
         stage.Run(new SpawnOriginTag()).Transform.Position = new Vector3(0, 0, 50);
         stage.Run(new EnemyTargetTag());
+        stage.Run(new WorldEntityCleaner());
         stage.Run(new EntityTestScript
         {
             spawner = spawner,

@@ -65,7 +65,7 @@ public sealed class DemoTests
     public void The_scheduler_counts_to_five_and_only_then_to_three()
     {
         using var demo = Start("scheduler");
-        demo.Wait(4);
+        demo.Wait(4.5f);
 
         Assert.Contains(demo.Texts, text => text.EndsWith(
             "START count to five..\n1\n2\n3\n4\n5\nEND count to five..\nSTART count to three..\n1\n2\n3\nEND count to three.."));

@@ -71,15 +71,17 @@ public sealed class WholeGameAdTests
         conditions.RewardedLoad.Fails = outcome == Outcome.NotLoaded;
         conditions.AdDisplay.Fails = outcome == Outcome.FailsToShow;
         using var game = TestGame.AtVictoryScreen(new GameSetup { Services = [conditions] });
-        var due = game.Money + game.Menus.VictoryMenu.levelMoney;
+        var victory = game.Menus.VictoryMenu;
+        var due = game.Money + victory.levelMoney;
         game.Wait(2);
-        var video = game.Menus.VictoryMenu.GetInChildren<RewardedDisplay>()!.clickButton!;
+        var video = victory.GetInChildren<RewardedDisplay>()!.clickButton!;
 
         Assert.Equal(outcome != Outcome.NotLoaded, game.CanPress(video));
         game.Tap(video.UiRect.ScreenCenter);
         if (outcome == Outcome.ClosedEarly)
             game.Press("Close ad");
-        game.GoToNextLevel();
+        game.Press(outcome == Outcome.NotLoaded ? victory.rvMultliplier.nothanksButton : victory.continue_bt);
+        game.WaitForLevel();
 
         Assert.Equal(due, game.SavedPlayer.money);
     }
@@ -106,8 +108,8 @@ public sealed class WholeGameAdTests
         game.Press(ConsentWindow.RefuseCaption);
         game.WaitForLevel().GetReady();
 
-        game.Press(game.Menus.GameOptionsMenu.SceneObject);
-        game.Press(Scenes.Find<GdprUI>()!.SceneObject);
+        game.Press(Parapet.Content.Sprites.Gear.Name);
+        game.Press("Privacy");
         game.Press(ConsentWindow.AcceptCaption);
         game.Wait(1);
         Assert.False(game.Level.playerStartPlaying);

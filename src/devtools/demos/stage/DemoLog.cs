@@ -26,5 +26,10 @@ public sealed class DemoLog : Component
         text.Text = string.Join('\n', shown);
     }
 
-    private void Hear(LogEntry entry) => arrived.Enqueue(entry.Message);
+    // The SDK starts with every scene, and its chatter would land in the middle of any demo's own lines.
+    private void Hear(LogEntry entry)
+    {
+        if (!entry.Message.StartsWith(QuillmarCrossPromotion.NativeSDK.Log.PREFIX, StringComparison.Ordinal))
+            arrived.Enqueue(entry.Message);
+    }
 }
