@@ -26,10 +26,19 @@ internal static class CaptureDemos
     {
         var stage = DemoStage.Studio("CAMERA RIG", "Presets by button; more in the inspector. Touch for the marker.", Vector3.One);
         var subject = DemoModels.Prop("Subject", DemoModels.Runner, Theme.Red, scale: 3);
+        var camera = stage.Find<Camera>();
+        ApertureSettings[] presets = [Preset("Orbit", 12, pitch: 15, orbit: 0.5f), Preset("Above", 20, pitch: 60, orbit: 0)];
+        var rig = camera.SceneObject.Add(new Aperture { cam = camera, target = subject.Transform, presets = presets, settings = presets[0] });
         AddTouchMarker(stage.Page);
         return stage.Add(subject, InspectorScreen.Build())
+            .Button("ORBIT", () => rig.Load("Orbit"))
+            .Button("ABOVE", () => rig.Load("Above"))
+            .Button("SHAKE", () => rig.Shake(8, 0.6f), Theme.Orange)
             .Build();
     }
+
+    private static ApertureSettings Preset(string name, float distance, float pitch, float orbit) =>
+        new() { Name = name, distance = distance, position = new Vector3(0, 3, 0), rotation = new Vector3(-pitch, 0, 0), orbit = orbit };
 
     // The script scales the pivot by its size, so everything under it is drawn that much smaller.
     private static void AddHand(UiRect canvas)

@@ -1,4 +1,5 @@
 using Parapet.DevTools;
+using QuillmarTools.Menus.Utils;
 using QuillmarTools.SoundManager;
 using QuillmarTools.TouchInput;
 
@@ -22,7 +23,8 @@ internal sealed class DemoStage
         var heading = Page.AddPanel(Width, 230).Dock(Anchor.Top, 0, -headingTop);
         heading.AddTitle(title, 88).Sized(900, 110).At(0, 42);
         heading.AddText(hint, Theme.SmallSize, Theme.Mist).Sized(940, 70).At(0, -52);
-        footer = Page.AddChild("Footer", new ColumnLayout { Spacing = 28, Alignment = Anchor.Bottom }).Stretch(Theme.Margin).UiRect;
+        footer = Page.AddChild("Safe area", new SafeArea()).Stretch()
+            .AddChild("Footer", new ColumnLayout { Spacing = 28, Alignment = Anchor.Bottom }).Stretch(Theme.Margin).UiRect;
         Add(Page.SceneObject.With(new DeveloperKeys()), new SceneObject("Sound").With(new SoundManager(), new AudioSourcePooler()));
     }
 

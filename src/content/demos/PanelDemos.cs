@@ -1,6 +1,7 @@
 using QuillmarCrossPromotion.NativeSDK;
 using QuillmarTools.Core.Save;
 using QuillmarTools.Core.Save.Examples;
+using QuillmarTools.NuboAds;
 using QuillmarTools.SoundManager;
 
 namespace Parapet.Content;
@@ -73,6 +74,8 @@ internal static class PanelDemos
         var stage = DemoStage.Panel("PROMOTION", "The consent window, the promotion and the square.").ShowLog(12, size: 32);
         var demo = stage.Run(new QuillmarDemo { _gdprValue = stage.Sheet(1, Theme.BodySize) });
         demo._gdprValue!.Text = "Consent not checked yet";
+        // Giving consent brings up the banner, which the buttons must stay clear of.
+        stage.Run(new AdsManager());
         return stage
             .Button("SHOW SQUARE", demo.OnShowSquare)
             .Button("REMOVE SQUARE", demo.OnRemoveSquare)

@@ -55,7 +55,7 @@ public sealed class DemoTests
             typeof(QuillmarTools.TouchInput.InputExample), typeof(SelectLevelInEditor), typeof(SequencerTestScript),
             typeof(ChestDemo), typeof(ChestroomDemo), typeof(QuillmarCrossPromotion.NativeSDK.QuillmarDemo),
             typeof(QuillmarTools.Core.Save.Examples.TestScript), typeof(FpsToText), typeof(UAUtility), typeof(UAHand),
-            typeof(UAInputDisplay), typeof(GizmoDrawer), typeof(Meta.Store.GPStoreItemUI), typeof(GoldPowerUp),
+            typeof(UAInputDisplay), typeof(Aperture), typeof(GizmoDrawer), typeof(Meta.Store.GPStoreItemUI), typeof(GoldPowerUp),
             typeof(Magnetism), typeof(MoneyBlast), typeof(Arrow),
         ];
         Assert.Empty(scripts.Except(held));

@@ -89,7 +89,7 @@ public sealed class AdTests
         ads.ShowBanner(() => continued++);
         ads.ShowBanner(() => continued++);
         run.Wait(4);
-        Assert.False(ads.BannerBackground.IsActive);
+        Assert.False(ads.BannerBackground!.IsActive);
         run.Wait(3);
         ads.ShowBanner();
         run.Wait(1);

@@ -7,7 +7,7 @@ public sealed class AdvertisementManager : Component
 {
     public const string BackgroundResource = "BannerBackground";
 
-    public SceneObject BannerBackground { get; private set; } = null!;
+    public SceneObject? BannerBackground { get; private set; }
 
     public bool BannerDisplayed
     {
@@ -17,7 +17,7 @@ public sealed class AdvertisementManager : Component
             if (field == value)
                 return;
             field = value;
-            BannerBackground.SetActive(value);
+            BannerBackground?.SetActive(value);
         }
     }
 
@@ -46,7 +46,9 @@ public sealed class AdvertisementManager : Component
 
     protected override void OnCreate()
     {
-        BannerBackground = Resources.Load<SceneObject>(BackgroundResource)!.Copy();
+        BannerBackground = Resources.Load<SceneObject>(BackgroundResource)?.Copy();
+        if (BannerBackground == null)
+            return;
         BannerBackground.KeepAcrossLoads();
         var backdrop = BannerBackground.GetInChildren<Image>()!.UiRect;
         backdrop.Height = QuillmarInternal.ConfigurationConstants.BannerHeight;

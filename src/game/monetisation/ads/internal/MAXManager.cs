@@ -25,7 +25,7 @@ public sealed class MAXManager : AdvertisementBase, IDisposable
     {
         if (Configuration == null)
         {
-            Log.Error($"The resource \"{QuillmarInternal.SettingsResource}\" is missing, so there will be no ads.");
+            Log.Warning($"The resource \"{QuillmarInternal.SettingsResource}\" is missing, so there will be no ads.");
             return;
         }
 
