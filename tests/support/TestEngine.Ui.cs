@@ -8,8 +8,10 @@ public partial class TestEngine
     /// <summary>The texts of the labels that are switched on, in the order of the hierarchy.</summary>
     public List<string> Texts => Scenes.FindAll<Label>().ConvertAll(label => label.Text);
 
-    public bool CanPress(Control control) =>
-        control.IsRunning && control.IsUsable && Ui.Reaches(control.UiRect.ScreenCenter, control);
+    /// <summary>A control that is only starting to spring into view would slip from under the finger before the release.</summary>
+    public bool CanPress(Control control) => control.IsRunning && control.IsUsable
+        && control.UiRect.ScreenBounds.Height >= control.UiRect.Height * 0.6f
+        && Ui.Reaches(control.UiRect.ScreenCenter, control);
 
     /// <summary>The pressable control with this object name or, failing that, with a label that contains this text.</summary>
     public Control? FindControl(string nameOrText)

@@ -1,4 +1,5 @@
 using Parapet.DevTools;
+using QuillmarTools.Menus;
 using QuillmarTools.Menus.Utils;
 using QuillmarTools.SoundManager;
 using QuillmarTools.TouchInput;
@@ -14,18 +15,20 @@ internal sealed class DemoStage
     private const int SortingOrder = 1;
 
     private readonly List<SceneObject> roots = [];
+    private readonly Image heading;
     private readonly UiRect footer;
     private UiRect? buttons;
 
-    private DemoStage(string title, string hint, float headingTop = Theme.Margin)
+    private DemoStage(string title, string hint)
     {
         Page = Canvas.Overlay("Demo", SortingOrder);
-        var heading = Page.AddPanel(Width, 230).Dock(Anchor.Top, 0, -headingTop);
+        heading = Page.AddPanel(Width, 230).Dock(Anchor.Top, 0, -Theme.Margin);
         heading.AddTitle(title, 88).Sized(900, 110).At(0, 42);
         heading.AddText(hint, Theme.SmallSize, Theme.Mist).Sized(940, 70).At(0, -52);
         footer = Page.AddChild("Safe area", new SafeArea()).Stretch()
             .AddChild("Footer", new ColumnLayout { Spacing = 28, Alignment = Anchor.Bottom }).Stretch(Theme.Margin).UiRect;
-        Add(Page.SceneObject.With(new DeveloperKeys()), new SceneObject("Sound").With(new SoundManager(), new AudioSourcePooler()));
+        Add(Page.SceneObject.With(new DeveloperKeys()));
+        Add(new SceneObject("Sound").With(new SoundManager(), new AudioSourcePooler()));
     }
 
     public UiRect Page { get; }
@@ -54,12 +57,16 @@ internal sealed class DemoStage
     public static DemoStage Field(string title, string hint)
     {
         var loader = new SceneLoader { gameState = GameAssets.State, DoNotOverrideCurrentLoadedScene = true };
-        var stage = new DemoStage(title, hint, headingTop: 260)
+        var stage = new DemoStage(title, hint)
             .Add(ConsoleScreen.Build(), InspectorScreen.Build())
             .Add(new SceneObject("Scene loader").With(loader), Decors.Of(0, alternative: false).SceneObject.CopyDetached())
-            .Add([.. GameScene.Build().Where(root => root.GetInChildren<ImageFader>(includeInactive: true)?.SceneObject.Tag != "Fader")]);
+            .Add([.. GameScene.Build().Where(root => !IsLevelFader(root))]);
         stage.Find<GameStarter>().loadLevel = false;
         return stage;
+
+        // Only a level's start would lift it.
+        static bool IsLevelFader(SceneObject root) =>
+            root.GetInChildren<ImageFader>(includeInactive: true)?.SceneObject.Tag == "Fader";
     }
 
     public DemoStage Add(params ReadOnlySpan<SceneObject> additions)
@@ -78,13 +85,18 @@ internal sealed class DemoStage
     public T Find<T>() where T : Component =>
         roots.Select(root => root.GetInChildren<T>(includeInactive: true)).OfType<T>().First();
 
-    /// <summary>Leaves room in the footer.</summary>
-    public void Spacer(float height) => footer.AddRect("Spacer").Sized(Width, height);
+    /// <summary>Leaves room under what is in the footer so far.</summary>
+    public DemoStage Spacer(float height)
+    {
+        footer.AddRect("Spacer").Sized(Width, height);
+        return this;
+    }
 
     public DemoStage Button(string caption, Action onClick, Color? color = null)
     {
         var cell = new Vector2(Width / 2 - 12, 124);
-        buttons ??= footer.AddChild("Buttons", new GridLayout { Columns = 2, CellSize = cell, Spacing = new(24), FitHeight = true })
+        buttons ??= footer
+            .AddChild("Buttons", new GridLayout { Columns = 2, CellSize = cell, Spacing = new(24), FitHeight = true })
             .Sized(Width, 0).UiRect;
         buttons.AddButton(caption, color ?? Theme.Blue, null, onClick, cell.X, cell.Y);
         return this;
@@ -102,6 +114,14 @@ internal sealed class DemoStage
     public DemoStage Watch(int lines, Func<FormattableString> read)
     {
         Run(new Readout(Sheet(lines, Theme.BodySize), read));
+        return this;
+    }
+
+    /// <summary>Shows the game's counter of money and keys, and moves the heading out of its way.</summary>
+    public DemoStage ShowCurrency()
+    {
+        heading.Dock(Anchor.Top, 0, -260);
+        Run(new AtSecondFrame(() => MenuManager.Instance.MenuList.CurrencyMenu.ShowImmediately()));
         return this;
     }
 

@@ -1,7 +1,6 @@
 using Parapet.DevTools;
 using Parapet.Runtime.Entities;
 using QuillmarTools.Chestroom;
-using QuillmarTools.Menus;
 using static Parapet.Content.DemoModels;
 
 namespace Parapet.Content;
@@ -11,13 +10,17 @@ internal static class FieldDemos
 {
     private const float ArrowGravityScale = 4;
 
+    private static readonly AnimationGraph CoinSpin =
+        new(new AnimationClip("Spin", 2, loop: true).Rotate("", (0, default), (2, new(0, 360, 0))));
+
     public static IEnumerable<SceneObject> Sequencer()
     {
         var stage = DemoStage.Field("SEQUENCER", "Keys: Space plays, A releases the clip that waits.");
         var script = stage.Run(new SequencerTestScript());
-        stage.Watch(1, () => script.sequencer.isStarted ? $"Clip {script.sequencer.currentlyPlayed + 1} of 6" : (FormattableString)$"Stopped");
-        stage.Spacer(100);
-        return stage.Build();
+        return stage
+            .Watch(1, () => $"Clip {script.sequencer.currentlyPlayed + 1} of {script.sequencer.SequenceClips.Count}")
+            .Spacer(100)
+            .Build();
     }
 
     public static IEnumerable<SceneObject> ChestRoomButtons()
@@ -33,7 +36,7 @@ internal static class FieldDemos
         room.chestroomDidCloseEvent.Add(demo.ChestroomDidClose);
         room.gotTopPrizeEvent.Add(demo.LogGotTopPrize);
         room.playRewardedVideoEvent.Add(demo.PlayRV);
-        return WithCurrency(stage)
+        return stage.ShowCurrency()
             .Button("ADD A KEY", ChestroomManager.PlayerObtainedKey, Theme.Green)
             .Button("DROP THE KEYS", demo.CancelAllKeysButtonPushed, Theme.Red)
             .Button("SHOW KEYS", demo.ShowKeysButtonPushed)
@@ -47,7 +50,9 @@ internal static class FieldDemos
     {
         var stage = DemoStage.Field("POWER-UPS", "Drag the ball over the road: it draws the coins in.");
         var collector = Prop("Collector", Ball, Theme.Blue, new(0, 2, 48), scale: 2).With(
-            new SphereCollider { Radius = 1 }, new RigidBody { IsKinematic = true }, new PowerUpCollecter { gameState = GameAssets.State });
+            new SphereCollider { Radius = 1 },
+            new RigidBody { IsKinematic = true },
+            new PowerUpCollecter { gameState = GameAssets.State });
         stage.Run(new GroundPointer()).OnHeld.Add(point => collector.Transform.Position = point with { Y = 2 });
 
         var places = Enumerable.Range(0, 12)
@@ -55,7 +60,7 @@ internal static class FieldDemos
             .ToList();
         var coins = places.ConvertAll(GoldCoin);
         var blast = CoinBlast(new Vector3(0, 2, 52));
-        return WithCurrency(stage)
+        return stage.ShowCurrency()
             .Add([collector, blast.SceneObject, .. coins.Select(coin => coin.SceneObject)])
             .Button("PUT THEM BACK", PutBack, Theme.Green)
             .Button("MONEY BLAST", () => blast.Blast(20, out _), Theme.Orange)
@@ -95,23 +100,16 @@ internal static class FieldDemos
         return stage.Button("VOLLEY", () => volley.FireAt(new Vector3(0, 0, 45)), Theme.Green).Build();
     }
 
-    private static DemoStage WithCurrency(DemoStage stage)
-    {
-        stage.Run(new AtSecondFrame(() => MenuManager.Instance.MenuList.CurrencyMenu.ShowImmediately()));
-        return stage;
-    }
-
     private static GoldPowerUp GoldCoin(Vector3 place)
     {
         var model = Prop("Model", Coin, Color.White, scale: 1.4f).With(new AnimationController { Graph = CoinSpin });
-        var coin = new SceneObject("Gold", new Transform { LocalPosition = place }).With(model).With(new SphereCollider { IsTrigger = true });
+        var coin = new SceneObject("Gold", new Transform { LocalPosition = place })
+            .With(model)
+            .With(new SphereCollider { IsTrigger = true });
         coin.AddChild("Magnet").With(
             new SphereCollider { Radius = 5, IsTrigger = true }, new Magnetism { target = coin.Transform, duration = 0.3f });
         return coin.Add(new GoldPowerUp { rnd = model, amountPerCollect = 10 });
     }
-
-    private static AnimationGraph CoinSpin { get; } =
-        new(new AnimationClip("Spin", 2, loop: true).Rotate("", (0, default), (2, new(0, 360, 0))));
 
     private static MoneyBlast CoinBlast(Vector3 place)
     {
@@ -120,7 +118,13 @@ internal static class FieldDemos
         {
             moneyBlast = root.Add(new ParticleEffect
             {
-                PlayOnEnable = false, Burst = 40, Speed = (8, 22), Lifetime = 0.5f, Size = 0.8f, Color = Theme.PaleGold, Additive = 1,
+                PlayOnEnable = false,
+                Burst = 40,
+                Speed = (8, 22),
+                Lifetime = 0.5f,
+                Size = 0.8f,
+                Color = Theme.PaleGold,
+                Additive = 1,
             }),
             moneyModel = Prop("Coin", Coin, Color.White).Add<RigidBody>(),
             blastForce = 800,

@@ -55,7 +55,11 @@ internal static class PanelDemos
         var loop = stage.Run(new Sound { data = Sounds.FlameLoop });
         var script = stage.Run(new ExampleScript { soundToCreate = Sounds.Victory.Disposable(), TestingSound = loop });
         return stage
-            .Watch(3, () => $"State: {loop.PlayingStatus}\nVolume: {loop.NormalizedVolume:0.00}\nMuted: {SoundManager.Instance.IsMuted}")
+            .Watch(3, () => $"""
+                State: {loop.PlayingStatus}
+                Volume: {loop.NormalizedVolume:0.00}
+                Muted: {SoundManager.Instance.IsMuted}
+                """)
             .Button("PLAY", script.PlaySound)
             .Button("PAUSE", script.PauseSound)
             .Button("STOP", script.StopSound)
@@ -71,7 +75,7 @@ internal static class PanelDemos
 
     public static IEnumerable<SceneObject> Promotion()
     {
-        var stage = DemoStage.Panel("PROMOTION", "The consent window, the promotion and the square.").ShowLog(12, size: 32);
+        var stage = DemoStage.Panel("PROMOTION", "The consent window, the promotion and the square.").ShowLog(6, size: 32);
         var demo = stage.Run(new QuillmarDemo { _gdprValue = stage.Sheet(1, Theme.BodySize) });
         demo._gdprValue!.Text = "Consent not checked yet";
         // Giving consent brings up the banner, which the buttons must stay clear of.
@@ -82,6 +86,7 @@ internal static class PanelDemos
             .Button("ASK CONSENT", demo.OnShowGDPRButton, Theme.Green)
             .Button("CHECK CONSENT", demo.OnCheckGDPRButton, Theme.Green)
             .Button("PROMOTION", demo.OnVideoButton, Theme.Purple)
+            .Spacer(480)
             .Build();
     }
 }

@@ -12,14 +12,16 @@ internal static class StudioDemos
     private static readonly Color[] Paints = [Theme.Red, Theme.Orange, Theme.Gold, Theme.Green, Theme.Blue, Theme.Purple];
 
     private static readonly AnimationGraph ChestAnimation = new AnimationGraph(
-            new AnimationClip("Shut", 0.4f).Rotate("Lid", (0, new(100, 0, 0)), (0.25f, default), (0.32f, new(6, 0, 0)), (0.4f, default)),
+            new AnimationClip("Shut", 0.4f)
+                .Rotate("Lid", (0, new(100, 0, 0)), (0.25f, default), (0.32f, new(6, 0, 0)), (0.4f, default)),
             new AnimationClip("Open", 0.5f).Rotate("Lid", (0, default), (0.3f, new(115, 0, 0)), (0.5f, new(100, 0, 0))))
         .OnTrigger("open", to: "Open")
         .OnTrigger("close", to: "Shut");
 
     public static IEnumerable<SceneObject> Pool()
     {
-        var stage = DemoStage.Studio("OBJECT POOL", "Click: each crate goes back to its pool after two seconds.", new(0, 6, -20), floorLevel: -4);
+        var stage = DemoStage.Studio(
+            "OBJECT POOL", "Click: each crate goes back to its pool after two seconds.", new(0, 6, -20), floorLevel: -4);
         var crate = Prop("Crate", Crate, Theme.Orange, scale: 1.6f).With(new BoxCollider());
         stage.Run(new FlockwiseDemo { template = crate.Add(new RigidBody { Bounce = 0.4f }) });
         return WithFrameRate(stage).Watch(1, () =>
@@ -62,14 +64,19 @@ internal static class StudioDemos
                 new PhysicImpulseAuthoring(),
                 new PlacedEntity()));
         }
-        return stage.Button("PUSH", stage.Run(new TestPhysic()).OnClickAddForce, Theme.Green).Button("RESET", () => Scenes.Load(0)).Build();
+        return stage
+            .Button("PUSH", stage.Run(new TestPhysic()).OnClickAddForce, Theme.Green)
+            .Button("RESET", () => Scenes.Load(0))
+            .Build();
     }
 
     public static IEnumerable<SceneObject> Gizmos()
     {
-        var stage = DemoStage.Studio("GIZMOS AND BONES", "Outlines of colliders, and the chest as its lid sees it.", new(5, 8, -15), new(0, 1, 0));
+        var stage = DemoStage.Studio(
+            "GIZMOS AND BONES", "Outlines of colliders, and the chest as its lid sees it.", new(5, 8, -15), new(0, 1, 0));
         var lid = Prop("Lid", ChestLid, Color.White, new(0, 2, 1.3f));
-        var chest = Prop("Chest", ChestBox, Color.White).With(lid).With(new AnimationController { Graph = ChestAnimation }, new ChestDemo());
+        var chest = Prop("Chest", ChestBox, Color.White).With(lid)
+            .With(new AnimationController { Graph = ChestAnimation }, new ChestDemo());
         var box = chest.Add(new BoxCollider { Size = new Vector3(4.4f, 3.1f, 3), Center = new Vector3(0, 1.55f, 0) });
         chest.Add(new GizmoDrawer { useColliderRef = true, colliderRef = box });
         var bones = chest.Add(new BoneTest { bone = lid.Transform });
@@ -84,14 +91,17 @@ internal static class StudioDemos
     public static IEnumerable<SceneObject> Touch()
     {
         var stage = DemoStage.Studio("TOUCH", "Drag and tap anywhere.", new(0, 22, -6));
+        var screenFacts = stage.Sheet(3);
+        screenFacts.Wrap = true;
+        var fingers = stage.Page.AddChild("Panels", new ColumnLayout { Alignment = Anchor.Top }).Stretch(new Insets(0, 300));
         var marker = Ui.Rect("Tap marker");
         marker.AddTitle("TAP!", 180);
         stage.Page.AddChild("Fingers", new InputExample
         {
             inputPanel_template = FingerPanel(),
-            container = stage.Page.AddChild("Panels", new ColumnLayout { Alignment = Anchor.Top }).Stretch(new Insets(0, 300)).Transform,
+            container = fingers.Transform,
             tapdislay = marker.SceneObject,
-            resInfo = stage.Sheet(5),
+            resInfo = screenFacts,
             material = Material.Unlit(Color.White),
         });
         return stage.Build();

@@ -159,6 +159,20 @@ public sealed class AdTests
         Assert.Equal(1, continued);
     }
 
+    [Fact]
+    public void The_no_of_an_offer_cannot_be_pressed_in_its_first_second()
+    {
+        using var run = new SdkRun();
+        var no = LiveButton();
+        var offer = no.SceneObject.Add(new ButtonYesNoRewarded { noButtonCanvasGroup = no.SceneObject.Add<AlphaGroup>() });
+
+        run.Wait(0.9f);
+        Assert.False(run.CanPress(no));
+        run.Wait(0.5f);
+        Assert.True(run.CanPress(no));
+        Assert.Equal(1, offer.noButtonCanvasGroup.Alpha);
+    }
+
     [Theory]
     [InlineData("HIDE", true, 3)]
     [InlineData("FAIL", false, 0)]

@@ -61,6 +61,20 @@ public sealed class ConsentTests
         Assert.Contains("design name=AppLaunch value=1", run.Recorded("game"));
     }
 
+    [Theory]
+    [InlineData(NativePlatform.Editor, true)]
+    [InlineData(NativePlatform.Ios, false)]
+    public void On_a_platform_without_the_library_the_consent_step_ends_at_once(NativePlatform platform, bool stored)
+    {
+        using var run = new SdkRun(conditions => conditions.Platform = platform);
+        var continued = false;
+
+        QuillmarSDK.CrossPromo.ShowGdpr(() => continued = true);
+
+        Assert.True(continued);
+        Assert.Equal(stored, QuillmarSDK.CrossPromo.GetGdprValue());
+    }
+
     [Fact]
     public void Of_two_requests_before_an_answer_only_the_second_continues_on_the_main_thread()
     {

@@ -23,7 +23,8 @@ public sealed class EventCatalogueTests
         game.Wait(1);
         game.Launch().StartFight().Wait(1);
         game.Lose().Press("RETRY");
-        game.WaitForLevel().StartFight();
+        game.WaitForLevel().Wait(0.5f);
+        game.StartFight();
         // The game's own duration is in game time and the tracker's in real time.
         Clock.TimeScale = 0.5f;
         game.Wait(4);

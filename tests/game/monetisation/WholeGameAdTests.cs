@@ -108,7 +108,8 @@ public sealed class WholeGameAdTests
         game.Press(ConsentWindow.RefuseCaption);
         game.WaitForLevel().GetReady();
 
-        game.Press(Parapet.Content.Sprites.Gear.Name);
+        game.Press("Options");
+        game.Wait(0.5f);
         game.Press("Privacy");
         game.Press(ConsentWindow.AcceptCaption);
         game.Wait(1);
