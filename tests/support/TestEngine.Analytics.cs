@@ -5,7 +5,7 @@ namespace Parapet.Testing;
 
 public partial class TestEngine
 {
-    /// <summary>The events in one file of <c>analytics/</c>, each as its name followed by <c>key=value</c> for its parameters.</summary>
+    /// <summary>The events in one file of <c>analytics/</c>, each as its name and its <c>key=value</c> parameters.</summary>
     public List<string> Recorded(string service)
     {
         var path = PathOf(Path.Combine("analytics", service + ".jsonl"));

@@ -8,7 +8,7 @@ public partial class TestEngine
     /// <summary>The texts of the labels that are switched on, in the order of the hierarchy.</summary>
     public List<string> Texts => Scenes.FindAll<Label>().ConvertAll(label => label.Text);
 
-    /// <summary>A control that is only starting to spring into view would slip from under the finger before the release.</summary>
+    /// <summary>A control that has only begun to spring into view would slip from under the finger.</summary>
     public bool CanPress(Control control) => control.IsRunning && control.IsUsable
         && control.UiRect.ScreenBounds.Height >= control.UiRect.Height * 0.6f
         && Ui.Reaches(control.UiRect.ScreenCenter, control);

@@ -24,11 +24,12 @@ internal static class CaptureDemos
 
     public static IEnumerable<SceneObject> CameraRig()
     {
-        var stage = DemoStage.Studio("CAMERA RIG", "Presets by button; more in the inspector. Touch for the marker.", Vector3.One);
+        var stage = DemoStage.Studio("CAMERA RIG", "More in the inspector. Touch to see the marker.", Vector3.One);
         var subject = DemoModels.Prop("Subject", DemoModels.Runner, Theme.Red, scale: 3);
         var camera = stage.Find<Camera>();
         ApertureSettings[] presets = [Preset("Orbit", 12, pitch: 15, orbit: 0.5f), Preset("Above", 20, pitch: 60, orbit: 0)];
-        var rig = camera.SceneObject.Add(new Aperture { cam = camera, target = subject.Transform, presets = presets, settings = presets[0] });
+        var rig = camera.SceneObject.Add(
+            new Aperture { cam = camera, target = subject.Transform, presets = presets, settings = presets[0] });
         AddTouchMarker(stage.Page);
         return stage.Add(subject, InspectorScreen.Build())
             .Button("ORBIT", () => rig.Load("Orbit"))
@@ -37,8 +38,14 @@ internal static class CaptureDemos
             .Build();
     }
 
-    private static ApertureSettings Preset(string name, float distance, float pitch, float orbit) =>
-        new() { Name = name, distance = distance, position = new Vector3(0, 3, 0), rotation = new Vector3(-pitch, 0, 0), orbit = orbit };
+    private static ApertureSettings Preset(string name, float distance, float pitch, float orbit) => new()
+    {
+        Name = name,
+        distance = distance,
+        position = new Vector3(0, 3, 0),
+        rotation = new Vector3(-pitch, 0, 0),
+        orbit = orbit,
+    };
 
     // The script scales the pivot by its size, so everything under it is drawn that much smaller.
     private static void AddHand(UiRect canvas)
@@ -74,6 +81,7 @@ internal static class CaptureDemos
         var marker = canvas.AddRect("Touch marker");
         var ring = marker.AddBox("Ring", Color.White.WithAlpha(0.35f), Image.Round).Sized(150, 150);
         (ring.BorderWidth, ring.BorderColor) = (12, Color.White);
-        marker.SceneObject.Add(new UAInputDisplay { touchDisplayAnim = marker.SceneObject.Add(new AnimationController { Graph = MarkerAnimation }) });
+        var animation = new AnimationController { Graph = MarkerAnimation };
+        marker.SceneObject.With(animation, new UAInputDisplay { touchDisplayAnim = animation });
     }
 }

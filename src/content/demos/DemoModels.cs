@@ -21,7 +21,8 @@ internal static class DemoModels
     public static Mesh Arrow { get; } = new MeshBuilder()
         .Paint(Theme.Mist).Cone(new(0, 0, -0.5f), new(0, 0, 0.5f), 0.36f, sides: 4)
         .Paint(Wood).Tube(new(0, 0, -4), new(0, 0, -0.5f), 0.12f, sides: 5)
-        .Tint().Around(Vector3.UnitZ, 3, vane => vane.Sheet(new(0, 0, -2.7f), new(0, 0.65f, -3.4f), new(0, 0.65f, -4.3f), new(0, 0, -4)))
+        .Tint().Around(Vector3.UnitZ, 3, vane =>
+            vane.Sheet(new(0, 0, -2.7f), new(0, 0.65f, -3.4f), new(0, 0.65f, -4.3f), new(0, 0, -4)))
         .Build();
 
     public static Mesh Runner { get; } = new MeshBuilder()
@@ -52,6 +53,7 @@ internal static class DemoModels
     {
         const int reach = 30;
         const float tile = 5;
+        var (across, along) = (Vector3.UnitX * tile, Vector3.UnitZ * tile);
         var floor = new MeshBuilder();
         for (var x = -reach; x < reach; x++)
         {
@@ -59,7 +61,7 @@ internal static class DemoModels
             {
                 var corner = new Vector3(x, 0, z) * tile;
                 floor.Paint(Color.Hex((x + z) % 2 == 0 ? 0xB9C7EEu : 0xA3B3E4u))
-                    .Face(corner, corner + new Vector3(0, 0, tile), corner + new Vector3(tile, 0, tile), corner + new Vector3(tile, 0, 0));
+                    .Face(corner, corner + along, corner + along + across, corner + across);
             }
         }
         return floor.Build();

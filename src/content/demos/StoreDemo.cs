@@ -19,7 +19,8 @@ internal static class StoreDemo
         var stage = DemoStage.Panel("STORE", "Each level has a store, which shows three of its items.").ShowLog(5);
         var shelf = stage.Page.AddRow("Shelf", spacing: 24).Sized(DemoStage.Width, 480).At(0, 240);
         var screen = stage.Run(new GPStoreUI { marketItemContainer = shelf, displayTemplate = Card() });
-        var manager = stage.Run(new StoreManager { storeUI = screen, stores = [.. Enumerable.Range(0, ShelfCount).Select(Store)] });
+        var stores = Enumerable.Range(0, ShelfCount).Select(Store).ToList();
+        var manager = stage.Run(new StoreManager { storeUI = screen, stores = stores });
         manager.cumulatedLevel = manager.storeStartingLevel - 1;
         stage.Run(new DevTools.AtSecondFrame(Open));
 

@@ -30,7 +30,8 @@ internal static class StudioDemos
 
     public static IEnumerable<SceneObject> Crowd()
     {
-        var stage = DemoStage.Studio("CROWD", "Keys: A spawns, Space speeds up, Z attacks, E runs.", new(0, 20, -16), new(0, 0, 22));
+        var stage = DemoStage.Studio(
+            "CROWD", "Keys: A spawns, Space speeds up, Z attacks, E runs.", new(0, 20, -16), new(0, 0, 22));
         var running = new Material { Color = Theme.Red, CyclesPerSecond = 2.4f, Hop = 0.15f };
         var spawner = stage.Run(new EnemySpawner
         {
@@ -53,7 +54,8 @@ internal static class StudioDemos
 
     public static IEnumerable<SceneObject> Impulse()
     {
-        var stage = DemoStage.Studio("IMPULSE", "One push for every ball. The nearer ones are lighter.", new(0, 20, -22), new(0, 0, 2));
+        var stage = DemoStage.Studio(
+            "IMPULSE", "One push for every ball. The nearer ones are lighter.", new(0, 20, -22), new(0, 0, 2));
         stage.Add(new SceneObject("Ground").AsGround(new Vector3(400, 2, 400)));
         foreach (var (i, paint) in Paints.Index())
         {

@@ -57,7 +57,8 @@ public sealed class Dummy : Component
     [Skarn.Command("")]
     public void LogAnimal(Animal animal) => Say(animal.ToString());
 
-    private static void Teleport(IFormattable place) => Say("Teleport player at " + place.ToString(null, CultureInfo.InvariantCulture));
+    private static void Teleport(IFormattable place) =>
+        Say("Teleport player at " + place.ToString(null, CultureInfo.InvariantCulture));
 
     private static void Say(string text) => Parapet.Runtime.Log.Info(text);
 }

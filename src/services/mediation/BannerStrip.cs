@@ -11,11 +11,12 @@ public sealed class BannerStrip : Component
         var canvas = Look.LiveCanvas("Banner", SortingOrder);
         var strip = canvas.AddBox("Strip", Color.Hex(0x2B3563), 30).Sized(1000, 152).Dock(Anchor.Bottom, 0, 22);
         (strip.BottomColor, strip.BlocksPointer) = (Color.Hex(0x222A52), true);
+        var faint = Look.Slate.Lighter(0.3f);
         strip.AddFilm(SampleFilms.Harbour, 124, radius: 24, border: 4).Dock(Anchor.Left, 16);
         strip.AddText("Sleepy Harbour", 52, Look.Mist, Anchor.Left).Sized(520, 64).Dock(Anchor.Left, 168, 26);
-        strip.AddText("Go nowhere, slowly.", 38, Look.Slate.Lighter(0.3f), Anchor.Left).Sized(520, 50).Dock(Anchor.Left, 168, -30);
+        strip.AddText("Go nowhere, slowly.", 38, faint, Anchor.Left).Sized(520, 50).Dock(Anchor.Left, 168, -30);
         strip.AddBox("Badge", Look.Ink, Image.Round).Sized(230, 68).Dock(Anchor.Right, -30)
-            .AddText("SAMPLE AD", 36, Look.Slate.Lighter(0.3f));
+            .AddText("SAMPLE AD", 36, faint);
 
         canvas.SceneObject.Add(new AlphaGroup { Alpha = 0 }).TweenAlpha(1, 0.3f).InRealTime();
         return canvas.SceneObject.Add<BannerStrip>();

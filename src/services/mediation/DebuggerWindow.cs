@@ -11,7 +11,8 @@ public sealed class DebuggerWindow : ServiceWindow
         var card = window.AddCard("AD MEDIATION", Look.Violet, height: 1130);
         var summary = card.AddText("", 46, Look.Ink).Sized(820, 70).At(Anchor.Top, 0, -140);
         summary.Moving((_, _) => summary.Text =
-            $"{(mediation.IsInitialized ? "Started" : "Not started")}, {(mediation.HasUserConsent ? "with" : "without")} consent");
+            (mediation.IsInitialized ? "Started" : "Not started")
+            + (mediation.HasUserConsent ? ", with consent" : ", without consent"));
 
         foreach (var (index, slot) in mediation.Slots.Index())
             AddSlot(card.AddBox("Slot", Look.Mist, 32).Sized(820, 210).At(Anchor.Top, 0, -310 - 230 * index), slot);

@@ -2,7 +2,7 @@ using static Parapet.Services.AdSlot;
 
 namespace Parapet.Services;
 
-/// <summary>Serves sample ads. Like a real network it takes time to load them, and tries again by itself when it cannot.</summary>
+/// <summary>Serves sample ads. Like a real network it takes time to load them, and retries by itself.</summary>
 internal sealed class LocalAdMediation : IAdMediation
 {
     private const float RetryDelay = 4;

@@ -8,9 +8,12 @@ public sealed class ConsentWindow : ServiceWindow
 
     private static readonly (string Heading, string Text, Action<Component> DrawIcon)[] Points =
     [
-        ("What is recorded", "Launches, levels, your choices, coins, sample ads shown and the frame rate.", DrawChart),
-        ("It stays on this computer", "It goes into the game's own \"analytics\" folder. Nothing is ever sent anywhere.", DrawLock),
-        ("You can change your mind", "Any time, in the options. Saying no later takes full effect at the next launch.", DrawSwitch),
+        ("What is recorded",
+            "Launches, levels, your choices, coins, sample ads shown and the frame rate.", DrawChart),
+        ("It stays on this computer",
+            "It goes into the game's own \"analytics\" folder. Nothing is ever sent anywhere.", DrawLock),
+        ("You can change your mind",
+            "Any time, in the options. Saying no later takes full effect at the next launch.", DrawSwitch),
     ];
 
     internal static void Open(Action<bool> answered)

@@ -65,8 +65,12 @@ internal static class SampleFilms
         stage.AddShape(Color.Hex(0x7FDB89), 800, 800).At(340, -540);
 
         var flag = stage.AddRect("Flag").At(0, ground + Paints.Length * (floorHeight - 8)).Moving((rect, time) =>
-            rect.LocalScale = new Vector3(Ease.OutBack.Evaluate(Scalar.Clamp01((time - Paints.Length * interval - 0.3f) / 0.4f))));
-        flag.AddPanel("Cloth", Look.Gold, 14).Sized(130, 84).At(62, 118).Moving((rect, time) => rect.Angle = 4 * MathF.Sin(time * 7));
+        {
+            var raised = Scalar.Clamp01((time - Paints.Length * interval - 0.3f) / 0.4f);
+            rect.LocalScale = new Vector3(Ease.OutBack.Evaluate(raised));
+        });
+        flag.AddPanel("Cloth", Look.Gold, 14).Sized(130, 84).At(62, 118)
+            .Moving((rect, time) => rect.Angle = 4 * MathF.Sin(time * 7));
         flag.AddShape(Look.Ink, 16, 190).At(0, 80);
 
         for (var i = 0; i < Paints.Length; i++)

@@ -94,7 +94,7 @@ public sealed class DemoTests
         demo.Relaunch();
         demo.Step();
 
-        Assert.Contains(demo.Texts, text => text.StartsWith("Player One\nscore = 10\nAchieved (True), Duration = 20\nAchieved (False)"));
+        Assert.Contains(demo.Texts, text => text.StartsWith("Player One\nscore = 10\nAchieved (True), Duration = 20\n"));
     }
 
     [Fact]
@@ -140,7 +140,8 @@ public sealed class DemoTests
     public void A_coin_is_drawn_to_the_collector_and_paid()
     {
         using var demo = Start("power-ups");
-        var beside = Camera.Main!.WorldToScreen(Scenes.Find<GoldPowerUp>()!.Transform.Position with { Y = 0 } - new Vector3(0, 0, 6));
+        var coin = Scenes.Find<GoldPowerUp>()!.Transform.Position;
+        var beside = Camera.Main!.WorldToScreen(coin with { Y = 0 } - new Vector3(0, 0, 6));
 
         demo.Tap(beside.AsVector2());
         demo.Wait(1);

@@ -71,7 +71,8 @@ public sealed class EventCatalogueTests
                 .. Enumerable.Repeat("af_ads_banner_watched af_placement=BANNER", 7),
             ],
             game.Recorded("attribution"));
-        Assert.Equal(7, game.Recorded("game").Count(line => line == "ad action=Show type=Banner network=default placement=default"));
+        Assert.Equal(
+            7, game.Recorded("game").Count(line => line == "ad action=Show type=Banner network=default placement=default"));
     }
 
     [Fact]
@@ -95,14 +96,17 @@ public sealed class EventCatalogueTests
             game.Recorded("game").Where(line => line.Contains("_choices")));
     }
 
-    private static string Offer(string placement) => $"custom_ads type=rewarded status=proposed location={placement} is_fake=false";
+    private static string Offer(string placement) =>
+        $"custom_ads type=rewarded status=proposed location={placement} is_fake=false";
 
     private static string End(string outcome, int seconds) =>
-        $"custom_progression_level status=end index=1 id=World_0001:Level_0001 end_status={outcome} time={seconds} World=World_0001";
+        "custom_progression_level status=end index=1 id=World_0001:Level_0001 "
+        + $"end_status={outcome} time={seconds} World=World_0001";
 
     private static string Report(int life) =>
         "custom_player_performance level_index=0001 score=0 reloading_speed_level=1.0 ammo_level=1.0 damage_level=1.0 "
-        + "big_boss_damage=0 middle_boss_damage=0 flag_peon_damage=0 peon_damage=0 cannon_damage=0 gatling_damage=0 nuke_damage=0 "
+        + "big_boss_damage=0 middle_boss_damage=0 flag_peon_damage=0 peon_damage=0 "
+        + "cannon_damage=0 gatling_damage=0 nuke_damage=0 "
         + $"amount_life_after_level={life} amount_life_loss={100 - life}";
 
     private static string InWholeSeconds(string line) => Regex.Replace(line, @"(?<=(time|value)=\d+)\.\d+", "");

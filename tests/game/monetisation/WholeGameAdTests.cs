@@ -57,8 +57,8 @@ public sealed class WholeGameAdTests
             Outcome.TooSoonForTheAdsLayer => ["Canceled", "Show"],
             _ => [],
         };
-        Assert.Equal(
-            expected, game.Recorded("game").Where(line => line.Contains("custom_ads:Interstitial")).Select(line => line.Split(':')[^1]));
+        var reported = game.Recorded("game").Where(line => line.Contains("custom_ads:Interstitial"));
+        Assert.Equal(expected, reported.Select(line => line.Split(':')[^1]));
     }
 
     [Theory]

@@ -56,7 +56,8 @@ public sealed class EasyRemoteConfig : Singleton<EasyRemoteConfig>
 
     private void Register()
     {
-        const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags statics =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         remoteConfigs.Clear();
         onRemoteConfigsUpdateds.Clear();
         foreach (var type in Engine.Types)

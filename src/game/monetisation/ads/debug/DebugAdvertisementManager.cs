@@ -2,7 +2,7 @@ using Quillmar.NuboSDK;
 
 namespace Quillmar.Internal.Advertisement;
 
-/// <summary>A back end that needs no ad service: every ad is available, and is a panel that succeeds or fails on demand.</summary>
+/// <summary>A back end that needs no ad service: every ad is a panel that succeeds or fails on demand.</summary>
 public sealed class DebugAdvertisementManager : AdvertisementBase
 {
     public const string PanelResource = "Debug/DebugInterstitial";

@@ -7,7 +7,7 @@ using Log = Parapet.Runtime.Log;
 
 namespace Quillmar.Internal.Advertisement;
 
-/// <summary>The back end over the ad-mediation service: it keeps one ad of each kind loaded and answers each request once.</summary>
+/// <summary>The back end over the ad mediation: it keeps one ad of each kind loaded and answers each request once.</summary>
 public sealed class MAXManager : AdvertisementBase, IDisposable
 {
     private static IAdMediation Mediation => OutsideServices.Mediation;
