@@ -27,7 +27,7 @@ void main()
     color = color * _CentralFactor.x - sumOfFourAround(vec2(1.0, 0.0)) * _SideFactor.x;
 #endif
 #ifdef BLUR
-    float reach = _Blur.x * BLUR_REACH * region.w / texel.y;
+    float reach = _Blur.x * BLUR_REACH / texel.y;
     vec3 blurred = (color + sumOfFourAround(vec2(reach, 0.0)) + sumOfFourAround(vec2(reach * 0.4))) / 9.0;
     color = mix(color, blurred, texture(_MaskTex, uv).r);
 #endif

@@ -10,6 +10,7 @@ internal sealed class FramePainter
         Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Screen.Width, 0, Screen.Height, -Screen.Height, Screen.Height);
 
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    private readonly SceneTarget scene = new();
     private readonly QuadPainter quads = new();
     private readonly InterfacePainter ui = new();
     private readonly ViewPainter views;
@@ -17,25 +18,15 @@ internal sealed class FramePainter
 
     public FramePainter() => (views, passes) = (new ViewPainter(quads, textures), new PassPainter(textures));
 
-    public void Paint(DrawList list, Viewport viewport)
+    public void Paint(DrawList list, Viewport viewport, bool smoothEdges)
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Rlgl.EnableDepthMask();
+        PaintViews(list.Views, viewport, smoothEdges);
+
         Raylib.ClearBackground(Letterbox);
-
-        var scene = viewport.Scaled(float.Clamp(Screen.ResolutionScale, 0.25f, 1));
-        scene.Use();
-        Rlgl.EnableDepthTest();
-        for (var i = 0; i < list.Views.Count; i++)
-        {
-            if (i > 0)
-                ClearDepth();
-            views.Paint(list.Views[i]);
-        }
-
-        Rlgl.DisableDepthTest();
         viewport.Use();
-        passes.Paint(list.Passes, scene, viewport);
+        if (list.Views.Count > 0)
+            passes.Paint(list.Passes, scene, viewport);
 
         Rlgl.EnableColorBlend();
         ui.Paint(list, viewport);
@@ -47,11 +38,23 @@ internal sealed class FramePainter
         textures.EndFrame();
     }
 
-    private static void ClearDepth()
+    private void PaintViews(IReadOnlyList<CameraView> cameras, Viewport viewport, bool smoothEdges)
     {
-        Rlgl.EnableDepthMask();
-        Rlgl.ColorMask(false, false, false, false);
-        Rlgl.ClearScreenBuffers();
-        Rlgl.ColorMask(true, true, true, true);
+        var scale = float.Clamp(Screen.ResolutionScale, 0.25f, 1);
+        scene.Use((int)MathF.Ceiling(viewport.Width * scale), (int)MathF.Ceiling(viewport.Height * scale), smoothEdges);
+        Rlgl.EnableDepthTest();
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            // Later cameras draw over the picture of the first, so they clear only its depth.
+            var isFirst = i == 0;
+            Rlgl.EnableDepthMask();
+            Rlgl.ColorMask(isFirst, isFirst, isFirst, isFirst);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.ColorMask(true, true, true, true);
+            views.Paint(cameras[i]);
+        }
+
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableFramebuffer();
     }
 }

@@ -61,7 +61,8 @@ internal sealed unsafe class ShaderProgram
         });
     }
 
-    private static byte[] Terminated(string text) => Encoding.UTF8.GetBytes(text + '\0');
+    /// <summary>A text as C expects it.</summary>
+    public static byte[] Terminated(string text) => Encoding.UTF8.GetBytes(text + '\0');
 
     private void Set(string name, void* value, ShaderUniformDataType type) =>
         Rlgl.SetUniform(LocationOf(name), value, (int)type, 1);

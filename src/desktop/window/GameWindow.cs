@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static bool isOpening;
 
     private readonly FramePainter painter;
+    private readonly SmoothingGovernor governor = new();
     private int frameRate;
 
     /// <summary>With no display or no OpenGL 3.3 this says so and ends the process, which is otherwise about to crash.</summary>
@@ -27,7 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Only macOS measures windows in points; elsewhere a size taken from the monitor is in real pixels already.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(density | ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
-            | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+            | ConfigFlags.VSyncHint);
         isOpening = true;
         Raylib.InitWindow(WidthFor(height ?? Screen.Height / 2), height ?? Screen.Height / 2, Title);
         isOpening = false;
@@ -60,8 +61,10 @@ public sealed unsafe class GameWindow : IDisposable
             Raylib.SetTargetFPS(frameRate = wanted);
 
         Raylib.BeginDrawing();
-        painter.Paint(DrawList.Current, Viewport);
+        painter.Paint(DrawList.Current, Viewport, governor.IsSmoothing);
         Raylib.EndDrawing();
+        if (paced)
+            governor.Observe(Raylib.GetFrameTime());
     }
 
     /// <summary>Draws the frame and writes it, without the letterbox, to a PNG file.</summary>
@@ -69,7 +72,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var viewport = Viewport;
         Raylib.BeginDrawing();
-        painter.Paint(DrawList.Current, viewport);
+        painter.Paint(DrawList.Current, viewport, smoothEdges: true);
 
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var picture = new Raylib_cs.Image

@@ -15,8 +15,5 @@ public readonly record struct Viewport(int X, int Y, int Width, int Height)
     /// <summary>From a pixel of the window to a point of the logical screen.</summary>
     public Vector2 ToScreen(Vector2 pixel) => (pixel - new Vector2(X, Y)) / new Vector2(Width, Height) * Screen.Size;
 
-    internal Viewport Scaled(float scale) =>
-        this with { Width = Math.Max(1, (int)(Width * scale)), Height = Math.Max(1, (int)(Height * scale)) };
-
     internal void Use() => Raylib_cs.Rlgl.Viewport(X, Y, Width, Height);
 }
