@@ -13,7 +13,7 @@ internal static class NightFortress
     {
         var masonry = new Masonry(Hex(0x6A72A8), Roof: Hex(0x5B3AA8), Window: Hex(0xFFD060), Flag: Hex(0x8CF52B));
         var land = Model(new Landscape("Night fortress", seed: 51), masonry, paving: Hex(0x666EA0), Trees.NightPine);
-        land.Heavens.Orb(bearing: 7.5f, elevation: 7.6f, radius: 50, Hex(0xB8AC50), Hex(0x7F9CFF, 0.75f));
+        land.Heavens.Orb(bearing: 7.5f, elevation: 7.6f, radius: 50, Hex(0xA89440), Hex(0x7F9CFF, 0.55f));
         var sky = new MeshBuilder().Stars(land.Dice).Clouds(Hex(0x6470BC), Hex(0x35387F), land.Dice, count: 26).Build();
         var moonlight = new Lighting
         {
