@@ -75,7 +75,7 @@ internal static class PanelDemos
 
     public static IEnumerable<SceneObject> Promotion()
     {
-        var stage = DemoStage.Panel("PROMOTION", "The consent window, the promotion and the square.").ShowLog(6, size: 32);
+        var stage = DemoStage.Panel("PROMOTION", "The consent window, the promotion and the square.").ShowLog(5, size: 32);
         var demo = stage.Run(new QuillmarDemo { _gdprValue = stage.Sheet(1, Theme.BodySize) });
         demo._gdprValue!.Text = "Consent not checked yet";
         // Giving consent brings up the banner, which the buttons must stay clear of.

@@ -13,7 +13,7 @@ internal sealed class GalleryRun(Album album, Tally tally)
     {
         var folder = new Option<string>("--out") { Description = "The folder for the pictures.", HelpName = "DIR", Required = true };
         var only = new Option<string?>("--only") { Description = "Takes one section's pictures." };
-        only.AcceptOnlyFromAmong("screens", "worlds", "weapons", "enemies", "tools");
+        only.AcceptOnlyFromAmong("screens", "worlds", "weapons", "enemies", "tools", "demos");
 
         return Report.Verb(new Command("gallery", "Takes pictures in a real window.") { folder, only }, (given, report) =>
         {
@@ -21,7 +21,7 @@ internal sealed class GalleryRun(Album album, Tally tally)
             var tally = new Tally(report);
             var run = new GalleryRun(album, tally);
             report.Row("picture", "triangles", "draw calls");
-            foreach (var section in (Action[])[run.Screens, run.Worlds, run.Weapons, run.Enemies, run.Tools])
+            foreach (var section in (Action[])[run.Screens, run.Worlds, run.Weapons, run.Enemies, run.Tools, run.Demos])
             {
                 if (given.GetValue(only) is not { } name || section.Method.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
                     section();
@@ -193,6 +193,25 @@ internal sealed class GalleryRun(Album album, Tally tally)
                 Input.DeveloperMode = true;
                 game.Press(button);
                 Show(game, name);
+            });
+        }
+    }
+
+    private void Demos()
+    {
+        foreach (var (name, definition) in Content.Demos.All)
+        {
+            tally.Play(new TestEngine(definition), demo =>
+            {
+                demo.Wait(1);
+                if (Scenes.Find<ConsentWindow>() is not null)
+                    demo.Press(ConsentWindow.AcceptCaption);
+                demo.Wait(4);
+                // Most demos wait for a key or the pointer.
+                demo.PressKey(Key.Space);
+                demo.Input.Press(Screen.Center);
+                demo.Input.Move(Screen.Center + new Vector2(160, -80));
+                Show(demo, $"demo-{name}", 1.5f);
             });
         }
     }

@@ -6,9 +6,12 @@ internal sealed class Tally(Report report)
     private int errors;
     private int stalls;
 
-    public void Play(GameSetup setup, Action<TestGame> play)
+    public void Play(GameSetup setup, Action<TestGame> play) => Play(new TestGame(setup), play);
+
+    /// <summary>Plays a run that has just been booted, and disposes of it.</summary>
+    public void Play<T>(T booted, Action<T> play) where T : TestEngine
     {
-        using var game = new TestGame(setup);
+        using var game = booted;
         try
         {
             play(game);
