@@ -14,7 +14,8 @@ internal static class Program
             Description = "The folder for saves, preferences and logs.",
             HelpName = "DIR",
             DefaultValueFactory = _ => Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "Parapet"),
         };
         var demo = new Option<string>("--demo") { Description = "Starts a developer's demo in place of the game." };

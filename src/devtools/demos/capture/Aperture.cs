@@ -18,6 +18,9 @@ public sealed class Aperture : Component
     public Vector3 position, rotation;
     [Skarn.Command(0.1f)] public float orbit;
 
+    /// <summary>Where the target last stood, and the direction from the focus to the rig.</summary>
+    public Vector3 lastTargetPosition, angleVector;
+
     private float originFieldOfView, originDistance, currentFieldOfView, currentDistance;
     private Vector3 currentPosition, currentRotation, wantedCameraPosition;
     private float timer, duration, intensity = 0.7f;
@@ -154,7 +157,7 @@ public sealed class Aperture : Component
         distance = MathF.Max(distance, 0);
         fieldOfView = MathF.Max(fieldOfView, NarrowestFieldOfView);
         if (target.IsAlive())
-            position = target.Position;
+            position = lastTargetPosition = target.Position;
 
         currentPosition = mode == Mode.FPS
             ? position
@@ -174,8 +177,11 @@ public sealed class Aperture : Component
         Rotate(Vector3.UnitY * orbit);
     }
 
-    private Vector3 PlaceAroundFocus() =>
-        currentPosition + Quaternion.FromAngles(currentRotation) * Vector3.UnitZ * currentDistance;
+    private Vector3 PlaceAroundFocus()
+    {
+        angleVector = Quaternion.FromAngles(currentRotation) * Vector3.UnitZ;
+        return currentPosition + angleVector * currentDistance;
+    }
 
     private void Apply()
     {
