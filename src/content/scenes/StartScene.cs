@@ -18,6 +18,7 @@ public static class StartScene
         return
         [
             new SceneObject("Starter").With(starter),
+            new SceneObject("Display").With(new PlatformSettings(), new SetTargetFrameRate()),
             Loader(),
             splash.SceneObject,
             new SceneObject("Sound").With(new SoundManager(), new AudioSourcePooler()),

@@ -9,6 +9,7 @@ public sealed class EnemyCrowdChecker : Component
     public WaveSequencePlayer sequencePlayer = null!;
 
     private EntityWorld world = null!;
+    private EntityStore manager = null!;
     private Routine? loop;
 
     public static int EnemyKilled { get; set; }
@@ -26,13 +27,14 @@ public sealed class EnemyCrowdChecker : Component
     /// <remarks>A small wave has no entity until its last spawning frame, so an empty field is not enough.</remarks>
     public bool IsCrowdEnd() =>
         sequencePlayer.endPlaying
-        && world.Query<EnemyTag>().Count == 0
+        && manager.All.With<EnemyTag>().Count == 0
         && Scenes.FindAll<EnemySpawner>().All(spawner => spawner.AreAllBatchFinishSpawning());
 
     protected override void OnCreate()
     {
         EnemyKilled = 0;
         world = EntityWorld.Default;
+        manager = world.Store;
     }
 
     protected override void OnDestroy() => onKillUpdate = null;

@@ -3,6 +3,10 @@ using QuillmarTools.Menus;
 /// <summary>One weapon of the selector: it follows the weapon's magazine and reload, and equips it when pressed.</summary>
 public sealed class WeaponChoiceSlot : Component
 {
+    private const float BlinkAlpha = 0.4f;
+    private const float BlinkFadeDuration = 0.3f;
+    private const int BlinkFades = 4;
+
     public WeaponChoiceCard innerCard = null!;
     public WeaponTutorial tutorial = null!;
     public Button button = null!;
@@ -105,7 +109,7 @@ public sealed class WeaponChoiceSlot : Component
             return;
         Haptics.Pulse(HapticKind.SoftImpact);
         reloadingMessage.SetActive(true);
-        blink = Tween.Value(1, 0.4f, 0.3f, SetAlpha).Yoyo(4).OwnedBy(this).Then(EndBlink);
+        blink = Tween.Value(1, BlinkAlpha, BlinkFadeDuration, SetAlpha).Yoyo(BlinkFades).OwnedBy(this).Then(EndBlink);
     }
 
     protected override void OnAfterFrame()

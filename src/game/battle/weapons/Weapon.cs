@@ -135,6 +135,7 @@ public class Weapon : Component
     public void ForceReload()
     {
         AtCooldownStart?.Invoke();
+        // A request left pending on a resting weapon would make it ignore every later one.
         _shouldFire = false;
         FinishReload();
     }

@@ -14,7 +14,7 @@ public sealed class ExplodeOnDeath : DeathBehaviour
         var center = explosionCenter.Position;
         var effects = SceneEventHandler.Instance;
         effects.CreateSplashHitAt(center, explosionRadius, explosionDamage, Damage.DamageType.Physic, BlastDuration);
-        effects.CreateGroundExplosionFx(center, Vector3.UnitY, EffectSize, false);
+        effects.CreateGroundExplosionFx(center, Vector3.UnitY, EffectSize, slowmo: false);
         GroundImpactPooler.Instance.CreateInstance(center with { Y = 0 });
         dynamiteObject.SetActive(false);
     }

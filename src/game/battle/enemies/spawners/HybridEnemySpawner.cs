@@ -10,7 +10,8 @@ public class HybridEnemySpawner : EnemySpawner
         var entity = base.SpawnOne(position, direction);
         var authoring = spawnTemplate.Get<HybridEnemyAuthoring>()!;
         var enemy = authoring.template.Copy(position, mainOrientation, Transform).Get<SingleEnemy>()!;
-        HybridEnemyAuthoring.SyncTransformWithEntity(enemy.Transform, entity, manager, destroyLinkedObjectWhenEntityIs, false);
+        HybridEnemyAuthoring.SyncTransformWithEntity(
+            enemy.Transform, entity, manager, destroyLinkedObjectWhenEntityIs, usePooling: false);
 
         enemy.Setup(authoring.hp, authoring.zoneDamage, spawnKeyNext);
         spawnKeyNext = false;

@@ -85,6 +85,7 @@ public sealed class WaveSequencePlayer : Component
         if (Sequence.winTime < gameTimer)
             levelController?.LevelSuccess();
 
+        // A win has just paused play and cleared the field; a group started now would march on the victory screen.
         if (currentWaveIndex >= Sequence.groups.Count)
             endPlaying = true;
         else if (isPlaying && internalTimer > nextWaveTime)

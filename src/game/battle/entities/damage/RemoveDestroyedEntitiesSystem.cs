@@ -16,14 +16,14 @@ public sealed class RemoveDestroyedEntitiesSystem : EntitySystem
         FindKilled();
         try
         {
+            // Deaths come first: a big enemy that is also flagged needs its scene object to explode or drop its key.
+            foreach (var entity in killed)
+                Kill(entity);
             foreach (var entity in flagged)
             {
                 if (Store.TryGet<SceneSyncTransform>(entity, out var follower))
                     follower.Remove();
             }
-
-            foreach (var entity in killed)
-                Kill(entity);
         }
         finally
         {

@@ -6,7 +6,6 @@ public sealed class ProjectileCollisionSolverSystem : EntitySystem
 {
     private const float SplashDamagePerFrame = 10;
     private const float SplashDuration = 0.05f;
-    private const float BlockedTextOffset = 1.5f;
 
     private static readonly Vector3 AboveGround = new(0, 0.03f, 0);
 
@@ -31,7 +30,7 @@ public sealed class ProjectileCollisionSolverSystem : EntitySystem
                 if (Consume(ref hit.hitShieldThisFrame))
                 {
                     flags[i].mustDestroy |= hit.destroyOnGroundCollision;
-                    HitShield(hit);
+                    ShieldFeedback.Show(hit.projectileType, hit.hitPoint, hit.hitNormal);
                 }
 
                 if (Consume(ref hit.hitBigEnemyThisFrame))
@@ -52,15 +51,6 @@ public sealed class ProjectileCollisionSolverSystem : EntitySystem
 
     private static void Splash(in ProjectileHit hit) =>
         Effects.CreateSplashHitAt(hit.hitPoint, hit.splashRadius, SplashDamagePerFrame, Damage.DamageType.Physic, SplashDuration);
-
-    private static void HitShield(in ProjectileHit hit)
-    {
-        BlockedDamageTextPooler.Instance.CreateInstance(hit.hitPoint, BlockedTextOffset);
-        if (hit.projectileType is ProjectileAuthoring.ProjectileType.Bullet or ProjectileAuthoring.ProjectileType.Arrow)
-            SmallShieldImpactPooler.Instance.CreateInstance(hit.hitPoint, Quaternion.LookAlong(hit.hitNormal));
-        else
-            Effects.CreateBigEnemyImpact(hit.hitPoint, hit.hitNormal, 1);
-    }
 
     private void HitObstacle(Entity projectile, in ProjectileHit hit)
     {

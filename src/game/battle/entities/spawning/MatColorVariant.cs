@@ -1,5 +1,3 @@
-using Parapet.Runtime.Entities;
-
 namespace EasyECS.EntitySpawner;
 
 /// <summary>A material's colour that differs between variations, and the gradient it is taken from.</summary>

@@ -1,5 +1,3 @@
-using Parapet.Runtime.Entities;
-
 namespace EasyECS.EntitySpawner;
 
 /// <summary>A material's number that differs between variations, and its range.</summary>

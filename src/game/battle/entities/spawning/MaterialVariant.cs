@@ -1,5 +1,3 @@
-using Parapet.Runtime.Entities;
-
 namespace EasyECS.EntitySpawner;
 
 /// <summary>A look, or four levels of detail of one, and how many variations to derive from it.</summary>

@@ -1,5 +1,3 @@
-using Parapet.Runtime.Entities;
-
 namespace EasyECS.EntitySpawner;
 
 /// <summary>One finished variation: either a mesh and a material, or levels of detail.</summary>

@@ -10,6 +10,7 @@ public sealed class CameraHandler : Component
     public List<VirtualCamera> _virtualCameras = [];
     public VCameraType defaultVCamType;
 
+    /// <summary>The views of a battle, which index the virtual cameras.</summary>
     public enum VCameraType
     {
         FPS,

@@ -3,22 +3,28 @@ public sealed class ColorGradingRenderFeature : RenderFeature
 {
     public ColorGradingSettings settings = new();
 
-    private ColorGradingRenderPass colorGradingRenderPass = null!;
+    private ColorGradingRenderPass? colorGradingRenderPass;
 
     /// <summary>The first feature that a frame was drawn with.</summary>
     public static ColorGradingRenderFeature? Instance { get; private set; }
 
     /// <summary>The pass keeps a copy of the settings, so a change to them shows only after this.</summary>
-    public override void Create() =>
+    public override void Create()
+    {
+        // This is asked for in every frame, and the settings seldom change.
+        if (colorGradingRenderPass is not null && colorGradingRenderPass.Matches(settings))
+            return;
+
         colorGradingRenderPass = new ColorGradingRenderPass(settings.Material, settings.Values, settings.BlurMask, Name)
         {
             Stage = settings.Event,
         };
+    }
 
     public override void AddRenderPasses(ScreenPasses passes, Camera camera)
     {
         Instance ??= this;
-        colorGradingRenderPass.Setup(RenderTarget.CameraColor);
+        colorGradingRenderPass!.Setup(RenderTarget.CameraColor);
         passes.Enqueue(colorGradingRenderPass);
     }
 

@@ -5,6 +5,9 @@ public sealed class ColorGradingRenderPass(Material material, GradingValues valu
     private RenderTarget source;
     private bool maskSet;
 
+    public bool Matches(ColorGradingRenderFeature.ColorGradingSettings settings) =>
+        material == settings.Material && values == settings.Values && blurMask == settings.BlurMask && Stage == settings.Event;
+
     public void Setup(RenderTarget source) => this.source = source;
 
     public override void Execute(ScreenPasses passes)

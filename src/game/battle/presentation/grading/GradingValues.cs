@@ -1,7 +1,7 @@
 /// <summary>A set of colour-grading values, and how they become the grading shader's properties and keywords.</summary>
 public readonly record struct GradingValues(
-    Color Color, int Hue, float Contrast, float Brightness, float Saturation, float Exposure, float Gamma,
-    float Sharpness, float Blur, Color VignetteColor, float VignetteAmount, float VignetteSoftness)
+    Color color, int hue, float contrast, float brightness, float saturation, float exposure, float gamma,
+    float sharpness, float blur, Color vignetteColor, float vignetteAmount, float vignetteSoftness)
 {
     public const string ShaderName = "grading";
     public const float DefaultVignetteSoftness = 0.0001f;
@@ -26,33 +26,33 @@ public readonly record struct GradingValues(
 
     public void WriteTo(Material material)
     {
-        material.SetVector(ShaderProperty.Color, Color.ToVector() * (MathF.Pow(2, Exposure) - Gamma));
+        material.SetVector(ShaderProperty.Color, color.ToVector() * (MathF.Pow(2, exposure) - gamma));
 
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Hue));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(hue));
         material.SetFloat(HueCosId, cos);
         material.SetFloat(HueSinId, sin);
         material.SetVector(HueVectorId, new Vector4(new Vector3((1 - cos) * GreyAxis), 0));
 
-        material.SetFloat(ContrastId, Contrast + 1);
-        material.SetFloat(BrightnessId, Brightness * 0.5f + 0.5f);
-        material.SetFloat(SaturationId, Saturation + 1);
+        material.SetFloat(ContrastId, contrast + 1);
+        material.SetFloat(BrightnessId, brightness * 0.5f + 0.5f);
+        material.SetFloat(SaturationId, saturation + 1);
 
-        material.SetKeyword("BLUR", Blur > 0);
-        if (Blur > 0)
-            material.SetFloat(BlurId, Blur);
+        material.SetKeyword("BLUR", blur > 0);
+        if (blur > 0)
+            material.SetFloat(BlurId, blur);
 
-        material.SetKeyword("SHARPEN", Sharpness > 0);
-        if (Sharpness > 0)
+        material.SetKeyword("SHARPEN", sharpness > 0);
+        if (sharpness > 0)
         {
-            material.SetFloat(CentralFactorId, Sharpness * 3.2f + 1);
-            material.SetFloat(SideFactorId, Sharpness * 0.8f);
+            material.SetFloat(CentralFactorId, sharpness * 3.2f + 1);
+            material.SetFloat(SideFactorId, sharpness * 0.8f);
         }
 
-        var hasVignette = VignetteAmount > 0;
+        var hasVignette = vignetteAmount > 0;
         material.SetKeyword("VIGNETTE", hasVignette);
         if (hasVignette)
-            material.SetColor(VignetteColorId, VignetteColor);
-        material.SetFloat(VignetteAmountId, hasVignette ? 1 - VignetteAmount : 1);
-        material.SetFloat(VignetteSoftnessId, hasVignette ? 1 - VignetteSoftness - VignetteAmount : 0.999f);
+            material.SetColor(VignetteColorId, vignetteColor);
+        material.SetFloat(VignetteAmountId, hasVignette ? 1 - vignetteAmount : 1);
+        material.SetFloat(VignetteSoftnessId, hasVignette ? 1 - vignetteSoftness - vignetteAmount : 0.999f);
     }
 }

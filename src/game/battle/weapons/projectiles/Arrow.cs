@@ -17,6 +17,7 @@ public sealed class Arrow : Projectile
     {
         base.Begin();
         Restart(trail);
+        // Or a pooled arrow would first point away from where it last landed.
         previousPosition = Transform.Position;
         rnd.OwnMaterial.Color = RandomColor();
         trail.Colors = new Gradient((0, RandomColor()));

@@ -24,7 +24,8 @@ public class ProjectileSpawner : EntitySpawner
 
         var projectile = InstantiateHybridProjectile();
         projectile.Transform.SetPose(position, rotation);
-        HybridSpawnAuthoring<Projectile>.SyncTransformWithEntity(projectile.Transform, entity, manager, true, usePooling);
+        HybridSpawnAuthoring<Projectile>.SyncTransformWithEntity(
+            projectile.Transform, entity, manager, destroyWhenEntityIsDestroyed: true, usePooling);
         projectile.Begin();
         manager.Add(entity, new HybridProjectileLink { linkedObject = projectile });
         return entity;

@@ -1,7 +1,5 @@
 using Parapet.Runtime.Entities;
-using QuillmarTools.Flockwise;
 using QuillmarTools.SoundManager;
-using ProjectileType = ProjectileAuthoring.ProjectileType;
 
 /// <summary>Settles each shot at once along a ray, then sends a projectile after it for show.</summary>
 public class RaycastProjectileSpawner : ProjectileSpawner
@@ -10,9 +8,7 @@ public class RaycastProjectileSpawner : ProjectileSpawner
     private const int SceneryLayer = 0;
     private const int EnemyLayer = 2;
     private const float SplashDuration = 0.03f;
-    private const float HitFxDuration = 2;
     private const float ImpactHeight = 0.03f;
-    private const float BlockedTextOffset = 1.5f;
     private const float SlowestTimeScale = 0.25f;
 
     private static readonly Quaternion FacingDown = Quaternion.FromAngles(90, 0, 0);
@@ -49,11 +45,11 @@ public class RaycastProjectileSpawner : ProjectileSpawner
         }
 
         if (hitFX is not null)
-            Flockwise.Destroy(Flockwise.Instantiate(hitFX, position, Quaternion.LookAlong(Vector3.UnitY)), HitFxDuration);
+            effects.CreateHitFx(hitFX, position, Vector3.UnitY, size: 1);
         if (createGroundImpact)
             GroundImpactPooler.Instance.CreateInstance(position with { Y = ImpactHeight }, FacingDown, groundImpactSize);
         if (createSlowMo)
-            effects.SlowMoEffect(slowMoDuration, 1, SlowestTimeScale);
+            effects.SlowMoEffect(slowMoDuration, end: 1, start: SlowestTimeScale);
         hitSound?.CreateSound().Play();
     }
 
@@ -84,7 +80,7 @@ public class RaycastProjectileSpawner : ProjectileSpawner
 
         hit = Raycast(origin, end, SceneryLayer);
         if (manager.Has<Tree>(hit.Entity) || (createSplashWhenHitGround && manager.Has<EnvironmentTag>(hit.Entity)))
-            CreateSplashOnHit(hit.Point, false);
+            CreateSplashOnHit(hit.Point, ignoreSplashDamage: false);
     }
 
     private EntityRayHit Raycast(Vector3 from, Vector3 to, int hitLayer) =>
@@ -94,14 +90,12 @@ public class RaycastProjectileSpawner : ProjectileSpawner
 
     private void HitEnemy(EntityRayHit hit)
     {
-        ref var health = ref manager.Get<Health>(hit.Entity);
-        health.Value -= Damage;
-        health.lastDamageType = damageType;
+        manager.Get<Health>(hit.Entity).Take(new Damage { Value = Damage, Type = damageType });
         EnemyHitPooler.Instance.CreateInstance(hit.Point);
 
         var isBigEnemy = manager.Get<EnemyTag>(hit.Entity).isBigEnemy;
         if (isBigEnemy)
-            HitDamageNumberPooler.Instance.CreateInstance(hit.Point, Damage, null);
+            HitDamageNumberPooler.Instance.CreateInstance(hit.Point, Damage, delay: null);
         CreateSplashOnHit(hit.Point, isBigEnemy);
     }
 
@@ -110,11 +104,7 @@ public class RaycastProjectileSpawner : ProjectileSpawner
         if (manager.TryGet<SceneSyncRef>(hit.Entity, out var link) && link.target.IsAlive())
             link.target.Get<Shield>()?.BeenHit();
 
-        BlockedDamageTextPooler.Instance.CreateInstance(hit.Point, BlockedTextOffset);
-        if (raycastProjectile.type is ProjectileType.Bullet or ProjectileType.Arrow)
-            SmallShieldImpactPooler.Instance.CreateInstance(hit.Point, Quaternion.LookAlong(normal));
-        else
-            SceneEventHandler.Instance.CreateBigEnemyImpact(hit.Point, normal, 1);
-        CreateSplashOnHit(hit.Point, false);
+        ShieldFeedback.Show(raycastProjectile.type, hit.Point, normal);
+        CreateSplashOnHit(hit.Point, ignoreSplashDamage: false);
     }
 }
