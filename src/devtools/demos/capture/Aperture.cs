@@ -22,11 +22,10 @@ public sealed class Aperture : Component
     public Vector3 lastTargetPosition, angleVector;
 
     private float originFieldOfView, originDistance, currentFieldOfView, currentDistance;
-    private Vector3 currentPosition, currentRotation, lastTargetPosition, wantedCameraPosition, angleVector;
+    private Vector3 currentPosition, currentRotation, wantedCameraPosition;
     private float timer, duration, intensity = 0.7f;
     private Material? skybox;
 
-    /// <summary>The rig stands on its focus in <see cref="FPS"/>, and looks at it from a distance otherwise.</summary>
     public enum Mode
     {
         CLASSIC,

@@ -64,4 +64,19 @@ public sealed class BigEnemyTests : IDisposable
         Assert.Equal((4, 27), (fight.Enemies, EnemyCrowdChecker.EnemyKilled));
         Assert.Equal(0, EntityWorld.Default.Query<ShieldTag>().Count);
     }
+
+    [Fact]
+    public void A_key_carrier_killed_in_the_frame_its_time_runs_out_still_drops_the_key()
+    {
+        var spawner = (HybridEnemySpawner)fight.Waves.spawnerGroup.halfBossSpawner;
+        (spawner.spawnKeyNext, spawner.destroyLinkedObjectWhenEntityIs) = (true, true);
+        fight.Send(Square(EnemyType.HalfBoss, 1, z: 70));
+
+        spawner.DeleteAllSpawnsOfType<EnemyTag>();
+        spawner.KillAll();
+        Game.Step(2);
+
+        Assert.Equal((0, 1), (fight.Enemies, EnemyCrowdChecker.EnemyKilled));
+        Assert.Single(Scenes.FindAll<KeyDrop>());
+    }
 }

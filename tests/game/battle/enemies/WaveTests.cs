@@ -1,3 +1,4 @@
+using Parapet.Runtime.Entities;
 using static Parapet.Game.Tests.Skirmish;
 using static WaveSequence.WaveClip;
 
@@ -74,5 +75,44 @@ public sealed class WaveTests
         picture.Fill(Color.Red);
         Assert.Equal(expected, wave.GetSpawnPositions(new Vector3(0, 0, 100), out _, useBakePosition: true));
         Assert.Equal(8, wave.GetSpawnPositions(Vector3.Zero, out _, useBakePosition: false).Length);
+    }
+
+    [Fact]
+    public void A_group_that_falls_due_in_the_frame_the_clock_wins_never_comes()
+    {
+        var sequence = new WaveSequence { winTime = 100, groups = [Group(100), Group(9, Square(EnemyType.Basic, 3))] };
+        using var fight = new Skirmish(sequence: sequence);
+        fight.Game.WaitUntil(() => fight.Game.Menus.timerMenu.IsShownOrAlmost);
+
+        sequence.winTime = 0;
+        fight.Waves.Begin();
+        fight.Waves.currentWaveIndex = 1;
+        fight.Game.Wait(2);
+
+        Assert.Equal((true, 1, 0), (fight.Game.Level.isEnded, fight.Waves.currentWaveIndex, fight.Enemies));
+    }
+
+    [Fact]
+    public void A_wave_spawned_at_the_start_is_laid_out_at_the_origin_and_marches_on_the_target()
+    {
+        using var battle = new BareField();
+        var spawner = new EnemySpawner
+        {
+            spawnTemplate = new SceneObject("Enemy").With(new EnemyAuthoring { speed = 10 }),
+            spawnAtStart = true,
+            spawnDuration = 0,
+            defaultWaveConfig = new RandomWave { count = 1, spawnBoxSize = Vector3.Zero },
+        };
+        Scenes.Add(
+            new SceneObject("Origin", new Transform { LocalPosition = new Vector3(0, 0, 50) }).With(new SpawnOriginTag()),
+            new SceneObject("Target").With(new EnemyTargetTag()),
+            new SceneObject("Spawner").With(spawner));
+
+        battle.Wait(1);
+
+        var places = new List<Position>();
+        foreach (var chunk in battle.World.Query<EnemyTag, Position>())
+            places.AddRange(chunk.Read<Position>());
+        Assert.Equal(40, Assert.Single(places).Value.Z, 1f);
     }
 }

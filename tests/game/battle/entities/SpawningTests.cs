@@ -98,6 +98,26 @@ public sealed class SpawningTests : IDisposable
         Assert.Equal(before, battle.Store.Count);
     }
 
+    [Fact]
+    public void A_lone_variant_takes_the_start_of_its_range_and_having_none_is_an_error()
+    {
+        var level = new EntityLODHandler.LodParameters { mesh = new Mesh([], []), material = new Material() };
+        var looks = new MaterialVariantsModifier();
+        NewSpawner(looks).SpawnOne(Vector3.Zero);
+        battle.ExpectError("variants are null or empty");
+
+        looks.Variants.Add(new MaterialVariant
+        {
+            count = 1,
+            useLOD = true,
+            floatVariants = { range = new Vector2(2, 4) },
+            lodSettings = { lod0 = level, lod1 = level, lod2 = level, lod3 = level },
+        });
+        looks.CreateVariants();
+
+        Assert.Equal(2, Assert.Single(looks.rndVariants).lodSettings!.lod0.material.GetFloat("_myFloat"));
+    }
+
     private EntityMassiveSpawner NewSpawner(params Component[] modifiers)
     {
         var host = SceneObject.Create("Spawner").With(modifiers);

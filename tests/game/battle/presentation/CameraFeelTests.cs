@@ -86,6 +86,18 @@ public sealed class CameraFeelTests : IDisposable
         Assert.Equal(0, shaker.Transform.Forward.AngleTo(Vector3.UnitZ), 0.05f);
     }
 
+    [Fact]
+    public void Disabling_slow_motion_in_mid_animation_leaves_time_at_its_normal_pace()
+    {
+        var slowMotion = SceneObject.Create("Slow").Add<SlowMotion>();
+        slowMotion.AnimTimeScale(5, to: 1, from: 0.25f);
+
+        slowMotion.Enabled = false;
+        game.Step(2);
+
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
     private static VirtualCamera NewCamera(out CameraHandler handler)
     {
         var view = SceneObject.Create("View").Add<VirtualCamera>();

@@ -117,6 +117,22 @@ public sealed class ShotTests
         }
     }
 
+    [Fact]
+    public void Planes_still_in_the_air_drop_nothing_into_a_cleared_level()
+    {
+        using var fight = new Skirmish(WeaponType.AirBombing);
+        var bombs = 0;
+        fight.Weapon.projectileSpawner.AfterEntityCreation += () => bombs++;
+        fight.Hold(0.1f);
+        fight.Game.WaitUntil(() => bombs > 0);
+        var before = bombs;
+
+        WorldEntityCleaner.Instance.CleanAll();
+        fight.Game.Wait(AirStrikeRig.Duration);
+
+        Assert.Equal((before, 0), (bombs, EntityWorld.Default.Store.Count));
+    }
+
     private static float TotalHealth()
     {
         var total = 0f;

@@ -107,4 +107,23 @@ public sealed class WeaponTests
         Assert.Equal(plane.GetShapePositions(), plane.GetShapePositions());
         Assert.All(plane.GetShapePositions(), point => Assert.True(point is { X: >= -4 and <= 4, Y: >= -1 and <= 1, Z: 0 }));
     }
+
+    [Fact]
+    public void A_forced_reload_forgets_a_pending_shot_and_a_reload_under_way()
+    {
+        using var fight = new Skirmish(WeaponType.Nuke);
+        var (game, weapon) = (fight.Game, fight.Weapon);
+        (weapon.magazineSize, weapon.reloadCooldown, weapon.minDelayBetweenShots) = (1, 2, 0);
+        weapon.ForceReload();
+        weapon.Fire();
+        game.Wait(1.5f);
+        weapon.ForceReload();
+        weapon.Fire();
+        weapon.ForceReload();
+
+        weapon.Fire();
+        game.Wait(1.5f);
+
+        Assert.Equal((0, Weapon.Mode.Reload), (weapon.magazineCount, weapon.CurrentMode));
+    }
 }
