@@ -6,6 +6,7 @@ public sealed class WeaponHudTests
     public void After_a_reload_of_the_scene_the_slot_the_crosshair_and_the_kill_count_follow_the_new_level()
     {
         using var game = TestGame.AtVictoryScreen().GoToNextLevel().GetReady().StartFight();
+        game.WaitUntil(() => Scenes.Find<Menus.KillCountMenu>() is not null);
         var weapon = game.Player.playerWeapon.currentWeapon;
         var slot = game.Menus.WeaponChoiceMenu.weaponSlots.First(each => each.associatedWeapon == weapon);
 
