@@ -120,6 +120,7 @@ public sealed class WeaponTests
         weapon.ForceReload();
         weapon.Fire();
         weapon.ForceReload();
+        Assert.Equal(Weapon.Mode.Rest, weapon.CurrentMode);
 
         weapon.Fire();
         game.Wait(1.5f);
