@@ -5,7 +5,7 @@ using System.Runtime.CompilerServices;
 
 namespace Parapet.Testing;
 
-/// <summary>A run with no window, in a data folder of its own. Disposing of it fails on any error that was not expected.</summary>
+/// <summary>A run with no window, in a data folder of its own. Disposing of it fails on any unexpected error.</summary>
 public partial class TestEngine : IDisposable
 {
     public const float FrameTime = 1f / 60;
@@ -57,12 +57,17 @@ public partial class TestEngine : IDisposable
     /// <summary>Steps through some seconds of real time.</summary>
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
 
-    public void WaitUntil(Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = 0f; !condition(); waited += FrameTime)
         {
             if (waited > timeout)
-                throw new TimeoutException($"Still waiting after {timeout} s for {what}\n{string.Join('\n', UnexpectedErrors.Take(3))}");
+            {
+                var errors = string.Join('\n', UnexpectedErrors.Take(3));
+                throw new TimeoutException($"Still waiting after {timeout} s for {what}\n{errors}");
+            }
+
             Step();
         }
     }

@@ -22,7 +22,8 @@ internal static class BinaryRecord
     {
         if (!content.AsSpan().StartsWith(Signature))
             throw new InvalidDataException("This is not a binary save.");
-        using var reader = new StreamReader(new ZLibStream(new MemoryStream(content[Signature.Length..]), CompressionMode.Decompress));
+        var compressed = new MemoryStream(content[Signature.Length..]);
+        using var reader = new StreamReader(new ZLibStream(compressed, CompressionMode.Decompress));
         return reader.ReadToEnd();
     }
 }

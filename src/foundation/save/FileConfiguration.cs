@@ -15,7 +15,8 @@ public sealed class FileConfiguration
     public FileConfiguration() { }
 
     public FileConfiguration(DirectoryMode directoryMode, string directory, string fileName, string fileExtension) =>
-        (this.directoryMode, this.directory, this.fileName, this.fileExtension) = (directoryMode, directory, fileName, fileExtension);
+        (this.directoryMode, this.directory, this.fileName, this.fileExtension) =
+            (directoryMode, directory, fileName, fileExtension);
 
     public FileConfiguration(string fullpath) : this(
         DirectoryMode.FullPath, Path.GetDirectoryName(fullpath) ?? "", Path.GetFileNameWithoutExtension(fullpath),
@@ -43,6 +44,9 @@ public sealed class FileConfiguration
             : Iteration(iterationIndex);
 
         FileConfiguration Iteration(int index) => new(
-            DirectoryMode.FullPath, fileConfig.fileDirectory, GetFileIterationName(fileConfig.fileName, index), fileConfig.fileExtension);
+            DirectoryMode.FullPath,
+            fileConfig.fileDirectory,
+            GetFileIterationName(fileConfig.fileName, index),
+            fileConfig.fileExtension);
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Parapet.Runtime;
@@ -66,7 +67,7 @@ internal sealed class CodeBase
 
     private static bool Assigns(ConstructorInfo initializer, FieldInfo member)
     {
-        ReadOnlySpan<byte> store = [(byte)System.Reflection.Emit.OpCodes.Stsfld.Value, .. BitConverter.GetBytes(member.MetadataToken)];
+        ReadOnlySpan<byte> store = [(byte)OpCodes.Stsfld.Value, .. BitConverter.GetBytes(member.MetadataToken)];
         return initializer.GetMethodBody()?.GetILAsByteArray().AsSpan().IndexOf(store) >= 0;
     }
 }

@@ -31,7 +31,7 @@ public sealed class Engine
 
     private static Engine Current => current ?? throw new InvalidOperationException("No engine has been booted.");
 
-    /// <summary>Starts a run from fresh static state. An earlier run in this process is abandoned, as if it had crashed.</summary>
+    /// <summary>Starts a run from fresh static state. An earlier run in this process ends as if it had crashed.</summary>
     public static Engine Boot(GameDefinition game, EngineOptions options)
     {
         var code = CodeBase.Of(game.Code);

@@ -19,7 +19,8 @@ public static class Log
     }
 
     public static void Exception(Exception exception) =>
-        Written?.Invoke(new LogEntry(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()));
+        Written?.Invoke(
+            new LogEntry(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()));
 
     /// <summary>Runs a callback, logging what it throws so that the frame goes on.</summary>
     public static void Guard(Action? callback)

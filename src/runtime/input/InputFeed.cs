@@ -66,7 +66,7 @@ public sealed class InputFeed
         (Wheel, reportedWheel) = (reportedWheel, 0);
     }
 
-    /// <summary>False when the report has to wait: a finger's press, movement and release each get a frame of their own.</summary>
+    /// <summary>False when the report has to wait: a finger's press, movement and release each get their own frame.</summary>
     private bool TryApply(Touch report)
     {
         var index = touches.Count - 1;

@@ -14,7 +14,7 @@ public static class Rng
 
     public static void Seed(int seed) => Generator = new Random(seed);
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>Includes <paramref name="min"/> but not <paramref name="max"/>; an empty range gives its start.</summary>
     public static int Range(int min, int max) => min <= max ? Generator.Next(min, max) : Generator.Next(max, min) + 1;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

@@ -3,7 +3,8 @@ namespace Parapet.Runtime;
 /// <summary>What a routine waits for before its next step.</summary>
 public readonly struct Pause
 {
-    private Pause(PauseKind kind, float duration = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, duration, subject);
+    private Pause(PauseKind kind, float duration = 0, object? subject = null) =>
+        (Kind, Duration, Subject) = (kind, duration, subject);
 
     public static Pause NextFrame => default;
 

@@ -65,7 +65,9 @@ internal sealed class Copier
         Delegate listeners => Retarget(listeners),
         Array array => CopyArray(array),
         IDictionary table => CopyTable(table),
-        IList list when IsPlainList(list) => CopyList(list),
+        IList list when Is(list, typeof(List<>)) => CopyList(list),
+        IEnumerable items when Is(items, typeof(HashSet<>)) || Is(items, typeof(Queue<>)) => Refill(items, items.Cast<object>()),
+        IEnumerable stack when Is(stack, typeof(Stack<>)) => Refill(stack, stack.Cast<object>().Reverse()),
         _ => CopyPlan.Of(value.GetType()).IsOwnedData ? CopyData(value) : value,
     };
 
@@ -93,8 +95,17 @@ internal sealed class Copier
         return copy;
     }
 
-    private static bool IsPlainList(IList list) =>
-        list.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(List<>);
+    private static bool Is(object value, Type genericType) =>
+        value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == genericType;
+
+    /// <summary>A new collection of the original's type, built from the twins of the items.</summary>
+    private object Refill(object original, IEnumerable<object> items)
+    {
+        var twinItems = items.Select(Repoint).ToArray();
+        var typedItems = Array.CreateInstance(original.GetType().GenericTypeArguments[0], twinItems.Length);
+        Array.Copy(twinItems, typedItems, twinItems.Length);
+        return Activator.CreateInstance(original.GetType(), [typedItems])!;
+    }
 
     private IList CopyList(IList original)
     {

@@ -58,7 +58,8 @@ public static class Scenes
         return matches;
     }
 
-    public static SceneObject? FindByTag(string tag) => FindAll<Transform>().Find(node => node.SceneObject.Tag == tag)?.SceneObject;
+    public static SceneObject? FindByTag(string tag) =>
+        FindAll<Transform>().Find(node => node.SceneObject.Tag == tag)?.SceneObject;
 
     public static SceneObject? FindByName(string name) => FindAll<Transform>().Find(node => node.Name == name)?.SceneObject;
 

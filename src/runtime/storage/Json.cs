@@ -9,7 +9,7 @@ using System.Text.Json;
 
 namespace Parapet.Runtime;
 
-/// <summary>Plain records as compact JSON: their public and <see cref="SerializedAttribute"/> fields in declaration order.</summary>
+/// <summary>Plain records as compact JSON: their public and <see cref="SerializedAttribute"/> fields, in order.</summary>
 /// <remarks>Fields of other kinds than numbers, enums, booleans, text, lists and nested records are left out.</remarks>
 public static class Json
 {
@@ -30,7 +30,7 @@ public static class Json
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string text) where T : notnull => (T)Fill(text, Instances.New(typeof(T)));
 
-    /// <summary>Overwrites the fields that the text names and leaves the others. Text that does not fit changes nothing.</summary>
+    /// <summary>Overwrites the fields that the text names, and no others. Text that does not fit changes nothing.</summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static void Overwrite(string text, object record)
     {
@@ -168,5 +168,7 @@ public static class Json
         && !type.IsAssignableTo(typeof(ISharedByCopies));
 
     private static Type? ElementTypeOf(Type type) =>
-        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : type.GetElementType();
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
+            ? type.GenericTypeArguments[0]
+            : type.GetElementType();
 }

@@ -5,6 +5,7 @@ public static class Easing
 {
     private const int FormsPerFamily = 3;
     private const float Overshoot = 1.70158f;
+    private const float ElasticPeriod = 0.3f;
 
     /// <summary>Maps progress from 0 to 1 onto the curve, which starts at exactly 0 and ends at exactly 1.</summary>
     public static float Evaluate(this Ease ease, float t)
@@ -17,11 +18,12 @@ public static class Easing
         {
             0 => In(family, t),
             1 => 1 - In(family, 1 - t),
-            _ => t < 0.5f ? In(family, 2 * t) / 2 : 1 - In(family, 2 - 2 * t) / 2,
+            _ => t < 0.5f ? In(family, 2 * t, isHalf: true) / 2 : 1 - In(family, 2 - 2 * t, isHalf: true) / 2,
         };
     }
 
-    private static float In(Ease family, float t) => family switch
+    /// <summary>As half of an in-out curve, Back and Elastic swing wider to make up for playing in half the time.</summary>
+    private static float In(Ease family, float t, bool isHalf = false) => family switch
     {
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.InQuad => t * t,
@@ -30,8 +32,8 @@ public static class Easing
         Ease.InQuint => t * t * t * t * t,
         Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
         Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
-        Ease.InElastic => MathF.Pow(2, 10 * (t - 1)) * MathF.Cos((t - 1) * MathF.Tau / 0.3f),
-        Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
+        Ease.InElastic => MathF.Pow(2, 10 * (t - 1)) * MathF.Cos((t - 1) * MathF.Tau / (ElasticPeriod * (isHalf ? 1.5f : 1))),
+        Ease.InBack => t * t * (t + (t - 1) * Overshoot * (isHalf ? 1.525f : 1)),
         _ => 1 - Bounce(1 - t),
     };
 

@@ -30,6 +30,15 @@ public sealed class DatastoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_without_its_list_is_an_empty_store()
+    {
+        System.IO.File.WriteAllText(engine.PathOf("store.save"), """{"datas":null}""");
+        var save = StoreSave.Create("store");
+        save.Load();
+        Assert.Equal("", save.GetData("any"));
+    }
+
+    [Fact]
     public void Callbacks_wait_for_the_initialisation_and_run_once()
     {
         var (element, calls) = (new Element(), "");

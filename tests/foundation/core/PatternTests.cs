@@ -1,5 +1,6 @@
 using EZAnimatorStateMachine;
 using QuillmarTools.Core.DesignPatterns;
+using QuillmarTools.Core.DesignPatterns.Helpers;
 using QuillmarTools.Core.Helpers;
 
 namespace Parapet.Foundation.Tests;
@@ -24,6 +25,19 @@ public sealed class PatternTests : IDisposable
         engine.Step();
 
         Assert.Equal(["start Shut", "tick Shut", "end Shut", "start Locked", "end Locked"], door.Calls);
+    }
+
+    [Fact]
+    public void The_updater_is_there_from_the_start_and_passes_the_ticks_on_in_the_frames_order()
+    {
+        var ticks = new List<string>();
+        StateMachineUpdater.Instance.OnLateUpdate += () => ticks.Add("late");
+        StateMachineUpdater.Instance.OnUpdate += () => ticks.Add("frame");
+        StateMachineUpdater.Instance.OnFixedUpdate += () => ticks.Add("physics");
+
+        engine.Step(frameTime: 0.05f);
+
+        Assert.Equal(["physics", "physics", "frame", "late"], ticks);
     }
 
     [Fact]

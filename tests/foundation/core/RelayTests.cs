@@ -77,6 +77,26 @@ public sealed class RelayTests : IDisposable
     }
 
     [Fact]
+    public void An_object_tells_once_when_it_comes_into_view_and_once_when_it_leaves()
+    {
+        SceneObject.Create("Eye").Add<Camera>();
+        var cube = SceneObject.Create("Cube");
+        var mesh = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
+        cube.Add(new Renderer { Mesh = mesh, Material = Material.Lit(Color.Red) });
+        var trigger = cube.Add<VisibleTrigger>();
+        trigger.BecameVisible.Add(() => calls += "seen ");
+        trigger.BecameInvisible.Add(() => calls += "gone");
+
+        foreach (var z in (float[])[-20, 20, 30, -20])
+        {
+            cube.Transform.Position = new Vector3(0, 0, z);
+            engine.Step(2);
+        }
+
+        Assert.Equal("seen gone", calls);
+    }
+
+    [Fact]
     public void Small_behaviours_brake_spin_and_follow()
     {
         var ball = Ball("Player");

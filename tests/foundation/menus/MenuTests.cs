@@ -1,6 +1,7 @@
 using QuillmarTools.Menus;
 using QuillmarTools.Menus.Transitions;
 using QuillmarTools.Menus.Utils;
+using QuillmarTools.TouchInput;
 
 namespace Parapet.Foundation.Tests;
 
@@ -90,6 +91,36 @@ public sealed class MenuTests : IDisposable
         engine.Wait(0.25f);
         Assert.Equal(810, menu.Body.RectTransform.AnchoredPosition.X, 1f);
         Assert.Equal(0.5f, menu.Body.CanvasGroup.Alpha, 0.01f);
+    }
+
+    [Fact]
+    public void An_animator_transition_fires_its_trigger_and_waits_its_duration()
+    {
+        var graph = new AnimationGraph(new AnimationClip("Closed", 1), new AnimationClip("Open", 1))
+            .OnTrigger("open", to: "Open");
+        var controller = menu.Body.SceneObject.Add(new AnimationController { Graph = graph });
+
+        menu.Show(transition: new Animator { parameterName = "open", duration = 0.5f });
+        engine.Wait(0.4f);
+        Assert.Equal(("Open", Menu.States.Show), (controller.CurrentState, menu.State));
+
+        engine.Wait(0.2f);
+        Assert.Equal(Menu.States.Shown, menu.State);
+    }
+
+    [Fact]
+    public void A_menu_that_closes_on_touch_stays_for_a_touch_on_itself()
+    {
+        SceneObject.Create("Input").Add(new TouchInputHandler { Settings = new(), autoEnabledOnStart = true });
+        menu.SceneObject.Add<CloseMenuOnTouch>();
+        menu.Body.AddChild("Panel", new Image { BlocksPointer = true });
+        menu.ShowImmediately();
+
+        engine.Tap(Screen.Center);
+        Assert.Equal(Menu.States.Shown, menu.State);
+
+        engine.Tap(new Vector2(10, 10));
+        Assert.Equal(Menu.States.Hide, menu.State);
     }
 
     [Fact]

@@ -26,6 +26,14 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_gauge_without_a_maximum_is_empty()
+    {
+        var gauge = AddSmoothGauge();
+        gauge.Init(0, 0);
+        Assert.Equal(0, gauge.CurrentValue);
+    }
+
+    [Fact]
     public void An_interrupted_progress_run_still_gives_the_smoothing_back()
     {
         var gauge = AddSmoothGauge();

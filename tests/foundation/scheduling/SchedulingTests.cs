@@ -39,9 +39,9 @@ public sealed class SchedulingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(EndMode.WaitForTrigger, false, "(ab!")]
-    [InlineData(EndMode.InterruptOnTrigger, false, "(ab!")]
-    [InlineData(EndMode.WaitForTrigger, true, "(ab!c")]
+    [InlineData(EndMode.WaitForTrigger, false, "a(b!")]
+    [InlineData(EndMode.InterruptOnTrigger, false, "a(b!")]
+    [InlineData(EndMode.WaitForTrigger, true, "a(b!c")]
     public void A_clip_waits_for_its_trigger_unless_one_came_earlier(EndMode mode, bool triggeredEarly, string expected)
     {
         sequencer.AddRange([Clip("a"), new(Say("b"), mode) { atEnd = () => played += "!" }, Clip("c", EndMode.WaitForTrigger)]);
@@ -68,10 +68,10 @@ public sealed class SchedulingTests : IDisposable
         sequencer.Add(Clip("c"));
         sequencer.Play();
         engine.Wait(2.9f);
-        Assert.Equal(("(a)(", 1), (played, sequencer.currentlyPlayed));
+        Assert.Equal(("a()(", 1), (played, sequencer.currentlyPlayed));
 
         engine.Wait(3);
-        Assert.Equal(("(a)(bc)", -1), (played, sequencer.currentlyPlayed));
+        Assert.Equal(("a()(bc)", -1), (played, sequencer.currentlyPlayed));
     }
 
     [Fact]
@@ -79,8 +79,35 @@ public sealed class SchedulingTests : IDisposable
     {
         sequencer.Add(new SequencerClip([], EndMode.autoPlayNext));
         sequencer.ResetAndPlay();
+        engine.Step();
 
         Assert.Equal(("()", false), (played, sequencer.isStarted));
+    }
+
+    [Fact]
+    public void A_sequence_restarted_by_its_own_clip_skips_nothing()
+    {
+        sequencer.AddRange([new(Say("a"), EndMode.autoPlayNext) { atEnd = sequencer.Play }, Clip("b"), Clip("c")]);
+        sequencer.ResetAndPlay();
+        engine.Wait(1.5f);
+        Assert.Equal(("a()b(", 1), (played, sequencer.currentlyPlayed));
+
+        engine.Wait(2);
+        Assert.Equal("a()b(c)", played);
+    }
+
+    [Fact]
+    public void A_timer_counts_game_time_until_it_is_paused()
+    {
+        var timer = new SmarterKit.Timer(SmarterKit.Timer.TimerType.Down, 10, play: true);
+        Clock.TimeScale = 0.5f;
+        engine.Step(frameTime: 0.2f);
+
+        timer.UpdateTime();
+        timer.Pause();
+        timer.UpdateTime();
+
+        Assert.Equal(9.9f, timer.CurrentTime, 0.001f);
     }
 
     private SequencerClip Clip(string word, EndMode mode = EndMode.autoPlayNext) => new(Say(word), mode);

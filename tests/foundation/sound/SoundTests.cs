@@ -69,6 +69,21 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void A_source_returns_after_its_delay_and_emptying_the_pool_spares_those_in_use()
+    {
+        var pooler = SceneObject.Create("Pooler").Add<AudioSourcePooler>();
+        var (returned, kept) = (AudioSourcePooler.Instantiate(Vector3.One)!, AudioSourcePooler.Instantiate(Vector3.One)!);
+
+        AudioSourcePooler.Destroy(returned, 1);
+        engine.Wait(0.9f);
+        Assert.True(returned.IsRunning);
+        engine.Wait(0.2f);
+        pooler.ForceDestroyPool();
+
+        Assert.Equal((false, true), (returned.IsAlive(), kept.IsAlive()));
+    }
+
+    [Fact]
     public void Misuse_is_logged_and_play_goes_on()
     {
         Assert.Null(data.Clip!.CreateSound());

@@ -1,3 +1,4 @@
+using QuillmarTools.Core.Helpers;
 using QuillmarTools.TouchInput;
 
 namespace Parapet.Foundation.Tests;
@@ -104,6 +105,31 @@ public sealed class TouchTests : IDisposable
         Assert.Empty(events);
         Assert.Equal(50, pinch, 0.01f);
         Assert.Equal(-90 * MathF.PI / 2, turn, 0.01f);
+    }
+
+    [Fact]
+    public void A_joystick_appears_under_the_finger_and_keeps_its_knob_within_reach()
+    {
+        var pad = SceneObject.Create("Pad");
+        var knob = pad.AddChild("Knob").Transform;
+        var joystick = handler.SceneObject.Add(new JoystickUI { joystick = pad, stick = knob, positionAtTouchDown = true });
+        engine.Step();
+        Assert.False(pad.IsActive);
+
+        joystick.StartInteract(new Vector2(100, 100));
+        joystick.UpdateJoy(new Vector2(100, 900));
+
+        Assert.True(pad.IsActive);
+        Assert.Equal((new Vector3(100, 100, 0), new Vector3(100, 225, 0)), (pad.Transform.Position, knob.Position));
+    }
+
+    [Fact]
+    public void A_drag_is_measured_in_centimetres_of_a_phone_screen()
+    {
+        var finger = new FingerTouch { ScreenPosition = new Vector2(Screen.Dpi, 0) };
+
+        Assert.Equal(2.54f, finger.DeltaPositionFromStartCm.X, 0.001f);
+        Assert.Equal((true, 9f / 16), (Device.IsPhone, Device.Ratio));
     }
 
     [Fact]

@@ -29,6 +29,22 @@ public sealed class CopyTests
         Assert.Same(bell.Transform, template.rope.tiedTo);
     }
 
+    [Fact]
+    public void A_copy_has_sets_queues_and_stacks_of_its_own()
+    {
+        using var engine = new TestEngine();
+        var template = new SceneObject("tower").Add<Tower>();
+        template.rung.Add(template.SceneObject.AddChild("bell").Add<Bell>());
+        template.hours = new Queue<int>([1, 2]);
+        template.floors = new Stack<int>([1, 2]);
+
+        var copy = template.Copy();
+
+        Assert.Same(copy.GetInChildren<Bell>(), Assert.Single(copy.rung));
+        Assert.Equal((1, 2), (copy.hours!.Dequeue(), copy.floors!.Pop()));
+        Assert.Equal((2, 2), (template.hours.Count, template.floors.Count));
+    }
+
     private sealed class Tune : DataAsset;
 
     private sealed class Rope
@@ -48,6 +64,9 @@ public sealed class CopyTests
         public readonly List<Bell> bells = [];
         public readonly Tune tune = new();
         [NotCopied] public readonly List<int> cache = [];
+        public readonly HashSet<Bell> rung = [];
+        public Queue<int>? hours;
+        public Stack<int>? floors;
         public Rope? rope;
         public (Bell Bell, int Count) pair;
 

@@ -72,7 +72,8 @@ public sealed class LifetimeTests
     public void A_hook_that_throws_is_logged_and_the_frame_goes_on()
     {
         using var engine = new TestEngine();
-        SceneObject.Create("faulty").Add(new Spy { Record = call => _ = call == "faulty frame" ? throw new FormatException("boom") : 0 });
+        SceneObject.Create("faulty")
+            .Add(new Spy { Record = call => _ = call == "faulty frame" ? throw new FormatException("boom") : 0 });
         Spied("a").Copy();
         engine.Step();
 

@@ -15,7 +15,8 @@ public sealed class StorageTests
 
         engine.Relaunch(crash: true);
 
-        Assert.Equal((2, 0.5f, "1.2"), (Preferences.GetInt("keys"), Preferences.GetFloat("volume"), Preferences.GetString("version")));
+        Assert.Equal(
+            (2, 0.5f, "1.2"), (Preferences.GetInt("keys"), Preferences.GetFloat("volume"), Preferences.GetString("version")));
         Assert.Equal(7, Preferences.GetInt("version", 7));
         Assert.Equal(1, Clock.TimeScale);
     }
@@ -28,7 +29,8 @@ public sealed class StorageTests
     [InlineData("{\"keys\":\"\\ud800\"}")]
     public void Damaged_preferences_are_set_aside_and_play_goes_on(string content)
     {
-        using var engine = new TestEngine(prepare: folder => File.WriteAllText(Path.Combine(folder, Preferences.FileName), content));
+        using var engine = new TestEngine(
+            prepare: folder => File.WriteAllText(Path.Combine(folder, Preferences.FileName), content));
 
         Preferences.SetInt("keys", Preferences.GetInt("keys") + 1);
         engine.Relaunch();

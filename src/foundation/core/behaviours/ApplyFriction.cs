@@ -16,6 +16,7 @@ public sealed class ApplyFriction : Component
     {
         if (!IsEnabled)
             return;
+        rbodies.RemoveAll(static body => body.IsDestroyed);
         foreach (var body in rbodies)
             ApplyFrictionToRb(body);
     }

@@ -27,5 +27,8 @@ public sealed class StoreSave : SaveData<StoreSave>
             datas.Add(new Data { guid = _guid, value = _data });
     }
 
+    // A file may say null where the list should be.
+    protected override void OnAfterLoad() => datas ??= [];
+
     private Data? Find(string guid) => datas.Find(entry => entry?.Guid == guid);
 }

@@ -4,7 +4,7 @@ using static QuillmarTools.Core.DesignPatterns.SingletonAttribute;
 
 namespace QuillmarTools.Core.DesignPatterns;
 
-/// <summary>A component of which one copy is the registered instance, under the rules of its <see cref="SingletonAttribute"/>.</summary>
+/// <summary>A component of which one copy is the registered instance, as its <see cref="SingletonAttribute"/> rules.</summary>
 [ScriptExecutionOrder(-1000)]
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
@@ -12,7 +12,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 
     private static T? _instance;
 
-    /// <summary>Null for a class that is not created on demand while no copy is in the scene: test it with <c>IsAlive</c>.</summary>
+    /// <summary>Null when the scene has no copy and the class is not created on demand.</summary>
     public static T Instance => instance;
 
     protected static T instance
@@ -25,7 +25,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
         }
     }
 
-    /// <summary>Creates the instance, on <paramref name="sceneObject"/> if given, even where the class forbids doing so on demand.</summary>
+    /// <summary>Creates the instance, on <paramref name="sceneObject"/> if given, even if it is never created on demand.</summary>
     public static void Instantiate(T? instance = null, SceneObject? sceneObject = null) =>
         InstantiateInternal(instance, sceneObject, forceCreate: true);
 

@@ -17,6 +17,7 @@ public sealed class Sequencer
     private SequencerClip currentClipPlayed = null!;
     private bool triggerNext;
     private bool canPlay;
+    private int timesStopped;
 
     /// <summary>A note for the sequence's user: the clips run on regardless.</summary>
     public bool isPaused { get; private set; }
@@ -65,11 +66,9 @@ public sealed class Sequencer
         if (isStarted)
             Stop();
 
-        // Started before the routine is: clips that never wait would otherwise end the sequence ahead of its start.
-        isStarted = true;
+        (isStarted, updateRoutine) = (true, null);
+        updateRoutine = hostComponent.Run(PlayClips());
         OnSequenceStart?.Invoke();
-        if (isStarted)
-            updateRoutine = hostComponent.Run(PlayClips());
     }
 
     public void ResetAndPlay()
@@ -81,6 +80,7 @@ public sealed class Sequencer
     public void Stop()
     {
         updateRoutine?.Stop();
+        timesStopped++;
         isStarted = false;
         OnSequenceEnd?.Invoke();
     }
@@ -106,13 +106,16 @@ public sealed class Sequencer
 
     private IEnumerable<Wait> PlayClips()
     {
+        var stopsBefore = timesStopped;
         while (canPlay)
         {
             var clip = currentClipPlayed;
             clip.atStart?.Invoke();
             yield return Wait.For(clip.routineClip);
             clip.atEnd?.Invoke();
-            if (!isStarted)
+
+            // The clip may have stopped the sequence or started it afresh, and this step still runs on.
+            if (timesStopped != stopsBefore)
                 yield break;
 
             if (clip.endMode != SequencerClip.EndMode.autoPlayNext)
@@ -124,6 +127,10 @@ public sealed class Sequencer
             }
             SetNextClipAsCurrent();
         }
+
+        // Clips that never wait are over before Play has announced the start.
+        if (updateRoutine is null)
+            yield return Wait.NextFrame;
 
         Log.Info(Invariant($"Sequence end {Clock.Time}"));
         Stop();

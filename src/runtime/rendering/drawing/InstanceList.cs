@@ -1,6 +1,6 @@
 namespace Parapet.Runtime;
 
-/// <summary>The instances of all of a view's batches in one store, so that no batch has to grow as a crowd walks into it.</summary>
+/// <summary>The instances of a view's batches in one store, so that no batch has to grow as a crowd walks into it.</summary>
 internal sealed class InstanceList(int capacity)
 {
     private Instance[] added = new Instance[capacity];

@@ -87,6 +87,7 @@ public sealed class NumberTests
         Assert.Equal(0.875f, StandardEase.OutCubic(0, 1, 0.5f));
         Assert.Equal(0.375f, StandardEase.OutInQuad(0, 1, 0.25f));
         Assert.Equal(-0.0877f, StandardEase.InBack(0, 1, 0.5f), 0.0001f);
+        Assert.Equal(-0.0997f, StandardEase.InOutBack(0, 1, 0.25f), 0.0001f);
         Assert.Equal(0.7656f, StandardEase.OutBounce(0, 1, 0.5f), 0.0001f);
     }
 }
