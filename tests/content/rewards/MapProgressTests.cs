@@ -19,4 +19,17 @@ public sealed class MapProgressTests
         var avatar = navigation.NavigationaAgent.target;
         Assert.InRange(Vector3.Distance(navigation.Nodes[16].GetPosition(), avatar.Position), 0, 0.01f);
     }
+
+    [Fact]
+    public void The_first_level_of_a_new_loop_has_no_node_before_it_and_the_avatar_stays_on_the_first()
+    {
+        using var game = TestGame.Launched(new GameSetup { World = Campaign.WorldCount, RemoteConfig = """{"worldMap":2}""" });
+        var navigation = game.Level.worldMap.Navigation;
+
+        game.WaitUntil(() => navigation.CurrentStatus == WMNavigation.Status.Idle);
+
+        var avatar = navigation.NavigationaAgent.target;
+        Assert.InRange(Vector3.Distance(navigation.Nodes[0].GetPosition(), avatar.Position), 0, 0.01f);
+        Assert.Equal(1, avatar.Forward.Length(), 0.01f);
+    }
 }

@@ -16,7 +16,9 @@ public class WorldMapTests
         Assert.Same(won.nodeFinalBossMaterial, won.mainRenderer.Material);
         Assert.Equal([false, true, true, true, false], map.Environment.Worlds.Select(world => world.IsActive));
 
-        game.WaitUntil(() => ((TQMapAgent)map.Agent).anim.CurrentState == "Run");
+        // The remote settings can change while the map is up; the avatar on show must still be the one that runs.
+        PlayerWeapon.useArmsForWeapons = true;
+        game.WaitUntil(() => ((TQMapAgent)map.Agent).stickmanVersion.CurrentState == "Run");
         game.Wait(3);
 
         Assert.Equal(0, Vector3.Distance(next.GetPosition(), map.Agent.target.Position), 0.001f);

@@ -6,14 +6,16 @@ public sealed class TQMapAgent : WMAgent
     public AnimationController stickmanVersion = null!;
     public AnimationController realisticVersion = null!;
 
-    public AnimationController anim => PlayerWeapon.useArmsForWeapons ? realisticVersion : stickmanVersion;
+    /// <summary>The version on show, chosen each time the map opens.</summary>
+    public AnimationController? anim { get; private set; }
 
-    public void Run() => anim.SetBool("Run", true);
+    public void Run() => anim?.SetBool("Run", true);
 
-    public void Idle() => anim.SetBool("Run", false);
+    public void Idle() => anim?.SetBool("Run", false);
 
     protected override void OnEnable()
     {
+        anim = PlayerWeapon.useArmsForWeapons ? realisticVersion : stickmanVersion;
         stickmanVersion.SceneObject.SetActive(anim == stickmanVersion);
         realisticVersion.SceneObject.SetActive(anim == realisticVersion);
     }
