@@ -128,6 +128,38 @@ public sealed class BonusChoiceTests
     }
 
     [Fact]
+    public void A_draw_with_no_card_in_it_can_be_left()
+    {
+        using var game = TestGame.Launched(new GameSetup
+        {
+            Level = 1,
+            Player = save => save.unlockedBonuses.Clear(),
+            WorldRun = run => run.Carry(Cannon, Gatling, WeaponType.Nuke),
+        });
+        game.ExpectError("0 options");
+
+        game.Press("CONTINUE");
+
+        Assert.Equal(GameStartHandler.GameStartState.ReadyForFirstInput, game.Level.gameStart.CurrentState);
+    }
+
+    [Fact]
+    public void A_reload_in_mid_choice_leaves_no_weapon_tutorial_to_the_next_level()
+    {
+        using var game = AtChoice([Cannon]);
+        var level = game.Level;
+        game.Press("Bonus 1");
+
+        GameAssets.State.SetProgressionAndSave(worldIndex: 0, levelindex: 0, worldLoop: false, Campaign.WorldCount);
+        level.ClearAll();
+        SceneLoader.Load(SceneLoader.GameScene.GAME);
+        game.WaitUntil(() => !level.IsAlive());
+        game.WaitForLevel();
+
+        Assert.Equal(GameStartHandler.GameStartState.ReadyForFirstInput, game.Level.gameStart.CurrentState);
+    }
+
+    [Fact]
     public void Lasting_skills_are_applied_again_at_every_level_and_the_slot_shows_the_larger_magazine()
     {
         using var game = TestGame.AtTapToStart(new GameSetup

@@ -111,6 +111,7 @@ public sealed partial class LevelController : Component
             return;
         manager.MenuList.OfflineEarningMenu.OnMenuEnd -= ShowInterfaceAndStart;
         manager.MenuList.BonusChoiceMenu.bonusGenerator.OnSelectionEnd -= AfterSkillScreen;
+        manager.MenuList.BonusChoiceMenu.bonusGenerator.ResetChoiceReport();
         manager.MenuList.WeaponChoiceMenu.OnClickButtonOnTuto -= ReadyToPlay;
     }
 

@@ -30,7 +30,9 @@ public sealed class BonusChoiceMenu : Menu
         base.OnShowStart();
         bonusGenerator.SetBonusForEachSlot(bonusAppearingDelay);
         ShowReroll(true);
-        continueButton.SetActive(false);
+
+        // A draw with no card in it leaves nothing to pick, and would hold the player here for good.
+        continueButton.SetActive(bonusGenerator.choiceReport is { proposedBonuses: [] });
     }
 
     protected override void OnEnable() => bonusGenerator.OnBonusSelection += FirstSelection;
