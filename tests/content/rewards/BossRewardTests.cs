@@ -68,6 +68,18 @@ public sealed class BossRewardTests
     }
 
     [Fact]
+    public void The_counter_waits_for_the_coins_of_a_card_to_reach_it()
+    {
+        using var game = AtRewards(money: 0);
+        var counter = game.Menus.CurrencyMenu.currencyDisplay;
+
+        game.Press(Slots(game).Single(slot => slot.currentBonus == Bonuses.Treasure).button!);
+        Assert.Equal((Bonuses.Treasure.currencyAmount, 0), (game.Money, counter.ToDisplay));
+
+        game.WaitUntil(() => counter.ToDisplay == game.Money, timeout: 4);
+    }
+
+    [Fact]
     public void Every_whole_video_pays_five_hundred()
     {
         using var game = AtRewards(money: 0);

@@ -13,8 +13,9 @@ public static class PlayerSaveExtensions
     /// <summary>Pays the player and sends coins flying to the counter, which waits for them.</summary>
     public static void GainWithCoinSpray(this PlayerSave save, int amount, PlayerSave.EconomyLocation location)
     {
+        // Showing the counter sets it to the player's money, so that has to come before the gain.
+        MenuManager.Instance.MenuList.CurrencyMenu.ShowAndSpawnMoney(amount);
         save.updateCurrencyDelay = CoinSprayDelay;
         save.GainMoney(amount, location);
-        MenuManager.Instance.MenuList.CurrencyMenu.ShowAndSpawnMoney(amount);
     }
 }
