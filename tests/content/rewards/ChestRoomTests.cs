@@ -76,6 +76,19 @@ public sealed class ChestRoomTests
     }
 
     [Fact]
+    public void A_listener_that_hands_out_the_keys_itself_takes_the_place_of_the_video()
+    {
+        using var game = InRoom();
+        ChestroomManager.Instance.playRewardedVideoEvent.Add(ChestroomManager.RewardedVideoHasBeenWatched);
+        OpenChests(game, 3);
+
+        game.Press("More keys");
+        game.Wait(8);
+
+        Assert.Equal((3, 1), (ChestroomManager.NbKeys, Room.SessionCpt));
+    }
+
+    [Fact]
     public void Quitting_while_a_chest_opens_keeps_its_coins_and_the_other_keys()
     {
         using var game = InRoom();
@@ -85,6 +98,35 @@ public sealed class ChestRoomTests
 
         Assert.Equal(2, ChestroomManager.NbKeys);
         Assert.InRange(game.Money, 100, 500);
+    }
+
+    [Fact]
+    public void Quitting_while_the_top_prize_comes_out_keeps_it()
+    {
+        using var game = InRoom();
+        OpenChests(game, 3);
+        game.WatchVideo("More keys");
+
+        OpenChests(game, 3);
+        Assert.Equal(0, game.Save.TotalWeaponLevels());
+        game.Relaunch();
+
+        Assert.Equal(1, game.Save.TotalWeaponLevels());
+    }
+
+    [Theory]
+    [InlineData(7, 0)]
+    [InlineData(-9, 3)]
+    public void A_stored_key_count_that_is_out_of_range_does_not_keep_the_room_shut(int stored, int collected)
+    {
+        using var game = TestGame.InFight();
+        Preferences.SetInt("ChestroomNbKeys", stored);
+
+        for (var i = 0; i < collected; i++)
+            ChestroomManager.PlayerObtainedKey();
+        game.Win();
+
+        Assert.Equal(1, ChestroomManager.OpeningCount);
     }
 
     [Fact]

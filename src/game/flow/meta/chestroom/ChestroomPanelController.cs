@@ -92,8 +92,8 @@ public sealed class ChestroomPanelController : Component
     {
         keyToggles.ForEach(toggle => toggle.SceneObject.Destroy());
         keyToggles.Clear();
-        if (KeysPanelController.Instance.IsAlive())
-            keyToggles.AddRange(KeysPanelController.Instance.CreateToggles(GetNbKeysForThisSession(), keysPanel.Transform));
+        if (KeysPanelController.Instance is { } strip)
+            keyToggles.AddRange(strip.CreateToggles(GetNbKeysForThisSession(), keysPanel.Transform));
     }
 
     public int GetNbAvailableChests() => chestButtons.Count(chest => !chest.Open);

@@ -16,16 +16,14 @@ public sealed class KeysPanelController : Component
     private Tween? fade;
     private Tween? autoHide;
 
-    public static KeysPanelController? Instance { get; private set; }
+    public static KeysPanelController? Instance { get => field.IsAlive() ? field : null; private set; }
 
     public static void Refresh(bool forceNoAnimation)
     {
-        if (!Instance.IsAlive())
-            return;
-        if (ChestroomManager.Instance.autoHideKeysPanel && !forceNoAnimation)
-            Instance.ShowRefreshAndHide();
+        if (!forceNoAnimation && ChestroomManager.Instance.autoHideKeysPanel)
+            Instance?.ShowRefreshAndHide();
         else
-            Instance.SetToggles();
+            Instance?.SetToggles();
     }
 
     public static void Show() => Instance?.FadeTo(1);
@@ -43,8 +41,7 @@ public sealed class KeysPanelController : Component
     protected override void OnCreate()
     {
         // Every reload brings a doomed twin of the strip, which must not take the first one's place.
-        if (!Instance.IsAlive())
-            Instance = this;
+        Instance ??= this;
         keyToggles = CreateToggles(ChestroomManager.Instance.nbRequiredKeys, panel.Transform);
     }
 
