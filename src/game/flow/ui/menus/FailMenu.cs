@@ -1,4 +1,3 @@
-using QuillmarTools.EasyFirebases;
 using QuillmarTools.Menus;
 
 namespace Menus;
@@ -31,7 +30,7 @@ public sealed class FailMenu : Menu
     {
         isRetrying = false;
         levelTextProgression.Text = Captions.Outcome(gameState, "失败");
-        LevelAnalytics.Instance.SendRewardedVideoEvent(Monetizer.RewardVideoType.Retry, EasyFirebase.AdsStatus.Proposed);
+        Monetizer.RewardVideoType.Retry.Propose();
     }
 
     private void RetryWithBonus()

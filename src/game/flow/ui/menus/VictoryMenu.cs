@@ -1,4 +1,3 @@
-using QuillmarTools.EasyFirebases;
 using QuillmarTools.Menus;
 
 namespace Menus;
@@ -6,7 +5,6 @@ namespace Menus;
 /// <summary>The victory screen: it pays the level's money, multiplied after a video, and leads on.</summary>
 public sealed class VictoryMenu : Menu
 {
-    private const float CoinArrivalDelay = 0.6f;
     private const float ClaimDuration = 1.6f;
 
     public GameState gameState = null!;
@@ -56,8 +54,7 @@ public sealed class VictoryMenu : Menu
         rvMultliplier.baseMoneyReward = levelMoney;
         rvMultliplier.Show(true);
         rvMultliplier.PlayAnimationLoop();
-        LevelAnalytics.Instance.SendRewardedVideoEvent(
-            Monetizer.RewardVideoType.EndLevelMoneyMultiplier, EasyFirebase.AdsStatus.Proposed);
+        Monetizer.RewardVideoType.EndLevelMoneyMultiplier.Propose();
     }
 
     private void SetReward(int money)
@@ -76,7 +73,7 @@ public sealed class VictoryMenu : Menu
     {
         var menus = MenuManager.Instance.MenuList;
         currencyPanel.SetActive(false);
-        gameState.playerSave.updateCurrencyDelay = CoinArrivalDelay;
+        gameState.playerSave.updateCurrencyDelay = PlayerSaveExtensions.CoinSprayDelay;
         gameState.playerSave.GainMoney(levelMoney, PlayerSave.EconomyLocation.LevelVictoryEarning);
         menus.CurrencyMenu.SpawnMoney();
         gameState.SaveAll();
