@@ -59,9 +59,12 @@ public sealed class TestGame(GameSetup setup)
 
     public override void Relaunch(TimeSpan away = default, bool crash = false, Action? meanwhile = null)
     {
-        base.Relaunch(away, crash, meanwhile);
+        Reboot(away, crash, meanwhile);
         Launch();
     }
+
+    /// <summary>A relaunch that stops at the first frame.</summary>
+    public void Reboot(TimeSpan away = default, bool crash = false, Action? meanwhile = null) => base.Relaunch(away, crash, meanwhile);
 
     /// <summary>Waits, through any reload and interstitial, for the first screen of a level that has not ended.</summary>
     public TestGame WaitForLevel()

@@ -8,14 +8,19 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        var culture = new Option<string>("--culture") { Description = "Plays under a culture, such as tr-TR.", Recursive = true };
         var verbs = new RootCommand("Drives the real game, with its real content, from outside.")
         {
+            culture,
             CampaignRun.Verb(),
             MonkeyRun.Verb(),
+            KillRun.Verb(),
+            Saver.Verb(),
             GalleryRun.Verb(),
             Bench.Verb(),
         };
-        return verbs.Parse(args).Invoke();
+        var given = verbs.Parse(args);
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(given.GetValue(culture) ?? "");
+        return given.Invoke();
     }
 }

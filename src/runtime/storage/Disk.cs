@@ -6,6 +6,7 @@ namespace Parapet.Runtime;
 /// <summary>The data folder, and writing files so that a crash leaves either the old content or the new.</summary>
 public static class Disk
 {
+    public const string DraftSuffix = ".tmp";
     public const string UnreadableSuffix = ".unreadable";
 
     public static string DataFolder => Engine.Options.DataFolder;
@@ -20,7 +21,7 @@ public static class Disk
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         CreateFolderOf(path);
-        var draft = path + ".tmp";
+        var draft = path + DraftSuffix;
         using (var file = File.OpenHandle(draft, FileMode.Create, FileAccess.Write))
         {
             RandomAccess.Write(file, content, 0);

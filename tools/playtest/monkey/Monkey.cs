@@ -21,8 +21,12 @@ internal sealed class Monkey(TestGame game, Random chance)
 
     private Vector2 Anywhere() => new Vector2(chance.NextSingle(), chance.NextSingle()) * Screen.Size;
 
-    private Vector2 AnyControl() =>
-        game.Pressable is { Count: > 0 } controls ? controls[chance.Next(controls.Count)].UiRect.ScreenCenter : Anywhere();
+    private Vector2 AnyControl()
+    {
+        // The corner cannot be seen until it is unlocked. Aimed at, it would have the monkey in the console most of the time.
+        var controls = game.Pressable.FindAll(control => Input.DeveloperMode || control.Name != ConsoleScreen.CornerName);
+        return controls.Count > 0 ? controls[chance.Next(controls.Count)].UiRect.ScreenCenter : Anywhere();
+    }
 
     private void PressSomething(int times)
     {

@@ -1,22 +1,28 @@
 using System.CommandLine;
 using System.IO;
 using Parapet.Services;
+using QuillmarTools.Chestroom;
+using QuillmarTools.Menus;
 
 namespace Parapet.Playtest;
 
 /// <summary>The <c>monkey</c> verb: random presses, long frames and relaunches, under varied settings and failing services.</summary>
 internal sealed class MonkeyRun(Report report, int seed)
 {
+    /// <summary>The menus outlive a level, and a few of them remember the last one that they were shown in.</summary>
+    private const int MostLevelsInMemory = 8;
+
     /// <summary>What the game is meant to log when a service that was made to fail does so.</summary>
     private static readonly string[] ServiceComplaints = ["MaxBannerLoadedFailed", "Could not resolve the dependencies"];
 
     private readonly Random chance = new(seed);
     private readonly ServiceConditions services = new();
-    private readonly List<(int Objects, long Bytes)> atLevelStarts = [];
-    private LevelController? lastLevel;
+    private readonly List<WeakReference<LevelController>> levels = [];
+    private readonly SortedDictionary<string, int> actsByScreen = [];
     private long earlierFrames;
     private double earlierSeconds;
     private int relaunches;
+    private int leaks;
 
     private double Seconds => earlierSeconds + Clock.PreciseTime;
 
@@ -47,45 +53,94 @@ internal sealed class MonkeyRun(Report report, int seed)
             Array.ForEach(ServiceComplaints, game.TolerateError);
             while (Seconds < seconds)
                 PlayARound(game);
+            LookForLeaks(game);
         });
 
         report.Row("game time", $"{Seconds / 60:0.0} min");
-        report.Row("levels loaded", atLevelStarts.Count);
+        report.Row("levels loaded", levels.Count);
         report.Row("relaunches", relaunches);
-        ReportGrowth();
+        foreach (var (screen, acts) in actsByScreen)
+            report.Row($"acts at {screen}", acts);
         report.Figure("frames", earlierFrames + Clock.Frame);
         tally.AddFigures();
+        report.Figure("leaks", leaks);
     }
 
     /// <summary>A spell of monkeying, after which a sensible player must still be able to get on.</summary>
     private void PlayARound(TestGame game)
     {
-        var monkey = new Monkey(game, chance);
-        for (var end = Seconds + chance.Next(5, 50); Seconds < end;)
+        var player = new Player(game, Skill.Skilled, chance);
+        switch (chance.Next(20))
         {
+            case 0:
+                DeveloperTools.Unlock(game);
+                MonkeyAbout(game);
+                DeveloperTools.PutAway(game);
+                player.GoToFight();
+                DeveloperTools.Lock();
+                Relaunch(game);
+                break;
+            case < 5:
+                MonkeyAbout(game);
+                Relaunch(game);
+                break;
+            default:
+                MonkeyAbout(game);
+                player.GoToFight();
+                Check(game);
+                if (chance.Next(8) > 0)
+                    player.Fight();
+                break;
+        }
+        game.TrimLog();
+    }
+
+    private void MonkeyAbout(TestGame game)
+    {
+        var monkey = new Monkey(game, chance);
+        // Short spells end among the screens between levels, long ones in the next fight.
+        for (var end = Seconds + chance.Next(1, chance.Next(2) == 0 ? 15 : 60); Seconds < end;)
+        {
+            var screen = ScreenOnTop(game);
+            actsByScreen[screen] = actsByScreen.GetValueOrDefault(screen) + 1;
             monkey.Act();
             Check(game);
         }
+    }
 
-        if (chance.Next(7) == 0)
-        {
-            Relaunch(game);
-            return;
-        }
-        var player = new Player(game, Skill.Skilled, chance);
-        player.GoToFight();
-        Check(game);
-        if (chance.Next(4) > 0)
-            player.Fight();
-        game.TrimLog();
+    private static string ScreenOnTop(TestGame game)
+    {
+        if (Scenes.Find<ServiceWindow>() is { } window)
+            return window.GetType().Name;
+        if (Scenes.Find<ChestButton>() is not null)
+            return "ChestRoom";
+        if (Scenes.Find<LevelController>() is null)
+            return "StartScene";
+
+        var menus = game.Menus;
+        Menu[] screens =
+        [
+            menus.ArsenalMenu, menus.BonusChoiceMenu, menus.BossRewardMenu, menus.FailMenu, menus.LevelStartMenu,
+            menus.OfflineEarningMenu, menus.VictoryMenu,
+        ];
+        return Array.Find(screens, menu => menu.IsDisplayed)?.GetType().Name ?? "Field";
     }
 
     private void Relaunch(TestGame game)
     {
         (earlierFrames, earlierSeconds) = (earlierFrames + Clock.Frame, Seconds);
         relaunches++;
-        game.Relaunch(TimeSpan.FromMinutes(chance.Next(2) * chance.Next(3000)), crash: chance.Next(2) == 0, meanwhile: () =>
+        var crash = chance.Next(2) == 0;
+        Belongings? held = game.Save.IsLoaded ? Belongings.In(game.Save) : null;
+        game.Reboot(TimeSpan.FromMinutes(chance.Next(2) * chance.Next(3000)), crash, meanwhile: () =>
         {
+            // A crash may cost what a screen has not settled yet, but never a level.
+            if (held is { } due && Belongings.In(game.SavedPlayer) is var kept
+                && !(crash ? kept.Progress == due.Progress : kept.Include(due)))
+            {
+                report.Fail($"A {(crash ? "crash" : "quit")} turned {due} into {kept}.");
+            }
+
             File.WriteAllText(game.PathOf("remote-config.json"), RemoteSettings());
             foreach (var step in services.Steps)
                 (step.Fails, step.Delay) = (chance.Next(8) == 0, chance.NextSingle() * (chance.Next(6) == 0 ? 8 : 0.5f));
@@ -103,20 +158,25 @@ internal sealed class MonkeyRun(Report report, int seed)
     {
         if (game.Money < 0)
             Log.Error($"Money has fallen to {game.Money}.");
-        if (Scenes.Find<LevelController>() is not { isStarted: true } level || level == lastLevel)
-            return;
-        lastLevel = level;
-        atLevelStarts.Add((Scenes.FindAll<Transform>(includeInactive: true).Count, GC.GetTotalMemory(forceFullCollection: true)));
+        if (Scenes.Find<LevelController>() is { } level && !(levels is [.., var last] && last.TryGetTarget(out var seen) && seen == level))
+            levels.Add(new WeakReference<LevelController>(level));
     }
 
-    /// <summary>Pools and caches fill over the first levels; after that, nothing should keep growing.</summary>
-    private void ReportGrowth()
+    private void LookForLeaks(TestGame game)
     {
-        if (atLevelStarts.Count < 3)
-            return;
-        report.Row("most at a level's start, by third", "first", "second", "last");
-        var thirds = atLevelStarts.Index().GroupBy(sample => sample.Index * 3 / atLevelStarts.Count, sample => sample.Item).ToList();
-        report.Row(["scene objects", .. thirds.Select(third => (object)third.Max(sample => sample.Objects))]);
-        report.Row(["managed memory", .. thirds.Select(third => $"{third.Max(sample => sample.Bytes) >> 20} MB")]);
+        GC.Collect();
+        var held = levels.Count(level => level.TryGetTarget(out _));
+        report.Row("levels still in memory", held);
+
+        var census = new Replays(game, chance).TakeCensus();
+        report.Row("replaying one level, by quarter", "first", "second", "third", "last");
+        foreach (var (name, floors) in census.Trends)
+            report.Row([name, .. floors.Cast<object>()]);
+
+        var found = census.Leaks.ToList();
+        if (held > MostLevelsInMemory)
+            found.Add($"{held} levels that are over are still in memory.");
+        found.ForEach(report.Fail);
+        leaks = found.Count;
     }
 }

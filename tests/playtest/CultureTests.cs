@@ -1,0 +1,85 @@
+using System.Globalization;
+using System.IO;
+using System.Text.RegularExpressions;
+
+namespace Parapet.Playtest.Tests;
+
+public sealed partial class CultureTests : IDisposable
+{
+    private static readonly string[] Cultures = ["zh-CN", "de-DE", "tr-TR"];
+
+    private readonly CultureInfo original = CultureInfo.CurrentCulture;
+
+    [Fact]
+    public void The_same_run_shows_saves_and_reports_the_same_under_every_culture()
+    {
+        var expected = RunUnder("");
+
+        Assert.All(Cultures, culture => Assert.Equal(expected, RunUnder(culture)));
+    }
+
+    [Theory]
+    [InlineData("zh-CN", "de-DE")]
+    [InlineData("de-DE", "en-US")]
+    [InlineData("tr-TR", "zh-CN")]
+    [InlineData("en-US", "tr-TR")]
+    public void A_save_written_under_one_culture_is_whole_under_another(string writer, string reader)
+    {
+        Use(writer);
+        using var game = TestGame.Launched(new GameSetup { Level = 4, Money = 1_234_567, WorldRun = run => run.health.health = 1234 });
+        // Late in the month, where a day that is taken for a month makes no date at all.
+        game.Relaunch(away: TimeSpan.FromDays(24));
+        var held = Belongings.In(game.Save);
+
+        game.Relaunch(meanwhile: () => Use(reader));
+
+        Assert.Equal((held, 1234), (Belongings.In(game.Save), game.WorldSave.health.health));
+        Assert.False(game.Menus.OfflineEarningMenu.IsDisplayed);
+        game.Relaunch(away: TimeSpan.FromHours(1));
+        Assert.True(game.Menus.OfflineEarningMenu.IsDisplayed);
+    }
+
+    public void Dispose() => CultureInfo.CurrentCulture = original;
+
+    private static void Use(string culture) => CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+
+    /// <summary>Plays a world's last level and returns after a break, which passes every screen between two fights.</summary>
+    private static List<string> RunUnder(string culture)
+    {
+        Use(culture);
+        using var game = new TestGame(new GameSetup
+        {
+            Level = PlayerSave.LevelsPerWorld - 1,
+            Money = 12_345,
+            Keys = 3,
+            RemoteConfig = """{"minAdTime":12.5,"minInterLvl":"2","worldMap":3,"interBefore":"TRUE"}""",
+        });
+        var player = new Player(game, Skill.Skilled, new Random(1));
+        List<string> seen = [];
+
+        WatchUntil(() => Scenes.Find<LevelController>() is { playerStartPlaying: true });
+        var level = game.Level;
+        var gunner = new Gunner(game, Skill.Skilled, new Random(1));
+        while (Clock.Time < 40 && EnemyCrowdChecker.EnemyKilled < 50)
+            gunner.Act();
+        gunner.LetGo();
+        level.LevelSuccess();
+        WatchUntil(() => level.IsDestroyed);
+        game.Reboot(away: TimeSpan.FromMinutes(9));
+        WatchUntil(() => Scenes.Find<LevelController>() is { playerStartPlaying: true });
+        Assert.Equal(12.5f, Monetizer.minTimeBetweenAds);
+
+        var files = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".log"));
+        return [.. seen, .. files.Order(StringComparer.Ordinal).SelectMany(File.ReadLines).Select(line => LastPlayed().Replace(line, ""))];
+
+        void WatchUntil(Func<bool> condition) => player.GoOnUntil(() =>
+        {
+            seen.AddRange(game.Texts);
+            return condition();
+        });
+    }
+
+    /// <summary>The one value that is written in the device's own format.</summary>
+    [GeneratedRegex(""" "lastTimePlayedString":"[^"]*" """, RegexOptions.IgnorePatternWhitespace)]
+    private static partial Regex LastPlayed();
+}
