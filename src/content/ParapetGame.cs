@@ -1,3 +1,5 @@
+using QuillmarTools.Core.BuildHelpers;
+
 namespace Parapet.Content;
 
 /// <summary>The whole game, as the runtime boots it.</summary>
@@ -7,6 +9,10 @@ public static class ParapetGame
     {
         Code = typeof(ParapetGame).Assembly,
         Scenes = [StartScene.Build, GameScene.Build],
-        Resources = new Dictionary<string, Func<object>>([.. SdkResources.All, .. Worlds.Resources]),
+        Resources = new Dictionary<string, Func<object>>([.. SdkResources.All, .. Worlds.Resources])
+        {
+            ["BuildHelpersSetting"] = () => new BuildSetting { buildType = BuildTypes.Launch },
+            ["ScriptingSymbolManaged"] = () => new ScriptingSymbolManaged(),
+        },
     };
 }

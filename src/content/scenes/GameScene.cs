@@ -26,7 +26,8 @@ public static class GameScene
         [
             new SceneObject("Starter").With(starter),
             new SceneObject("Spawn point") { Tag = "Respawn" },
-            new SceneObject("Touch input").With(new TouchInputHandler { Settings = new TouchManagerSettings() }),
+            // A mouse drags on past the window's edge, where a touch zone would leave the aim drifting by itself.
+            new SceneObject("Touch input").With(new TouchInputHandler { Settings = new() { useRectZone = false } }),
             new SceneObject("Slow motion").With(new SlowMotion()),
             new SceneObject("Entity cleaner").With(new WorldEntityCleaner()),
             new SceneObject("Wave origin", new Transform { LocalPosition = WaveOrigin }).With(new SpawnOriginTag()),

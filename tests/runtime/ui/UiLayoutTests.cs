@@ -109,6 +109,22 @@ public sealed class UiLayoutTests : IDisposable
     }
 
     [Theory]
+    [InlineData(400, 9, 32)]
+    [InlineData(32, 6, 16)]
+    public void A_sliced_sprite_keeps_its_corners_until_there_is_no_room_for_them(float width, int quadCount, float corner)
+    {
+        var frame = new Sprite("frame") { Slices = new Insets(32, 32, 32, 32) };
+        canvas.AddChild("Frame", new Image { Sprite = frame }).Sized(width, 200);
+        engine.Step();
+
+        var quads = DrawList.Current.Interface.Quads.ToArray();
+        Assert.Equal(quadCount, quads.Length);
+        Assert.Equal(new Vector4(-width / 2, -100, corner - width / 2, corner - 100), quads[0].Bounds);
+        Assert.Equal(new Vector4(0, 0, 0.125f, 0.125f), quads[0].Source);
+        Assert.Equal(width * 200, quads.Sum(quad => (quad.Bounds.Z - quad.Bounds.X) * (quad.Bounds.W - quad.Bounds.Y)));
+    }
+
+    [Theory]
     [InlineData(10, 1)]
     [InlineData(-10, 0)]
     public void A_canvas_in_the_world_is_drawn_where_the_camera_sees_it(float z, int quadCount)

@@ -24,6 +24,29 @@ public sealed class PlayerTests
     }
 
     [Fact]
+    public void The_aim_rests_with_a_pointer_that_was_dragged_out_of_the_window()
+    {
+        using var fight = new Skirmish();
+        var (game, aim) = (fight.Game, fight.Game.Player.controlInput.fpsController);
+        game.Wait(2);
+        var start = aim.yaw;
+
+        game.Input.Press(new Vector2(Screen.Width - 30, Screen.Center.Y));
+        for (var x = -20; x <= 20; x += 10)
+        {
+            game.Step();
+            game.Input.Move(new Vector2(Screen.Width + x, Screen.Center.Y));
+        }
+
+        game.Wait(0.5f);
+        var rest = aim.yaw;
+        game.Wait(1);
+
+        Assert.NotEqual(start, rest, 0.1f);
+        Assert.Equal(rest, aim.yaw, 0.1f);
+    }
+
+    [Fact]
     public void The_aim_stops_at_its_limits_and_ignores_a_long_frame()
     {
         using var fight = new Skirmish();
