@@ -77,6 +77,7 @@ public sealed class AudioSourcePooler : Singleton<AudioSourcePooler>
     private void TakeBack(AudioSource source)
     {
         source.SceneObject.SetActive(false);
+        source.Get<Sound>()?.ForgetUse();
         source.Transform.SetParent(Transform);
         source.Transform.LocalPosition = Vector3.Zero;
         usedSources.Remove(source);

@@ -156,6 +156,14 @@ public sealed partial class Sound : Component
             SceneObject.Destroy();
     }
 
+    /// <summary>Keeps one borrower's data, fade and listeners from acting on a pooled source's next sound.</summary>
+    internal void ForgetUse()
+    {
+        volumeTween?.Stop();
+        (data, PlayOnAwake) = (null, false);
+        AtSoundStart = AtSoundEnd = AtFadeEnd = null;
+    }
+
     protected override void OnCreate() => playingStatus = PlayingState.none;
 
     protected override void OnEnable()

@@ -69,6 +69,25 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void A_recycled_source_brings_nothing_along_from_its_last_sound()
+    {
+        SceneObject.Create("Pooler").Add(new AudioSourcePooler { prewarmedSourcePoolCount = 1 });
+        data.playOnAwake = true;
+        var (first, ends) = (data.CreatePooledSound()!, 0);
+        first.AtSoundEnd += () => ends++;
+        first.FadeOut(0.5f);
+        first.StopAndDestroy();
+
+        var second = SoundData.Create(data.Clip!, 1, loop: false).CreatePooledSound()!;
+        Assert.Equal((first.source, false), (second.source, second.source.IsPlaying));
+        second.Play();
+        engine.Wait(0.9f);
+        Assert.Equal((playing, 1), (second.PlayingStatus, second.Volume));
+        engine.Wait(0.2f);
+        Assert.Equal(0, ends);
+    }
+
+    [Fact]
     public void A_source_returns_after_its_delay_and_emptying_the_pool_spares_those_in_use()
     {
         var pooler = SceneObject.Create("Pooler").Add<AudioSourcePooler>();

@@ -25,7 +25,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
         }
     }
 
-    /// <summary>Creates the instance, on <paramref name="sceneObject"/> if given, even if it is never created on demand.</summary>
+    /// <summary>Creates the instance, on the object if one is given, even of a class that is not created on demand.</summary>
     public static void Instantiate(T? instance = null, SceneObject? sceneObject = null) =>
         InstantiateInternal(instance, sceneObject, forceCreate: true);
 
