@@ -57,6 +57,19 @@ public sealed class DebugCommandTests
     }
 
     [Fact]
+    public void A_jump_from_inside_the_arsenal_leads_to_a_level_that_can_be_fought()
+    {
+        using var game = TestGame.AtTapToStart(new GameSetup { Level = 4 });
+        game.Press(game.Menus.ShowArsenalMenu.SceneObject);
+        game.Wait(1);
+
+        RunAndReload(game, "SetLevel", "1");
+
+        Assert.False(game.Menus.ArsenalMenu.IsDisplayed);
+        game.StartFight();
+    }
+
+    [Fact]
     public void Each_unlock_puts_its_weapon_in_the_fourth_slot()
     {
         using var game = TestGame.Launched(new GameSetup { World = 3 });

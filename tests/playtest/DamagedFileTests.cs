@@ -36,7 +36,6 @@ public sealed class DamagedFileTests : IDisposable
     [Fact]
     public void Whatever_the_files_hold_a_level_can_be_won_and_nothing_is_lost_or_written_elsewhere()
     {
-        var iterations = Environment.GetEnvironmentVariable("CsCheck_Iter") is null ? 30 : Check.Iter;
         Gen.Select(DamagedSave(SoundPlayer), DamagedSave(SoundWorld), Damage.To(SoundPreferences), Damage.To(SoundRemote))
             .Select((player, world, preferences, remote) => new Dictionary<string, byte[]>
             {
@@ -45,7 +44,7 @@ public sealed class DamagedFileTests : IDisposable
                 [Preferences.FileName] = preferences,
                 [RemoteFile] = remote,
             })
-            .Sample(PlayWith, iter: iterations, threads: 1, print: Describe);
+            .Sample(PlayWith, threads: 1, print: Describe);
     }
 
     public void Dispose() => Directory.Delete(sandbox, recursive: true);
@@ -72,8 +71,8 @@ public sealed class DamagedFileTests : IDisposable
             game.WaitUntil(() => game.Save.IsLoaded || Scenes.Find<Services.ConsentWindow>() is not null);
             var player = new Player(game, Skill.Skilled, new Random(1));
             player.GoOnUntil(() => game.Save.IsLoaded);
-            AssertReadOrKept(files, TestGame.PlayerFile, "\"money\":432,", game.Money == 432);
-            AssertReadOrKept(files, TestGame.WorldFile, "{\"health\":1234}", game.WorldSave.health.health == 1234);
+            AssertReadOrKept(files, TestGame.PlayerFile, "\"SessionCount\":4,", game.Save.SessionCount == 5);
+            AssertReadOrKept(files, TestGame.WorldFile, ":true}]", game.WorldSave.levelSaves is [_, { bonusChoiceDone: true }, ..]);
             AssertReadOrKept(files, Preferences.FileName, "\"OpeningCount\":77,", ChestroomManager.OpeningCount == 77);
 
             player.GoToFight();

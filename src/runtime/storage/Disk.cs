@@ -33,15 +33,27 @@ public static class Disk
     /// <summary>Keeps a copy of a file that could not be understood, because defaults are about to be saved over it.</summary>
     public static void SetAside(string path)
     {
-        try
+        var kept = path + UnreadableSuffix;
+        // A file that may not even be opened cannot be copied, but it can still be renamed, and so be saved over.
+        if (RefusalOf(() => File.Copy(path, kept, overwrite: true)) is not null
+            && RefusalOf(() => File.Move(path, kept, overwrite: true)) is { } refusal)
         {
-            File.Copy(path, path + UnreadableSuffix, overwrite: true);
-        }
-        catch (Exception exception) when (IsRefusal(exception))
-        {
-            Log.Warning($"Could not keep a copy of {path}: {exception.Message}");
+            Log.Warning($"Could not keep a copy of {path}: {refusal.Message}");
         }
     }
 
     public static void CreateFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+
+    private static Exception? RefusalOf(Action operation)
+    {
+        try
+        {
+            operation();
+            return null;
+        }
+        catch (Exception exception) when (IsRefusal(exception))
+        {
+            return exception;
+        }
+    }
 }

@@ -12,7 +12,8 @@ internal sealed class Monkey(TestGame game, Random chance)
             case < 54: PressTwoThingsAtOnce(); break;
             case < 66: game.Tap(Anywhere()); break;
             case < 84: game.Drag(Anywhere(), Anywhere(), frames: chance.Next(1, 90)); break;
-            case < 88: game.Step(frameTime: chance.NextSingle() * 3); break;
+            case < 87: game.Step(frameTime: chance.NextSingle() * 3); break;
+            case < 88: game.Step(frames: chance.Next(60), frameTime: chance.NextSingle() * Clock.LongestFrame); break;
             case < 90: game.PressKey((Key)chance.Next(Enum.GetValues<Key>().Length)); break;
             default: game.Wait(chance.NextSingle() * 2); break;
         }

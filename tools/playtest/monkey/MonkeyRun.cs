@@ -53,10 +53,10 @@ internal sealed class MonkeyRun(Report report, int seed)
             Array.ForEach(ServiceComplaints, game.TolerateError);
             while (Seconds < seconds)
                 PlayARound(game);
+            report.Row("game time", $"{Seconds / 60:0.0} min");
             LookForLeaks(game);
         });
 
-        report.Row("game time", $"{Seconds / 60:0.0} min");
         report.Row("levels loaded", levels.Count);
         report.Row("relaunches", relaunches);
         foreach (var (screen, acts) in actsByScreen)
@@ -88,11 +88,27 @@ internal sealed class MonkeyRun(Report report, int seed)
                 MonkeyAbout(game);
                 player.GoToFight();
                 Check(game);
-                if (chance.Next(8) > 0)
-                    player.Fight();
+                Fight(game, player);
                 break;
         }
         game.TrimLog();
+    }
+
+    private void Fight(TestGame game, Player player)
+    {
+        switch (chance.Next(8))
+        {
+            case < 3:
+                player.Fight();
+                break;
+            // The monkey spends its coins badly, and would seldom see what follows a victory if it had to earn each one.
+            case < 7:
+                var level = game.Level;
+                new Monkey(game, chance).Act();
+                if (level.IsAlive())
+                    level.LevelSuccess();
+                break;
+        }
     }
 
     private void MonkeyAbout(TestGame game)

@@ -3,6 +3,8 @@ namespace Parapet.Playtest;
 /// <summary>Counts the errors and stalls of the games that a verb plays, and makes the verb fail for each.</summary>
 internal sealed class Tally(Report report)
 {
+    private const int LinesOfContext = 40;
+
     private int errors;
     private int stalls;
 
@@ -19,7 +21,7 @@ internal sealed class Tally(Report report)
         catch (TimeoutException stall)
         {
             stalls++;
-            report.Fail(stall.Message);
+            report.Fail($"{stall.Message}\nThe log ends:\n{string.Join('\n', game.Logged.TakeLast(LinesOfContext))}");
         }
 
         game.Engine.Quit();

@@ -33,6 +33,17 @@ public sealed class SpawningTests : IDisposable
     }
 
     [Fact]
+    public void A_wave_takes_no_longer_at_a_low_frame_rate()
+    {
+        var spawner = NewSpawner();
+
+        spawner.Run(spawner.SpawnWave(new RandomWave { count = 130 }, 1));
+        battle.Step(frames: 11, frameTime: 0.1f);
+
+        Assert.Equal((130, false), (Enemies, spawner.isSpawningABatch));
+    }
+
+    [Fact]
     public void Spawners_share_the_batch_numbers_and_each_refuses_a_second_wave_while_busy()
     {
         EntityMassiveSpawner[] spawners = [NewSpawner(), NewSpawner()];

@@ -100,6 +100,19 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void A_player_file_that_cannot_even_be_opened_is_kept()
+    {
+        using var game = new TestGame(new GameSetup { Money = 900 });
+
+        using (File.Open(game.PathOf(TestGame.PlayerFile), FileMode.Open, FileAccess.Read, FileShare.None))
+            game.Launch();
+
+        game.ExpectError("fail to load file");
+        var contents = Directory.GetFiles(game.DataFolder, TestGame.PlayerFile + "*").Select(File.ReadAllText);
+        Assert.Contains(contents, text => text.Contains("\"money\":900"));
+    }
+
+    [Fact]
     public void Play_goes_on_over_a_full_disk_and_the_next_save_writes_everything()
     {
         using var game = TestGame.InFight();

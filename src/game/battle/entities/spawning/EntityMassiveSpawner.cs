@@ -40,12 +40,17 @@ public class EntityMassiveSpawner : EntitySpawner
         var positions = wave.GetSpawnPositions(spawnOrigin.Position, out var count, useBakePosition: true);
         currentWaveConfig = new WaveConfiguration(count, positions);
 
-        var next = 0;
+        var (next, chunksDue) = (0, 1);
         foreach (var chunk in SplitIntoChunks(count, delayDurationInSecond))
         {
             for (var i = 0; i < chunk; i++)
                 manager.Add(spawn(positions[next++]), new SpawnGroup { spawnGroup = batch });
+            if (--chunksDue > 0)
+                continue;
             yield return Pause.NextFrame;
+
+            // A long frame stands for several, or on a slow computer this wave would still be coming when the next is due.
+            chunksDue = Scalar.RoundToInt(Clock.DeltaTime * FramesPerSecond);
 
             // The world was cleared meanwhile: the rest of the wave would be left standing in the next level.
             if (!manager.Exists(spawnEntityTemplate))

@@ -12,6 +12,8 @@ public sealed class ArsenalMenu : Menu
     public Action? CloseAfterOnBoarding;
     public bool OnBoardingTuto;
 
+    private LevelController? openedIn;
+
     private static MenuList Screens => MenuManager.Instance.MenuList;
 
     public void Close()
@@ -34,6 +36,7 @@ public sealed class ArsenalMenu : Menu
     protected override void OnShowStart()
     {
         base.OnShowStart();
+        openedIn = Scenes.Find<LevelController>();
         Scenes.Find<GameStartHandler>()?.SetState(GameStartHandler.GameStartState.Arsenal);
         Menu[] underneath =
             [Screens.HealthBarMenu, Screens.LevelProgressionMenu, Screens.GameOptionsMenu, Screens.TapToStartMenu];
@@ -59,9 +62,13 @@ public sealed class ArsenalMenu : Menu
     protected override void OnHideEnd()
     {
         base.OnHideEnd();
-        foreach (var menu in menuToReopenWhenHidden)
-            menu.Show();
+        // The developer tools can reload the scene under the arsenal, and the new level shows its own menus.
+        if (openedIn.IsAlive())
+        {
+            menuToReopenWhenHidden.ForEach(menu => menu.Show());
+            openedIn.RefreshWeapons();
+        }
+
         menuToReopenWhenHidden.Clear();
-        Scenes.Find<LevelController>()?.RefreshWeapons();
     }
 }
