@@ -6,6 +6,11 @@ public sealed class Image : Graphic
     /// <summary>A corner radius that makes a circle of a square and a pill of anything longer.</summary>
     public const float Round = 10000;
 
+    /// <summary>The shader of a <see cref="Material"/> that outlines the image's shape in <see cref="BorderColor"/>.</summary>
+    public const string OutlineShader = "Custom/UI/OutlineUI";
+
+    private const int OutlineCopies = 16;
+
     public Sprite? Sprite { get; set; }
 
     /// <summary>Fits the sprite in the rectangle instead of stretching it. Sliced sprites always stretch.</summary>
@@ -35,7 +40,7 @@ public sealed class Image : Graphic
     /// <summary>Shortens a partly filled box, so that it keeps its corners, instead of cutting it straight.</summary>
     public bool FillKeepsCorners { get; set; }
 
-    /// <summary>Values that the image carries for its owner; the interface is drawn by one shader whatever they are.</summary>
+    /// <summary>Changes how the image is drawn only when its shader is <see cref="OutlineShader"/>.</summary>
     public Material? Material { get; set; }
 
     internal override void Draw(UiDrawList list, in Placement placement)
@@ -45,6 +50,29 @@ public sealed class Image : Graphic
             quad.Sweep = FillReversed ? -FillAmount : FillAmount;
         if (FillAmount == 0)
             return;
+        if (Material is { Shader: OutlineShader } outline)
+            DrawOutline(list, quad, placement, outline);
+        DrawShape(list, quad, placement);
+    }
+
+    /// <summary>Lays a ring of darkened copies under the image, which follows the shape of any sprite.</summary>
+    private void DrawOutline(UiDrawList list, UiQuad quad, Placement placement, Material outline)
+    {
+        var bounds = placement.Bounds;
+        var reach = Sides.Size(bounds)
+            * new Vector2(outline.GetFloat(ShaderProperty.OutlineHorizontal), outline.GetFloat(ShaderProperty.OutlineVertical));
+        quad.TopColor = quad.BottomColor = BorderColor.WithAlpha(BorderColor.A * Alpha) * placement.Tint;
+        for (var i = 0; i < OutlineCopies; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / OutlineCopies);
+            var shift = reach * new Vector2(cos, sin);
+            placement.Bounds = bounds + Sides.Between(shift, shift);
+            DrawShape(list, quad, placement);
+        }
+    }
+
+    private void DrawShape(UiDrawList list, UiQuad quad, in Placement placement)
+    {
         if (Sprite is null)
             DrawBox(list, quad, placement);
         else

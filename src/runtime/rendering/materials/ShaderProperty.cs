@@ -25,6 +25,12 @@ public readonly record struct ShaderProperty
     /// <summary>The degrees by which the sky has turned about the upright.</summary>
     public static readonly ShaderProperty SkyRotation = "_Rotation";
 
+    /// <summary>How far an image's outline reaches to either side, as a share of the image's width.</summary>
+    public static readonly ShaderProperty OutlineHorizontal = "_Horizontal";
+
+    /// <summary>How far an image's outline reaches up and down, as a share of the image's height.</summary>
+    public static readonly ShaderProperty OutlineVertical = "_Vertical";
+
     private ShaderProperty(int id) => Id = id;
 
     public int Id { get; }

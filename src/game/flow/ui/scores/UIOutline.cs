@@ -1,8 +1,6 @@
-/// <summary>Gives an image's outline material a width that is even in pixels, whatever the image's size.</summary>
+/// <summary>Outlines the image on its object by so many pixels, whatever the image's size.</summary>
 public sealed class UIOutline : Component
 {
-    private const string OutlineShader = "Custom/UI/OutlineUI";
-
     public Vector2 offset = Vector2.One;
     public float h;
     public float v;
@@ -26,8 +24,8 @@ public sealed class UIOutline : Component
             return;
         }
 
-        material.Shader = OutlineShader;
-        material.SetFloat("_Horizontal", h);
-        material.SetFloat("_Vertical", v);
+        material.Shader = Image.OutlineShader;
+        material.SetFloat(ShaderProperty.OutlineHorizontal, h);
+        material.SetFloat(ShaderProperty.OutlineVertical, v);
     }
 }
