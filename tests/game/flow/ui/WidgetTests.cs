@@ -113,6 +113,38 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_slider_label_follows_only_while_it_is_enabled()
+    {
+        var slider = canvas.AddChild("Slider", new Slider { Value = 0.25f });
+        var label = canvas.AddLabel("", 40);
+        var display = label.SceneObject.Add(new SliderValueDisplay { Slider = slider, format = "0.00" });
+
+        slider.Value = 0.5f;
+        display.Enabled = false;
+        slider.Value = 1;
+        Assert.Equal("0.50", label.Text);
+
+        display.Enabled = true;
+        Assert.Equal("1.00", label.Text);
+    }
+
+    [Fact]
+    public void A_mover_hides_its_children_at_the_target_and_is_back_in_place_when_shown_again()
+    {
+        var mover = canvas.AddChild("Mover", new MoveTo { target = canvas.AddRect("Target").At(300, 400) });
+        var passenger = mover.AddRect("Passenger").SceneObject;
+        var start = mover.Transform.Position;
+
+        mover.Play();
+        engine.Wait(1.1f);
+        Assert.Equal((mover.target.Position, false), (mover.Transform.Position, passenger.IsActive));
+
+        mover.SceneObject.SetActive(false);
+        mover.SceneObject.SetActive(true);
+        Assert.Equal((start, true), (mover.Transform.Position, passenger.IsActive));
+    }
+
+    [Fact]
     public void A_typewriter_types_so_many_characters_a_second()
     {
         var label = canvas.AddLabel("<b>Hello</b>", 40);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>Writes a real number into a label.</summary>
 public sealed class FloatDisplay : Component
 {
@@ -9,8 +7,7 @@ public sealed class FloatDisplay : Component
     public string TextFormat = " This is the value {0}";
     public bool UpdateEachFrame = true;
 
-    public void UpdateDisplay() => TxtDisplay?.Text =
-        string.Format(CultureInfo.InvariantCulture, TextFormat, Value.ToString(FloatFormat, CultureInfo.InvariantCulture));
+    public void UpdateDisplay() => TxtDisplay?.SetNumber(Value, TextFormat, FloatFormat);
 
     protected override void OnEnable() => UpdateDisplay();
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using SmarterKit;
 
 /// <summary>Writes an integer into a label, at once or counting up to it.</summary>
@@ -18,21 +17,17 @@ public sealed class IntDisplay : Component
     public Ease progressiveEasing;
 
     private int tempValueToDisplay;
-    private int? written;
     private Tween? tween;
 
     public int ToDisplay => useProgressiveUpdate ? tempValueToDisplay : Value;
 
     public void UpdateDisplay()
     {
-        if (TxtDisplay is null)
-            return;
-        written = ToDisplay;
         var number = ToDisplay + (addOne ? 1 : 0);
-        var text = contract
-            ? StringExtension.Contract(number, ceil: true, contractAt10K, letterSizeRatio: 80)
-            : number.ToString(IntFormat, CultureInfo.InvariantCulture);
-        TxtDisplay.Text = string.Format(CultureInfo.InvariantCulture, TextFormat, text);
+        if (contract)
+            TxtDisplay?.SetText(TextFormat, StringExtension.Contract(number, ceil: true, contractAt10K, letterSizeRatio: 80));
+        else
+            TxtDisplay?.SetNumber(number, TextFormat, IntFormat);
     }
 
     /// <summary>Counts up to <see cref="Value"/>; a smaller value shows at once.</summary>
@@ -68,7 +63,7 @@ public sealed class IntDisplay : Component
 
     protected override void OnFrame()
     {
-        if (UpdateEachFrame && written != ToDisplay)
+        if (UpdateEachFrame)
             UpdateDisplay();
     }
 

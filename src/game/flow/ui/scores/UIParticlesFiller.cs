@@ -26,7 +26,7 @@ public sealed class UIParticlesFiller : Component
         {
             StopEmitting();
         }
-        else if (fx is { IsPlaying: false })
+        else if (fx is { IsEmitting: false })
         {
             fx.Play();
         }

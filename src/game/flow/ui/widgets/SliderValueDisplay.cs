@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>Writes a slider's value into the label beside it.</summary>
 public sealed class SliderValueDisplay : Component
 {
@@ -8,7 +6,7 @@ public sealed class SliderValueDisplay : Component
 
     public void RefreshValue(Slider slider) => RefreshValue(slider.Value);
 
-    public void RefreshValue(float value) => Get<Label>()?.Text = value.ToString(format, CultureInfo.InvariantCulture);
+    public void RefreshValue(float value) => Get<Label>()?.SetNumber(value, format: format);
 
     protected override void OnEnable()
     {
