@@ -13,11 +13,7 @@ internal static class LevelJump
     }
 
     /// <summary>Entities and pooled objects outlive a scene, so the old level's would march on in the new one.</summary>
-    public static void Reload()
-    {
-        Scenes.Find<LevelController>()!.ClearAll();
-        SceneLoader.Load(SceneLoader.GameScene.GAME);
-    }
+    public static void Reload() => Scenes.Find<LevelController>()!.ClearAndReload();
 
     /// <summary>The index of a level or world whose number counts from 1.</summary>
     public static int IndexOf(int number) => Math.Max(1, number) - 1;

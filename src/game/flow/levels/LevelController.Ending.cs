@@ -67,11 +67,17 @@ public sealed partial class LevelController
         }
 
         gameState.SaveAll();
+        ClearAndReload();
+    }
+
+    /// <summary>Leaves this level for the one that the player file names.</summary>
+    public void ClearAndReload()
+    {
         ClearAll();
         SceneLoader.Load(SceneLoader.GameScene.GAME);
     }
 
-    /// <summary>Removes everything that would outlive the scene; call it before every reload.</summary>
+    /// <summary>Removes everything that would outlive the scene.</summary>
     public void ClearAll()
     {
         // After a defeat the waves are still coming, and the next could start in the cleared world before the scene goes.

@@ -21,8 +21,7 @@ public sealed class BossRewardMenu : Menu
             return;
         isLeaving = true;
         gameState.SaveAll();
-        bossRewardUI.levelController!.ClearAll();
-        SceneLoader.Load(SceneLoader.GameScene.GAME);
+        bossRewardUI.levelController!.ClearAndReload();
     }
 
     public void OnClickRVMoney() =>

@@ -1,26 +1,21 @@
-using QuillmarTools.Menus;
 using SmarterKit;
 using static System.FormattableString;
 
 namespace Menus;
 
 /// <summary>Pays a returning player for the time away.</summary>
-public sealed class OfflineEarningMenu : Menu
+public sealed class OfflineEarningMenu : MultipliedRewardMenu
 {
-    public GameState gameState = null!;
-    public RewardedMoneyMultiplierUI rvMultliplier = null!;
-    public SceneObject continue_bt = null!;
-    public Label reward_txt = null!;
-    public SceneObject currencyPanel = null!;
     public int minOfflineMinutesCap = 5;
     public int maxOfflineMinutesCap = 15;
     public int spinCount;
-    public int returnMoney;
-    public LevelController? levelController;
-    public float moneyMultiplier = 1;
     public Action? OnMenuEnd;
 
-    private bool isClaimed;
+    public int returnMoney => Reward;
+
+    protected override Monetizer.RewardVideoType Video => Monetizer.RewardVideoType.OfflineEarning;
+
+    protected override PlayerSave.EconomyLocation Source => PlayerSave.EconomyLocation.OfflineEarning;
 
     private double SecondsAway => (Clock.Now - gameState.playerSave.LastTimePlayed).TotalSeconds;
 
@@ -39,59 +34,12 @@ public sealed class OfflineEarningMenu : Menu
         return MathExtension.CeilTo(minutes * (3 * lastLevelIndex + 3) + 100, 50);
     }
 
-    public void ClickRvButton()
-    {
-        if (isClaimed)
-            return;
-        moneyMultiplier = rvMultliplier.Settle();
-        continue_bt.SetActive(true);
-        Monetizer.Instance.PlayRewardedVideo(Monetizer.RewardVideoType.OfflineEarning, RvReward);
-    }
+    protected override int PrepareReward() => GetReturnMoney(SecondsAway, gameState.playerSave.LastLevel);
 
-    public void RvReward()
+    protected override IEnumerable<Pause> Leave()
     {
-        SetReturnMoney(Scalar.RoundToInt(moneyMultiplier * returnMoney));
-        rvMultliplier.finalMoneyTween.PlayTween();
-    }
-
-    public void ClickToContinue()
-    {
-        if (isClaimed)
-            return;
-        isClaimed = true;
-        Run(ClaimAndContinue());
-    }
-
-    public IEnumerable<Pause> ClaimAndContinue()
-    {
-        currencyPanel.SetActive(false);
-        gameState.playerSave.updateCurrencyDelay = PlayerSaveExtensions.CoinSprayDelay;
-        gameState.playerSave.GainMoney(returnMoney, PlayerSave.EconomyLocation.OfflineEarning);
-        MenuManager.Instance.MenuList.CurrencyMenu.SpawnMoney();
-        gameState.SaveAll();
         yield return Pause.Seconds(1);
-
         Hide();
         Continuation.RunOnce(ref OnMenuEnd);
-    }
-
-    protected override void OnShowStart()
-    {
-        base.OnShowStart();
-        isClaimed = false;
-        levelController = Scenes.Find<LevelController>();
-        continue_bt.SetActive(false);
-        SetReturnMoney(GetReturnMoney(SecondsAway, gameState.playerSave.LastLevel));
-        currencyPanel.SetActive(true);
-        rvMultliplier.baseMoneyReward = returnMoney;
-        rvMultliplier.Show(true);
-        rvMultliplier.PlayAnimationLoop();
-        Monetizer.RewardVideoType.OfflineEarning.Propose();
-    }
-
-    private void SetReturnMoney(int amount)
-    {
-        returnMoney = amount;
-        reward_txt.SetNumber(amount, "+{0}");
     }
 }

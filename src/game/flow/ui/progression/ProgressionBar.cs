@@ -102,15 +102,17 @@ public class ProgressionBar : Component
         UpdateProgression();
     }
 
-    public void BuildProgressionBarInEditor()
+    public void BuildProgressionBarInEditor() => BuildFromStartingData();
+
+    public void IncProgressionInEditor() => IncrementProgression();
+
+    protected override void OnCreate() => BuildFromStartingData();
+
+    private void BuildFromStartingData()
     {
         SetData(startingData);
         BuildProgressionBar();
     }
-
-    public void IncProgressionInEditor() => IncrementProgression();
-
-    protected override void OnCreate() => BuildProgressionBarInEditor();
 
     private float FillAt(int step) => geometryData.GetStepPositionX(step, Data.StepCount) / geometryData.totalWidth;
 

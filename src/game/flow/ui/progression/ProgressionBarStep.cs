@@ -25,6 +25,7 @@ public sealed class ProgressionBarStep : Component
     public void SetState(FillState state, bool playAnim)
     {
         State = state;
+        // Cleared too: the bar outlives a world, and a step left marked would fill again straight after its reset.
         anim.SetBool("complete", state == FillState.Complete);
         if (state == FillState.Uncomplete)
             anim.SetTrigger("Reset");

@@ -1,0 +1,82 @@
+using QuillmarTools.Menus;
+
+namespace Menus;
+
+/// <summary>A screen that pays a sum once, after offering to multiply it for a video.</summary>
+public abstract class MultipliedRewardMenu : Menu
+{
+    public GameState gameState = null!;
+    public Label reward_txt = null!;
+    public SceneObject currencyPanel = null!;
+    public SceneObject continue_bt = null!;
+    public RewardedMoneyMultiplierUI rvMultliplier = null!;
+
+    private bool isClaimed;
+
+    public LevelController levelController { get; private set; } = null!;
+
+    public float moneyMultiplier { get; private set; } = 1;
+
+    /// <summary>The sum on show, which is what a claim pays.</summary>
+    protected int Reward { get; private set; }
+
+    protected abstract Monetizer.RewardVideoType Video { get; }
+
+    protected abstract PlayerSave.EconomyLocation Source { get; }
+
+    public void ClickRvButton()
+    {
+        if (isClaimed)
+            return;
+        moneyMultiplier = rvMultliplier.Settle();
+        continue_bt.SetActive(true);
+        Monetizer.Instance.PlayRewardedVideo(Video, RvReward);
+    }
+
+    public void RvReward()
+    {
+        SetReward(Scalar.RoundToInt(moneyMultiplier * Reward));
+        rvMultliplier.finalMoneyTween.PlayTween();
+    }
+
+    public void ClickToContinue() => Run(ClaimAndContinue());
+
+    public IEnumerable<Pause> ClaimAndContinue()
+    {
+        if (isClaimed)
+            yield break;
+        isClaimed = true;
+        currencyPanel.SetActive(false);
+        gameState.playerSave.updateCurrencyDelay = PlayerSaveExtensions.CoinSprayDelay;
+        gameState.playerSave.GainMoney(Reward, Source);
+        MenuManager.Instance.MenuList.CurrencyMenu.SpawnMoney();
+        gameState.SaveAll();
+        yield return Pause.For(Leave());
+    }
+
+    /// <summary>Fills in the rest of the screen and answers the sum before any multiplier.</summary>
+    protected abstract int PrepareReward();
+
+    /// <summary>Lets the coins fly, and leads on.</summary>
+    protected abstract IEnumerable<Pause> Leave();
+
+    protected sealed override void OnShowStart()
+    {
+        isClaimed = false;
+        levelController = Scenes.Find<LevelController>()!;
+        continue_bt.SetActive(false);
+        SetReward(PrepareReward());
+        currencyPanel.SetActive(true);
+
+        rvMultliplier.baseMoneyReward = Reward;
+        rvMultliplier.Show(true);
+        rvMultliplier.PlayAnimationLoop();
+        Video.Propose();
+    }
+
+    private void SetReward(int money)
+    {
+        Reward = money;
+        reward_txt.SetNumber(money, "+{0}");
+    }
+}
