@@ -122,6 +122,31 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void The_progression_bar_starts_over_in_the_next_world()
+    {
+        using var game = TestGame.AtVictoryScreen(new GameSetup { Level = 7 });
+        var menu = game.Menus.WorldProgressionBarMenu;
+
+        game.GoToNextLevel().StartFight().Win().Wait(2);
+
+        Assert.Equal([1, 1, 0, 0, 0, 0, 0, 0], menu.progressionBar.steps.Select(step => step.image.Transform.LocalScale.X));
+        Assert.False(menu.bossCross.IsActive);
+    }
+
+    [Fact]
+    public void A_retry_that_resets_progression_starts_the_world_over()
+    {
+        using var game = TestGame.AtFailScreen(new GameSetup { World = 1, Level = 4 });
+        game.WorldSave.AddBonus(SkillBonusType.Damage);
+
+        game.Level.Retry();
+        game.WaitForLevel();
+
+        Assert.Equal((1, 0), (game.SavedPlayer.LastWorld, game.SavedPlayer.LastLevel));
+        Assert.Empty(game.WorldSave.worldUnlockedBonus);
+    }
+
+    [Fact]
     public void A_key_dropped_at_the_moment_of_victory_still_opens_the_chest_room()
     {
         var level = Content.Campaign.LevelsOf(0).Index().First(entry => entry.Item.keyOnBossCount > 0).Index;

@@ -117,6 +117,19 @@ public sealed class LevelStartTests
     }
 
     [Fact]
+    public void The_health_bar_comes_up_critical_below_half_and_calms_at_half()
+    {
+        using var game = TestGame.AtTapToStart(new GameSetup { Level = 4, WorldRun = run => run.health.health = 100 });
+        var bar = game.Menus.HealthBarMenu;
+        game.Wait(0.5f);
+        Assert.Equal("Critical", bar.anim.CurrentState);
+
+        game.WorldSave.health.Heal(PlayerHealth.FullHealth / 2 - game.WorldSave.health.health);
+        game.Wait(0.5f);
+        Assert.Equal("Healthy", bar.anim.CurrentState);
+    }
+
+    [Fact]
     public void A_reload_during_the_bonus_choice_leaves_nothing_of_the_old_level_behind()
     {
         using var game = TestGame.Launched(new GameSetup { Level = 1 });

@@ -64,6 +64,16 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void A_world_run_file_without_a_health_record_keeps_the_rest()
+    {
+        using var game = LaunchedWith(TestGame.WorldFile, """{"health":null,"worldUnlockedBonus":[1]}""");
+
+        Assert.Equal(PlayerHealth.FullHealth, game.WorldSave.health.health);
+        Assert.Equal([SkillBonusType.Damage], game.WorldSave.worldUnlockedBonus);
+        game.StartFight().Lose();
+    }
+
+    [Fact]
     public void Money_changes_are_bounded_and_announced_with_their_delay()
     {
         using var game = TestGame.Launched(new GameSetup { Money = 100 });
