@@ -27,6 +27,9 @@ public sealed class DamagedFileTests : IDisposable
         """;
     private const string SoundRemote = """{"interBefore":false,"worldMap":2,"useArms":"true","minAdTime":30,"minInterLvl":3}""";
 
+    /// <summary>How the game reports a file that it cannot read, and one that owns too few bonuses to fill a draw.</summary>
+    private static readonly string[] Complaints = ["[Save] Error, fail to load file", "0 options", "more than the group contains"];
+
     private readonly string sandbox = Directory.CreateTempSubdirectory("parapet-").FullName;
 
     private string DataFolder => Path.Combine(sandbox, "data");
@@ -67,7 +70,7 @@ public sealed class DamagedFileTests : IDisposable
 
         using (var game = new TestGame(new GameSetup { DataFolder = DataFolder }))
         {
-            game.TolerateError("[Save] Error, fail to load file");
+            Array.ForEach(Complaints, game.TolerateError);
             game.WaitUntil(() => game.Save.IsLoaded || Scenes.Find<Services.ConsentWindow>() is not null);
             var player = new Player(game, Skill.Skilled, new Random(1));
             player.GoOnUntil(() => game.Save.IsLoaded);

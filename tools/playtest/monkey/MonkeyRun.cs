@@ -121,6 +121,8 @@ internal sealed class MonkeyRun(Report report, int seed)
             actsByScreen[screen] = actsByScreen.GetValueOrDefault(screen) + 1;
             monkey.Act();
             Check(game);
+            if (chance.Next(200) == 0)
+                ChangeSurroundings(game);
         }
     }
 
@@ -156,11 +158,15 @@ internal sealed class MonkeyRun(Report report, int seed)
             {
                 report.Fail($"A {(crash ? "crash" : "quit")} turned {due} into {kept}.");
             }
-
-            File.WriteAllText(game.PathOf("remote-config.json"), RemoteSettings());
-            foreach (var step in services.Steps)
-                (step.Fails, step.Delay) = (chance.Next(8) == 0, chance.NextSingle() * (chance.Next(6) == 0 ? 8 : 0.5f));
+            ChangeSurroundings(game);
         });
+    }
+
+    private void ChangeSurroundings(TestGame game)
+    {
+        File.WriteAllText(game.PathOf("remote-config.json"), RemoteSettings());
+        foreach (var step in services.Steps)
+            (step.Fails, step.Delay) = (chance.Next(8) == 0, chance.NextSingle() * (chance.Next(6) == 0 ? 8 : 0.5f));
     }
 
     private string RemoteSettings() => $$"""

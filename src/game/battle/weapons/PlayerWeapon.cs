@@ -17,17 +17,22 @@ public sealed class PlayerWeapon : Component
 
     public Action<WeaponSwitch>? OnChangeWeapon;
 
+    [NotCopied] private bool? hasArms;
+
     public WeaponType currentWeaponType { get; private set; }
 
-    public List<Weapon> weaponList => useArmsForWeapons ? weaponListB : weaponListA;
+    public List<Weapon> weaponList => HasArms ? weaponListB : weaponListA;
 
     public Weapon currentWeapon => weaponList[(int)currentWeaponType];
+
+    /// <summary>Settled once for a level, since only the list in use is given its stats.</summary>
+    private bool HasArms => hasArms ??= useArmsForWeapons;
 
     public void ChangeWeapon(int index) => ChangeWeapon((WeaponType)index);
 
     public void ChangeWeapon(WeaponType type)
     {
-        foreach (var weapon in useArmsForWeapons ? weaponListA : weaponListB)
+        foreach (var weapon in HasArms ? weaponListA : weaponListB)
             weapon.Show(false);
 
         // Read first, since hiding a weapon puts it to rest.

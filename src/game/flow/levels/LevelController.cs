@@ -41,6 +41,7 @@ public sealed partial class LevelController : Component
     public Action<BonusChoiceReport?>? OnBonusChoice;
 
     private ImageFader? fader;
+    private bool? hasWorldMap;
 
     public GamePlayerHandler player { get; private set; } = null!;
 
@@ -62,7 +63,8 @@ public sealed partial class LevelController : Component
 
     public ImageFader? Fader => fader ??= Scenes.FindByTag("Fader")?.Get<ImageFader>();
 
-    public bool useWorldMap => worldMapDecor is MapOnly or MapWithAlternativeDecor;
+    /// <summary>Settled once for a level: a remote value that came between two of its screens would leave no way on.</summary>
+    public bool useWorldMap => hasWorldMap ??= worldMapDecor is MapOnly or MapWithAlternativeDecor;
 
     public bool showWorldMap => PlayerSave.CumulatedLevel > 0;
 

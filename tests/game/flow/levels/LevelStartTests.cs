@@ -71,6 +71,25 @@ public sealed class LevelStartTests
         Assert.False(game.Menus.LevelStartMenu.IsDisplayed || game.Menus.GameOptionsMenu.IsDisplayed);
     }
 
+    [Theory]
+    [InlineData("{}", """{"worldMap":2}""")]
+    [InlineData("""{"worldMap":2}""", "{}")]
+    [InlineData("{}", """{"useArms":true}""")]
+    public void Remote_values_that_arrive_late_leave_the_running_level_as_it_was_set_up(string early, string late)
+    {
+        using var game = TestGame.Launched(new GameSetup { Level = 4, RemoteConfig = early });
+        var (state, weapon) = (game.Level.gameStart.CurrentState, game.Player.playerWeapon.currentWeapon);
+
+        File.WriteAllText(game.PathOf("remote-config.json"), late);
+        game.Wait(2);
+        game.Press(game.Menus.ShowArsenalMenu.SceneObject);
+        game.Press(game.Menus.ArsenalMenu.closeButton);
+        game.Wait(1);
+
+        Assert.Equal(state, game.Level.gameStart.CurrentState);
+        Assert.Same(weapon, game.StartFight().Player.playerWeapon.currentWeapon);
+    }
+
     [Fact]
     public void A_bonus_choice_is_reported_and_not_offered_again_on_a_retry()
     {
