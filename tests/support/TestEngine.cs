@@ -57,6 +57,9 @@ public partial class TestEngine : IDisposable
     /// <summary>Steps through some seconds of real time.</summary>
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
 
+    /// <summary>Sets the computer's clock forward or back, with no time passing in the game.</summary>
+    public void ShiftWallClock(TimeSpan by) => launchTime += by;
+
     public void WaitUntil(
         Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

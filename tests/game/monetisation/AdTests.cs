@@ -1,4 +1,5 @@
 using Parapet.Services;
+using Quillmar.Internal;
 using Quillmar.Internal.Advertisement;
 using Quillmar.NuboSDK;
 using QuillmarTools.NuboAds;
@@ -78,6 +79,74 @@ public sealed class AdTests
         QuillmarSDK.Advertisement.ShowRewardedVideo(answers.Add);
 
         Assert.Equal([false], answers);
+    }
+
+    [Fact]
+    public void Asking_the_policy_for_a_video_while_none_is_available_is_an_error_and_reports_nothing()
+    {
+        using var run = new SdkRun(conditions => conditions.RewardedLoad.Fails = true).Answering(true);
+
+        Monetizer.Instance.PlayRewardedVideo(Monetizer.RewardVideoType.Retry, () => Assert.Fail("Rewarded"));
+
+        run.ExpectError("the rv was not available");
+        Assert.Empty(StatusesOf(run, "rewarded"));
+    }
+
+    [Fact]
+    public void Without_a_back_end_every_request_is_logged_and_refused()
+    {
+        using var run = new SdkRun();
+        var ads = new AdvertisementManager(backEnd: null);
+        List<bool> answers = [ads.IsInterstitialAvailable(), ads.IsRewardedVideoAvailable()];
+
+        ads.ShowInterstitial(answers.Add);
+        ads.ShowRewardedVideo(answers.Add);
+
+        Assert.Equal([false, false, false, false], answers);
+        Assert.Equal(4, run.Logged.Count(entry => entry.Message.StartsWith("Advertisement configuration")));
+    }
+
+    [Theory]
+    [InlineData(QuillmarInternal.SettingsResource, false)]
+    [InlineData(QuillmarInternal.ConstantsResource, true)]
+    [InlineData(Quillmar.NuboSDK.Advertisement.AdvertisementManager.BackgroundResource, true)]
+    public void A_missing_resource_costs_at_most_the_ads(string resource, bool hasAds)
+    {
+        using var run = new SdkRun(missingResource: resource).Answering(true);
+
+        Assert.Equal(hasAds, Scenes.Find<BannerStrip>() != null);
+        Assert.Equal(hasAds, Monetizer.Instance.IsRewardedVideoAvailable());
+        Assert.Equal(!hasAds, run.HasLogged("there will be no ads"));
+        Assert.Contains("design name=AppLaunch value=1", run.Recorded("game"));
+    }
+
+    [Fact]
+    public void Hiding_the_banner_is_answered()
+    {
+        using var run = new SdkRun().Answering(false);
+
+        QuillmarInternal.Advertisement.HideBanner(() => continued++);
+
+        Assert.Equal(1, continued);
+        Assert.Null(Scenes.Find<BannerStrip>());
+    }
+
+    [Theory]
+    [InlineData(29, false)]
+    [InlineData(31, true)]
+    public void Both_managers_space_interstitials_on_the_wall_clock(int secondsSinceTheVideo, bool shown)
+    {
+        using var run = new SdkRun().Answering(false);
+        AdsManager.Instance.ShowRewardedVideo(null);
+        run.WatchAd();
+        run.ShiftWallClock(TimeSpan.FromSeconds(secondsSinceTheVideo));
+
+        AdsManager.Instance.ShowInterstitial(null);
+        Assert.Equal(shown ? 1 : 0, AdsManager.Instance.interstitialNumber);
+        if (!shown)
+            AdsManager.Instance.ShowInterstitial(force: true, null);
+
+        Assert.Equal(shown, Scenes.Find<AdWindow>() != null);
     }
 
     [Fact]

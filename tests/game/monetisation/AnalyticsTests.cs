@@ -32,6 +32,31 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void Setting_the_clock_back_takes_no_play_time_away()
+    {
+        using var run = new SdkRun().Answering(true);
+        var before = PlayTime();
+
+        run.ShiftWallClock(TimeSpan.FromHours(-1));
+        run.Step();
+
+        Assert.Equal(before, PlayTime());
+
+        static object PlayTime() => EasyFirebase.Instance.EventCustom("probe").parameters[1].Value;
+    }
+
+    [Fact]
+    public void The_banner_test_is_reported_once_a_run()
+    {
+        using var run = new SdkRun().Answering(true);
+
+        LevelAnalytics.Instance.SendBannerAbTestEvent(true);
+        LevelAnalytics.Instance.SendBannerAbTestEvent(false);
+
+        Assert.Equal(["custom_abtest ab_name=banner ab_variant=enable"], run.Events);
+    }
+
+    [Fact]
     public void After_a_failed_dependency_check_no_event_is_sent()
     {
         using var run = new SdkRun(conditions => conditions.EventAnalyticsStart.Fails = true).Answering(true);

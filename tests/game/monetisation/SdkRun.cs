@@ -6,16 +6,12 @@ using Quillmar.NuboSDK;
 namespace Parapet.Game.Tests;
 
 /// <summary>A run of the SDK and its scene objects alone, with no level.</summary>
-internal sealed class SdkRun(Action<ServiceConditions>? conditions = null, string? remoteConfig = null)
-    : TestEngine(Definition, services: [Conditions(conditions)], prepare: folder => WriteRemoteConfig(folder, remoteConfig))
+internal sealed class SdkRun(
+    Action<ServiceConditions>? conditions = null, string? remoteConfig = null, string? missingResource = null)
+    : TestEngine(
+        Definition(missingResource), services: [Conditions(conditions)],
+        prepare: folder => WriteRemoteConfig(folder, remoteConfig))
 {
-    private static GameDefinition Definition => new()
-    {
-        Code = typeof(SdkRun).Assembly,
-        Resources = SdkResources.All.ToDictionary(),
-        Scenes = [() => [SdkObjects.ForTheRun(), new SceneObject("Analytics").With(NewAnalytics())]],
-    };
-
     /// <summary>The event-analytics events without their two stamps.</summary>
     public List<string> Events => Recorded("events").ConvertAll(WithoutStamps);
 
@@ -38,6 +34,13 @@ internal sealed class SdkRun(Action<ServiceConditions>? conditions = null, strin
     }
 
     public void WatchAd() => WaitUntil(() => Scenes.Find<AdWindow>() == null);
+
+    private static GameDefinition Definition(string? missingResource) => new()
+    {
+        Code = typeof(SdkRun).Assembly,
+        Resources = SdkResources.All.Where(resource => resource.Key != missingResource).ToDictionary(),
+        Scenes = [() => [SdkObjects.ForTheRun(), new SceneObject("Analytics").With(NewAnalytics())]],
+    };
 
     private static LevelAnalytics NewAnalytics() =>
         new() { analyticsMask = LevelAnalytics.AnalyticType.CustomFirebase, gameState = GameAssets.State };

@@ -1,43 +1,64 @@
 namespace Quillmar.Internal.Advertisement;
 
 /// <summary>Passes ad requests to the back end, and keeps interstitials apart on the wall clock.</summary>
-public sealed class AdvertisementManager : AdvertisementBase
+/// <param name="backEnd">Without one, every request is logged and refused.</param>
+public sealed class AdvertisementManager(AdvertisementBase? backEnd) : AdvertisementBase
 {
-    private readonly AdvertisementBase _advertisement = new MAXManager();
+    private const string NotPresent = "Advertisement configuration not present";
+    private const string NoPresent = "Advertisement configuration no present";
+
+    private readonly AdvertisementBase? _advertisement = backEnd;
 
     // Universal time, so that a change of time zone or to winter time does not hold the ads back.
     private DateTime _lastInterstitialShowed = DateTime.MinValue;
 
-    public bool IsSdkInitialized() => _advertisement.IsInitialized;
+    public AdvertisementManager() : this(new MAXManager()) { }
 
-    public override void Initialize() => _advertisement.Initialize();
+    private bool IsTooSoon =>
+        (Clock.UtcNow - _lastInterstitialShowed).TotalSeconds < QuillmarInternal.ConfigurationConstants.InterstitialDelay;
 
-    public override bool IsInterstitialAvailable() => _advertisement.IsInterstitialAvailable();
+    public bool IsSdkInitialized() => _advertisement is { IsInitialized: true };
 
-    public override bool IsRewardedVideoAvailable() => _advertisement.IsRewardedVideoAvailable();
+    public override void Initialize() => BackEnd()?.Initialize();
+
+    public override bool IsInterstitialAvailable() => BackEnd()?.IsInterstitialAvailable() ?? false;
+
+    public override bool IsRewardedVideoAvailable() => BackEnd()?.IsRewardedVideoAvailable() ?? false;
 
     public override void ShowInterstitial(Action<bool>? onShown)
     {
-        if ((Clock.UtcNow - _lastInterstitialShowed).TotalSeconds < QuillmarInternal.ConfigurationConstants.InterstitialDelay)
-            onShown?.Invoke(false);
+        if (BackEnd() is { } ads && !IsTooSoon)
+            ads.ShowInterstitial(ThenRestartSpacing(onShown));
         else
-            _advertisement.ShowInterstitial(ThenRestartSpacing(onShown));
+            onShown?.Invoke(false);
     }
 
-    public override void ShowRewardedVideo(Action<bool>? onFinished) =>
-        _advertisement.ShowRewardedVideo(ThenRestartSpacing(onFinished));
+    public override void ShowRewardedVideo(Action<bool>? onFinished)
+    {
+        if (BackEnd(NoPresent) is { } ads)
+            ads.ShowRewardedVideo(ThenRestartSpacing(onFinished));
+        else
+            onFinished?.Invoke(false);
+    }
 
-    public override void ShowBanner(Action? onShown) => _advertisement.ShowBanner(() =>
+    public override void ShowBanner(Action? onShown) => BackEnd()?.ShowBanner(() =>
     {
         QuillmarInternal.Analytics.BannerLoaded("");
         onShown?.Invoke();
     });
 
-    public override void HideBanner(Action? onHidden) => _advertisement.HideBanner(onHidden);
+    public override void HideBanner(Action? onHidden) => BackEnd()?.HideBanner(onHidden);
 
-    public override void ShowTestSuite() => _advertisement.ShowTestSuite();
+    public override void ShowTestSuite() => BackEnd(NoPresent)?.ShowTestSuite();
 
-    public override void RefreshUserConsent(bool consent) => _advertisement.RefreshUserConsent(consent);
+    public override void RefreshUserConsent(bool consent) => BackEnd()?.RefreshUserConsent(consent);
+
+    private AdvertisementBase? BackEnd(string logIfMissing = NotPresent)
+    {
+        if (_advertisement == null)
+            Log.Info(logIfMissing);
+        return _advertisement;
+    }
 
     private Action<bool> ThenRestartSpacing(Action<bool>? onAnswer) => success =>
     {

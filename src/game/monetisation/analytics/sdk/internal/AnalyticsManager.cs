@@ -7,8 +7,11 @@ public sealed class AnalyticsManager : IAnalyticsManager, IDisposable
 {
     private const string AppInstallEventKey = "AppInstalledEventFired";
 
-    private readonly List<IAnalyticsManager> _analyticsManagers = [new GameAnalyticsManager()];
+    private readonly List<IAnalyticsManager> _analyticsManagers = [];
+    private readonly GameAnalyticsManager _gameAnalyticsManager = new();
     private AppsFlyerManager? _appsFlyerManager;
+
+    public AnalyticsManager() => _analyticsManagers.Add(_gameAnalyticsManager);
 
     public bool IsInitialized { get; set; }
 
