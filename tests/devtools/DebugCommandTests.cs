@@ -43,6 +43,32 @@ public sealed class DebugCommandTests
         Assert.Equal((before, 77), (game.Level, game.SavedPlayer.money));
     }
 
+    [Fact]
+    public void Clearing_the_save_starts_a_new_player_on_an_empty_field()
+    {
+        using var game = TestGame.InFight(new GameSetup { Level = 3, Money = 77 });
+        game.WaitUntil(() => EntityWorld.Default.Query<EnemyTag>().Count > 0);
+        var before = game.Level;
+
+        Scenes.Find<QuillmarTools.Consoles.ConsoleCmd>()!.ClearSave();
+        game.WaitUntil(() => before.IsDestroyed);
+        game.WaitForLevel();
+
+        Assert.Equal((0, 0), (game.SavedPlayer.LastLevel, game.SavedPlayer.money));
+        Assert.Equal(0, EntityWorld.Default.Query<EnemyTag>().Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_jump_from_the_end_of_a_level_leads_to_a_level_that_can_be_played(bool won)
+    {
+        using var game = won ? TestGame.AtVictoryScreen() : TestGame.AtFailScreen();
+        RunAndReload(game, "SetLevel", "3");
+        game.StartFight().Win().GoToNextLevel();
+        Assert.Equal(3, game.SavedPlayer.LastLevel);
+    }
+
     [Theory]
     [InlineData("SetLevel", "5", 1, 4)]
     [InlineData("SetLevel", "0", 1, 0)]

@@ -48,6 +48,7 @@ public partial class TestEngine
     public void Type(TextInput input, string text)
     {
         Press(input);
+        PressKey(Key.End);
         for (var left = input.Text.Length; left > 0; left--)
             PressKey(Key.Backspace);
         Input.Type(text);

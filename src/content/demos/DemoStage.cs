@@ -58,15 +58,17 @@ internal sealed class DemoStage
     {
         var loader = new SceneLoader { gameState = GameAssets.State, DoNotOverrideCurrentLoadedScene = true };
         var stage = new DemoStage(title, hint)
-            .Add(ConsoleScreen.Build(), InspectorScreen.Build())
             .Add(new SceneObject("Scene loader").With(loader), Decors.Of(0, alternative: false).SceneObject.CopyDetached())
-            .Add([.. GameScene.Build().Where(root => !IsLevelFader(root))]);
+            .Add([.. GameScene.Build().Where(root => !NeedsALevel(root))]);
         stage.Find<GameStarter>().loadLevel = false;
+
+        // The pointer is the demo's: a drag must not turn the player's aim, and the camera with it.
+        stage.Run(new AtSecondFrame(() => TouchInputHandler.INSTANCE!.SetActive(false)));
         return stage;
 
-        // Only a level's start would lift it.
-        static bool IsLevelFader(SceneObject root) =>
-            root.GetInChildren<ImageFader>(includeInactive: true)?.SceneObject.Tag == "Fader";
+        // The debug commands load levels, and only a level's start would lift the fader.
+        static bool NeedsALevel(SceneObject root) => root.Get<SkarnMethods>() is not null
+            || root.GetInChildren<ImageFader>(includeInactive: true)?.SceneObject.Tag == "Fader";
     }
 
     public DemoStage Add(params ReadOnlySpan<SceneObject> additions)

@@ -10,9 +10,6 @@ internal static class FieldDemos
 {
     private const float ArrowGravityScale = 4;
 
-    private static readonly AnimationGraph CoinSpin =
-        new(new AnimationClip("Spin", 2, loop: true).Rotate("", (0, default), (2, new(0, 360, 0))));
-
     public static IEnumerable<SceneObject> Sequencer()
     {
         var stage = DemoStage.Field("SEQUENCER", "Keys: Space plays, A releases the clip that waits.");
@@ -95,14 +92,24 @@ internal static class FieldDemos
             usePooling = true,
         });
         var volley = stage.Run(new ArrowVolley { spawner = spawner, gravity = 9.81f * ArrowGravityScale });
+        volley.arc = AddArc(volley.SceneObject);
         volley.Transform.Position = new Vector3(-5, 10, 12);
         stage.Run(new GroundPointer { interval = 0.25f }).OnHeld.Add(volley.FireAt);
         return stage.Button("VOLLEY", () => volley.FireAt(new Vector3(0, 0, 45)), Theme.Green).Build();
     }
 
+    private static TrajectoryDisplay AddArc(SceneObject thrower)
+    {
+        var line = new LineRenderer { Material = Material.Unlit(Color.White), InWorldSpace = false, DashLength = 1.2f };
+        var display = new TrajectoryDisplay { Line = line };
+        thrower.With(line, new Trajectory(), display);
+        return display;
+    }
+
     private static GoldPowerUp GoldCoin(Vector3 place)
     {
-        var model = Prop("Model", Coin, Color.White, scale: 1.4f).With(new AnimationController { Graph = CoinSpin });
+        var model = Prop("Model", Coin, Color.White, scale: 1.4f)
+            .With(new WheelController { rotateDirection = Vector3.Up, rotateSpeed = 180, isRotating = true });
         var coin = new SceneObject("Gold", new Transform { LocalPosition = place })
             .With(model)
             .With(new SphereCollider { IsTrigger = true });

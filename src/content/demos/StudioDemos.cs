@@ -22,7 +22,7 @@ internal static class StudioDemos
     {
         var stage = DemoStage.Studio(
             "OBJECT POOL", "Click: each crate goes back to its pool after two seconds.", new(0, 6, -20), floorLevel: -4);
-        var crate = Prop("Crate", Crate, Theme.Orange, scale: 1.6f).With(new BoxCollider());
+        var crate = Prop("Crate", Crate, Theme.Orange, scale: 1.6f).With(new BoxCollider(), new RandomColor { colors = Paints });
         stage.Run(new FlockwiseDemo { template = crate.Add(new RigidBody { Bounce = 0.4f }) });
         return WithFrameRate(stage).Watch(1, () =>
             $"{Scenes.FindAll<RigidBody>().Count} in use, {Scenes.FindAll<RigidBody>(includeInactive: true).Count} made").Build();

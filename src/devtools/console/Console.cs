@@ -36,6 +36,7 @@ public partial class Console : Singleton<Console>
     public static bool IsVisible => Instance.consoleObject.IsActive;
     public static bool IsMainThread => Environment.CurrentManagedThreadId == mainThreadId;
 
+    private static StringBuilder stringBuilder => field ??= new StringBuilder();
     private static StringBuilder stringBuilderForText => field ??= new StringBuilder();
 
     private static bool consoleDevMode

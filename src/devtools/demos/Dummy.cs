@@ -1,5 +1,6 @@
 using System.Globalization;
 using QuillmarTools.Skarn;
+using GameLog = Parapet.Runtime.Log;
 
 /// <summary>A target for the tuning inspector, with a member for each kind of editor.</summary>
 public sealed class Dummy : Component
@@ -19,14 +20,14 @@ public sealed class Dummy : Component
     [Skarn.Command("")] public Animal animal = Animal.CAT;
 
     [Skarn.Command("Logs the game time")]
-    public void LogTime() => Say(Clock.Time.ToString(CultureInfo.InvariantCulture));
+    public void LogTime() => GameLog.Info(Clock.Time.ToString(CultureInfo.InvariantCulture));
 
     [Skarn.Command("Allow you to restart the game")]
     public void LogMessage(string message = "Hey", bool capslock = false) =>
-        Say((capslock ? message.ToUpperInvariant() : message) + " " + capslock);
+        GameLog.Info((capslock ? message.ToUpperInvariant() : message) + " " + capslock);
 
     [Skarn.Command("Allow you to restart the game")]
-    public void Restart() => Say("Restart()");
+    public void Restart() => GameLog.Info("Restart()");
 
     [Skarn.Command("Allow you to restart the game")]
     public void Log(LogLevel type)
@@ -34,19 +35,21 @@ public sealed class Dummy : Component
         switch (type)
         {
             case LogLevel.Error:
-                Parapet.Runtime.Log.Error("Error something...");
+                GameLog.Error("Error something...");
                 break;
             case LogLevel.Warning:
-                Parapet.Runtime.Log.Warning("Warning something...");
+                GameLog.Warning("Warning something...");
                 break;
             case LogLevel.Info:
-                Say("Logging something...");
+                GameLog.Info("Logging something...");
+                break;
+            case LogLevel.Assertion or LogLevel.Exception:
                 break;
         }
     }
 
     [Skarn.Command("")]
-    public void GoTo(int index) => Say("Going to level " + index.ToString(CultureInfo.InvariantCulture));
+    public void GoTo(int index) => GameLog.Info("Going to level " + index.ToString(CultureInfo.InvariantCulture));
 
     [Skarn.Command("Teleport player on grid")]
     public void TeleportCoord(Vector2 coord) => Teleport(coord);
@@ -55,10 +58,8 @@ public sealed class Dummy : Component
     public void TeleportPos(Vector3 position) => Teleport(position);
 
     [Skarn.Command("")]
-    public void LogAnimal(Animal animal) => Say(animal.ToString());
+    public void LogAnimal(Animal animal) => GameLog.Info(animal.ToString());
 
     private static void Teleport(IFormattable place) =>
-        Say("Teleport player at " + place.ToString(null, CultureInfo.InvariantCulture));
-
-    private static void Say(string text) => Parapet.Runtime.Log.Info(text);
+        GameLog.Info("Teleport player at " + place.ToString(null, CultureInfo.InvariantCulture));
 }

@@ -116,6 +116,13 @@ public sealed class Label : Graphic
         SetText(whole);
     }
 
+    /// <summary>How far into a single line a character starts; past the last one, the width of the line.</summary>
+    internal float WidthBefore(int index)
+    {
+        var laidOut = LayOut(UiRect.Size);
+        return (index < laidOut.Letters.Length ? laidOut.Letters[index].Pen.X : laidOut.Size.X) * laidOut.Scale;
+    }
+
     internal override void Draw(UiDrawList list, in Placement placement)
     {
         var box = Sides.Size(placement.Bounds);

@@ -149,6 +149,34 @@ public sealed class DemoTests
         Assert.Equal(10, GameAssets.State.playerSave.Money);
     }
 
+    [Fact]
+    public void Dragging_over_the_field_aims_the_arc_and_leaves_the_camera_still()
+    {
+        using var demo = Start("arrows");
+        var before = Camera.Main!.Transform.Forward;
+        var aim = new Vector2(800, 900);
+
+        demo.Input.Press(Screen.Center);
+        demo.Input.Move(aim);
+        demo.Wait(1);
+
+        var landing = Camera.Main.WorldToScreen(Scenes.Find<Trajectory>()!.trajectory.FinalPosition);
+        Assert.Equal(0, Vector2.Distance(aim, landing.AsVector2()), 5f);
+        Assert.Equal(0, Vector3.Distance(before, Camera.Main.Transform.Forward), 0.01f);
+    }
+
+    [Fact]
+    public void The_dummy_logs_at_three_levels_and_is_silent_at_the_others()
+    {
+        using var demo = Start("inspector");
+        var before = demo.Logged.Count();
+
+        Array.ForEach(Enum.GetValues<LogLevel>(), Scenes.Find<Dummy>()!.Log);
+
+        Assert.Equal([LogLevel.Info, LogLevel.Warning, LogLevel.Error], demo.Logged.Skip(before).Select(entry => entry.Level));
+        demo.ExpectError("Error something...");
+    }
+
     [Theory]
     [InlineData(350, "299+", 0, 1)]
     [InlineData(60, "60", 0, 1)]

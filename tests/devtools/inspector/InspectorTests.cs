@@ -54,6 +54,15 @@ public sealed class InspectorTests : IDisposable
     }
 
     [Fact]
+    public void The_entry_that_a_dropdown_starts_at_can_be_picked_too()
+    {
+        tunable.mood = Tunable.Mood.Angry;
+        engine.Press(Editor<DropAgent>("mood").dropdown);
+        engine.Press("Calm");
+        Assert.Equal(Tunable.Mood.Calm, tunable.mood);
+    }
+
+    [Fact]
     public void Fields_of_other_types_get_no_editor_and_only_those_with_a_value_are_reported()
     {
         Assert.DoesNotContain(inspector.minions[0].agents, agent => agent.field is "unsupported" or "empty");

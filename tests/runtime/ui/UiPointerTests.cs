@@ -105,6 +105,38 @@ public sealed class UiPointerTests : IDisposable
         Assert.Equal("new", input.Text);
     }
 
+    [Fact]
+    public void Text_is_edited_at_a_caret_that_keys_and_presses_move_and_that_stays_in_view()
+    {
+        var input = canvas.AddChild("Input", new TextInput()).Sized(200, 60);
+        input.Label = input.AddLabel("", 40).Stretch();
+        input.Caret = input.Label.AddRect("Caret").Sized(4, 40).Dock(Anchor.Left);
+        input.Label.Alignment = Anchor.Left;
+
+        engine.Type(input, "abcd");
+        Write("X", Key.Left, Key.Left, Key.Backspace);
+        Write("Y", Key.Home, Key.Left, Key.Backspace, Key.Delete, Key.Right);
+        Write("Z", Key.End, Key.Right, Key.Delete);
+        engine.Tap(input.UiRect.ToScreen(new Vector2(0.01f, 0.5f)));
+        Write(">");
+        Assert.Equal(">XYcdZ", input.Text);
+
+        // Longer than can be typed, which must not stop it from being shortened.
+        input.Text = new string('m', 300);
+        Write("!", Key.Backspace);
+        Assert.Equal(new string('m', 299), input.Text);
+        Assert.True(input.UiRect.Contains(input.Caret.ScreenCenter));
+        Write("", Key.Home);
+        Assert.True(input.UiRect.Contains(input.Caret.ScreenCenter));
+
+        void Write(string text, params Key[] keysBefore)
+        {
+            Array.ForEach(keysBefore, engine.PressKey);
+            engine.Input.Type(text);
+            engine.Step();
+        }
+    }
+
     private Button AddButton(Component parent)
     {
         var button = parent.AddChild("Button", new Button());

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Parapet.Runtime.Entities;
 using Parapet.Services;
 using QuillmarTools.Chestroom;
+using QuillmarTools.Flockwise;
 using static WaveSequence.WaveClip;
 
 namespace Parapet.Playtest;
@@ -207,13 +208,38 @@ internal sealed class GalleryRun(Album album, Tally tally)
                 if (Scenes.Find<ConsentWindow>() is not null)
                     demo.Press(ConsentWindow.AcceptCaption);
                 demo.Wait(4);
-                // Most demos wait for a key or the pointer.
-                demo.PressKey(Key.Space);
-                demo.Input.Press(Screen.Center);
-                demo.Input.Move(Screen.Center + new Vector2(160, -80));
-                Show(demo, $"demo-{name}", 1.5f);
+                Show(demo, $"demo-{name}", after: SetGoing(demo));
+                if (Scenes.Find<Dummy>() is not null)
+                    ShowEditors(demo);
             });
         }
+    }
+
+    /// <summary>Most demos wait for a key or the pointer. Answers the seconds until there is most to see.</summary>
+    private static float SetGoing(TestEngine demo)
+    {
+        if (Scenes.Find<FlockwiseDemo>() is { } pool)
+        {
+            for (var i = 0; i < pool.templateCount; i++)
+                demo.Tap(Screen.Center);
+            return 0.4f;
+        }
+
+        demo.PressKey(Key.Space);
+        demo.Input.Press(Screen.Center);
+        demo.Input.Move(Screen.Center + new Vector2(160, -80));
+        return 1.5f;
+    }
+
+    /// <summary>The game's own commands use few of the inspector's editors; the dummy has them all.</summary>
+    private void ShowEditors(TestEngine demo)
+    {
+        demo.Input.Release();
+        demo.Press(InspectorScreen.ButtonName);
+        Show(demo, "inspector-editors");
+        Scenes.Find<Dummy>()!.LogMessage();
+        demo.Press("LOG");
+        Show(demo, "inspector-log");
     }
 
     private void Show(TestEngine game, string name, float after = 0.6f)

@@ -114,6 +114,8 @@ internal static class AgentTemplates
         var agent = card.SceneObject.Add(new MethodAgent { self = card.UiRect });
         AddPin(agent).Sized(60, 60);
         agent.noon = card.AddPlainText("", alignment: Anchor.Left).Sized(0, 76).Growing();
+        // Two argument editors leave so little width that a description would shrink until it could not be read.
+        (agent.noon.ShrinkToFit, agent.noon.Wrap, agent.noon.FitHeight) = (false, true, true);
         agent.executeButton = card.AddFlatButton("RUN", Theme.Green).Sized(140, 76);
         return agent;
     }

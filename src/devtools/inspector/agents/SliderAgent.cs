@@ -1,6 +1,6 @@
 namespace QuillmarTools.Skarn;
 
-/// <summary>Edits a number within a range, and pulls it into that range.</summary>
+/// <summary>Edits a number within a range. The slider follows the field, and every move of it is an edit.</summary>
 public sealed class SliderAgent : Agent
 {
     public Label currentText = null!;
