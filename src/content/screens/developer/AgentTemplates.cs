@@ -123,7 +123,7 @@ internal static class AgentTemplates
     /// <summary>A card with the field's name and the pin button above a slot for the editor's own controls.</summary>
     private static T AddCard<T>(UiRect shelf, out UiRect slot) where T : Agent, new()
     {
-        var card = shelf.AddBox(typeof(T).Name, Card, ToolWidgets.Radius).Sized(280, 140).Hidden();
+        var card = shelf.AddBox(typeof(T).Name, Card, ToolWidgets.Radius).Sized(256, 140).Hidden();
         var agent = card.SceneObject.Add(new T { self = card.UiRect });
         agent.noon = card.AddPlainText("", alignment: Anchor.Left, size: 34).Covering(0.05f, 0.58f, 0.77f, 0.94f);
         AddPin(agent).Covering(0.8f, 0.6f, 0.96f, 0.92f);
