@@ -8,23 +8,29 @@ internal static class EffectKit
     public static readonly Color Heat = Color.Hex(0xFFE9A0);
     public static readonly Color Flame = Color.Hex(0xFF8A24);
 
-    /// <summary>White-hot, then fire, then soot.</summary>
+    public static readonly Color Soot = Color.Hex(0x554A5E);
+
+    /// <summary>From white-hot to a dull red.</summary>
     public static readonly Gradient Cooling = new(
-        (0, Color.Hex(0xFFFDEB)), (0.18f, Color.Hex(0xFFE85C)), (0.42f, Color.Hex(0xFFB02E)), (0.64f, Color.Hex(0xFF6F24)),
-        (0.82f, Color.Hex(0x7D6A72)), (1, Color.Hex(0x6A6474)));
+        (0, Color.White), (0.2f, Color.Hex(0xFFF07A)), (0.45f, Color.Hex(0xFFB52E)), (0.75f, Color.Hex(0xE8641E)),
+        (1, Color.Hex(0x5A2420)));
+
+    /// <summary>Makes some balls of a fire cooler than others.</summary>
+    public static readonly Color[] Mottled = [Color.White, Color.White, Color.Hex(0xFFC890), Color.Hex(0xF09060)];
 
     /// <summary>Swells at once and shrinks away slowly.</summary>
     public static readonly Curve Billow = Curve.Linear((0, 0.3f), (0.1f, 0.85f), (0.3f, 1), (0.7f, 0.75f), (1, 0));
 
+    private static readonly Curve Lingering = Curve.Linear((0, 0.1f), (0.35f, 1), (0.6f, 0.9f), (1, 0));
     private static readonly Curve Spreading = Curve.Linear((0, 0.1f), (0.2f, 0.6f), (0.5f, 0.88f), (1, 1));
     private static readonly Curve Shrinking = Curve.Linear((0, 1), (1, 0.2f));
 
-    /// <summary>Partly lit by itself, so that fire shows its facets without going dark at night.</summary>
-    private static readonly Mesh Fireball = new MeshBuilder().Tint().Glowing(0.72f).Lump(default, Vector3.One, seed: 3, 0.12f).Build();
-
-    private static readonly Mesh Billows = new MeshBuilder().Tint().Glowing(0.72f).Lump(default, Vector3.One, seed: 5, 0.1f, detail: 2).Build();
-    private static readonly Mesh Puff = new MeshBuilder().Tint().Glowing(0.6f).Lump(default, Vector3.One, seed: 7, 0.05f).Build();
+    private static readonly Mesh Fireball = new MeshBuilder().Tint().Glowing(0.5f).Lump(default, Vector3.One, seed: 3, 0.1f).Build();
+    private static readonly Mesh Puff = new MeshBuilder().Tint().Glowing(0.5f).Lump(default, Vector3.One, seed: 7, 0.05f).Build();
     private static readonly Mesh Chip = new MeshBuilder().Tint().Lump(default, new(1, 0.7f, 0.8f), seed: 1, 0.35f, detail: 0).Build();
+
+    /// <summary>Adds red light, so that the shaded side of a flame is a deeper orange and not a dirty yellow.</summary>
+    public static Material Fiery => field ??= new Material { Emission = new Color(0.42f, 0.02f, -0.14f) };
 
     /// <summary>One template out of several layers, ready for a pool that multiplies its scale at every use.</summary>
     public static ParticleEffect Layered(string name, params ReadOnlySpan<ParticleEffect> layers)
@@ -59,11 +65,25 @@ internal static class EffectKit
     };
 
     /// <summary>Balls of fire that swell to about <paramref name="radius"/> together.</summary>
-    public static ParticleEffect Fire(int count, float radius, float seconds, bool fine = false) => new()
+    public static ParticleEffect Fire(int count, float radius, float seconds) => new()
     {
-        Burst = count, Mesh = fine ? Billows : Fireball, Spread = (0, 85), Radius = (0, radius * 0.2f), Speed = (radius * 2, radius * 5),
-        Drag = 7, Gravity = -radius * 4, Size = (radius * 0.28f, radius * 0.48f), Spin = (-90, 90),
+        Burst = count, Mesh = Fireball, Material = Fiery, Spread = (0, 85), Radius = (0, radius * 0.2f), Speed = (radius * 2, radius * 5),
+        Drag = 7, Gravity = -radius * 4, Size = (radius * 0.2f, radius * 0.42f), Spin = (-90, 90),
         Lifetime = (seconds * 0.5f, seconds), ColorOverLife = Cooling, SizeOverLife = Billow,
+    };
+
+    /// <summary>The dark smoke that a fire of that <paramref name="radius"/> leaves, and stands out against.</summary>
+    public static ParticleEffect Smoke(int count, float radius, float seconds) => new()
+    {
+        Burst = count, Mesh = Puff, Spread = (0, 60), Radius = (radius * 0.2f, radius * 0.5f), Speed = (radius * 1.5f, radius * 4),
+        Drag = 4.5f, Gravity = -radius * 3, Size = (radius * 0.18f, radius * 0.34f), Spin = (-60, 60),
+        Lifetime = (seconds * 0.7f, seconds), Palette = [Soot, Soot.Lighter(0.15f), Soot.Darker(0.25f)], SizeOverLife = Lingering,
+    };
+
+    /// <summary>A glare that hangs over a blast while it burns.</summary>
+    public static ParticleEffect Glare(float size, float seconds) => new()
+    {
+        Burst = 1, Size = size, Lifetime = seconds, Color = Color.Hex(0xFF9A30, 0.6f), Additive = 0.8f, Radius = size / 8, Spread = 0,
     };
 
     /// <summary>Puffs of dust or smoke that roll out to about <paramref name="radius"/>.</summary>

@@ -6,16 +6,17 @@ namespace Parapet.Content;
 internal static class Explosions
 {
     private static readonly Color Earth = Color.Hex(0x7A5A3C);
-    private static readonly Color Ember = Color.Hex(0xFFA070);
     private static readonly Color Haze = Color.Hex(0xEFE3CF);
 
     public static ParticleEffect Blast => field ??= Layered("Blast",
-        Fire(11, radius: 4, seconds: 0.85f).Tuned(ball => (ball.Spread, ball.Palette) = ((0, 70), [Color.White, Color.White, Ember])),
+        Fire(14, radius: 5, seconds: 0.65f).Tuned(ball => (ball.Spread, ball.Palette) = ((0, 80), Mottled)),
+        Smoke(5, radius: 4.8f, seconds: 1.1f),
         Flash(11, 0.09f),
+        Glare(15, 0.35f),
         ShockRing(13, 0.4f),
-        Dust(8, radius: 4.6f, seconds: 0.6f, Haze).Tuned(skirt => (skirt.Spread, skirt.Gravity) = ((80, 88), -2)),
-        Sparks(10, speed: 28, size: 0.3f),
-        Debris(7, speed: 15, size: 0.3f, Earth, Earth.Darker(0.35f)))
+        Dust(7, radius: 5.6f, seconds: 0.6f, Haze).Tuned(skirt => (skirt.Spread, skirt.Gravity) = ((80, 88), -2)),
+        Sparks(14, speed: 34, size: 0.32f),
+        Debris(7, speed: 17, size: 0.3f, Earth, Earth.Darker(0.35f)))
         .Tuned(blast => blast.SceneObject.Add(new SoundBySize
         {
             sounds = [(0, Sounds.BulletImpact), (0.5f, Sounds.ExplosionSmall), (1.2f, Sounds.ExplosionMedium)],
@@ -23,16 +24,17 @@ internal static class Explosions
 
     /// <summary>A dome of fire that lifts into a mushroom, and clears the view within the two seconds that it is given.</summary>
     public static ParticleEffect Vast => field ??= Layered("Vast blast",
-        Fire(12, radius: 1.45f, seconds: 0.8f, fine: true).Tuned(dome => (dome.Spread, dome.Gravity) = ((40, 90), -1)),
+        Fire(30, radius: 0.95f, seconds: 0.75f).Tuned(dome =>
+            (dome.Spread, dome.Speed, dome.Gravity, dome.Palette) = ((45, 90), (3.5f, 8.5f), -1, Mottled)),
         Flash(7, 0.14f, ParticleShape.Glow),
+        Glare(6, 1.1f),
         ShockRing(5.6f, 0.55f),
-        Fire(0, radius: 0.6f, seconds: 1.25f).Tuned(stem =>
-            (stem.Rate, stem.Duration, stem.Spread, stem.Speed, stem.Drag, stem.Gravity) = (36, 0.6f, (0, 8), (1.2f, 4), 2.2f, 0)),
-        Fire(14, radius: 1.15f, seconds: 1.75f, fine: true).Tuned(cap =>
-            (cap.Delay, cap.Spread, cap.Speed, cap.Drag, cap.Gravity) = (0.08f, (8, 22), (6.6f, 7.4f), 3, -0.5f)),
-        Dust(18, radius: 1.2f, seconds: 1.1f, Haze).Tuned(skirt => (skirt.Spread, skirt.Speed, skirt.Gravity) = ((86, 90), (8, 10), -0.4f)),
-        Sparks(26, speed: 9, size: 0.06f),
-        Debris(20, speed: 5, size: 0.06f, Earth, Earth.Darker(0.4f), Flame)).Sounding(Sounds.ExplosionVast);
+        Dust(26, radius: 0.85f, seconds: 1.2f, Haze).Tuned(skirt =>
+            (skirt.Spread, skirt.Speed, skirt.Gravity) = ((86, 90), (8, 10), -0.4f)),
+        Sparks(40, speed: 10, size: 0.06f),
+        Debris(20, speed: 5, size: 0.06f, Earth, Earth.Darker(0.4f), Flame))
+        .Tuned(blast => Mushroom.AddTo(blast.SceneObject))
+        .Sounding(Sounds.ExplosionVast);
 
     public static ParticleEffect GroundFire => field ??= Layered("Ground fire",
         new ParticleEffect
