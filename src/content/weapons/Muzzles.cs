@@ -3,8 +3,7 @@ namespace Parapet.Content;
 /// <summary>The layers that muzzle effects are made of. They wait to be played.</summary>
 internal static class Muzzles
 {
-    private static readonly Mesh Cloud =
-        new MeshBuilder().Lump(Vector3.Zero, new Vector3(0.5f), seed: 3, roughness: 0.12f).Build();
+    private static readonly Curve Swelling = Curve.Linear((0, 0.3f), (0.2f, 0.8f), (1, 1.2f));
 
     /// <summary>From the head of a shot's trail to its tail.</summary>
     public static readonly Gradient Exhaust = Gradient.Of(EffectKit.Flame, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0));
@@ -54,16 +53,17 @@ internal static class Muzzles
     public static ParticleEffect SmokeRing(int count, float size) => new()
     {
         Burst = count,
-        Mesh = Cloud,
+        Shape = ParticleShape.Smoke,
+        Color = Color.White.WithAlpha(0.85f),
+        Gravity = -3,
         Spread = (55, 70),
         Radius = 0.3f,
         Speed = (4, 6),
         Drag = 7,
-        Lifetime = (0.35f, 0.55f),
-        Size = (size * 0.7f, size),
-        SizeOverLife = EffectKit.Billow,
-        Spin = (-120, 120),
-        Material = new Material { Emission = new Color(0.3f, 0.3f, 0.3f) },
+        Lifetime = (0.35f, 0.6f),
+        Size = (size * 1.6f, size * 2.4f),
+        SizeOverLife = Swelling,
+        Facing = ParticleFacing.Upright,
     };
 
     /// <summary>A steady glimmer, shown while the finger is down and the weapon waits for its release.</summary>

@@ -8,7 +8,7 @@ internal abstract class WeaponDesign
     private const float Size = 0.82f;
 
     /// <summary>Low and to the right, above the weapon buttons, and turned in so that its flank shows.</summary>
-    private static readonly Vector3 Place = new(1.02f, -1.8f, 6.5f);
+    private static readonly Vector3 Place = new(1.12f, -1.8f, 6.5f);
 
     private static readonly Vector3 Angles = new(-7, -11, 0);
 
@@ -56,7 +56,8 @@ internal abstract class WeaponDesign
 
     private void AddGraphics(Weapon weapon, bool inArms)
     {
-        var paint = new Material { Color = WeaponTable.DataBase.GetAssetFromType(Type)!.baseUpgrade!.mainColor, Shine = 0.35f };
+        var asset = WeaponTable.DataBase.GetAssetFromType(Type)!;
+        var paint = new Material { Color = asset.baseUpgrade!.mainColor, Shine = 0.35f };
         var graphics = weapon.SceneObject.AddChild("Graphics").SetActive(false);
         var seat = graphics.AddChild(WeaponMotions.Seat, Place);
         (seat.Transform.LocalAngles, seat.Transform.LocalScale) = (Angles, new Vector3(Size));
@@ -75,8 +76,14 @@ internal abstract class WeaponDesign
         muzzle.LocalRotation = Quaternion.LookAlong(Vector3.Forward * PlayerTemplate.ZeroedAt - muzzle.LocalPosition);
 
         (weapon.weaponGraphics, weapon.barrelOrigin, weapon.recoilPivot) = (graphics, muzzle, recoil.Transform);
-        weapon.weaponAddonForUpgrade = Part(gun, "Upgrade", Model.Upgrade).SetActive(false);
+        var upgrades = weapon.weaponAddonForUpgrade = gun.AddChild("Upgrades").SetActive(false);
         weapon.weaponMats = [paint];
+        graphics.Add(new WeaponFinery
+        {
+            weapon = weapon,
+            asset = asset,
+            fittings = [.. Model.Fittings.Select((fitting, i) => Part(upgrades, $"Level {i + 1}", fitting))],
+        });
 
         SceneObject Part(SceneObject parent, string name, Mesh part) =>
             parent.AddChild(name).With(new Renderer { Mesh = part, Material = paint });

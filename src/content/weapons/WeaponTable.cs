@@ -38,13 +38,13 @@ public static class WeaponTable
             baseReloadCooldown = levels[0].Reload,
             upgrades =
             [
-                .. levels.Select(level => new WeaponAsset.WeaponUpgrade
+                .. levels.Select((level, index) => new WeaponAsset.WeaponUpgrade
                 {
                     uiData = new WeaponAsset.WeaponDataUI { title = title, buttonIcon = icon },
                     damage = level.Damage,
                     magasineSize = level.Magazine,
                     reloadCooldown = level.Reload,
-                    mainColor = color,
+                    mainColor = index == WeaponItem.MaxLevel ? WeaponPaints.Brass : color,
                 }),
             ],
         };

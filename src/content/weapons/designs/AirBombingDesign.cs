@@ -37,10 +37,23 @@ internal sealed class AirBombingDesign : WeaponDesign
             .Build(), new(0, 0.72f, 1.15f)),
         Stand = WeaponParts.Swivel(0.4f),
         Arms = WeaponParts.Holding(left: new(-0.8f, 0.25f, 0.6f), right: new(0.8f, 0.25f, 0.45f)),
-        Upgrade = new MeshBuilder()
-            .Mirrored(side => side.Paint(Brass).At(new(0.6f, 0.25f, 1.1f), new Vector3(30, 0, 0), wing => wing.Extrude(
-                [new(0, -0.2f), new(0.42f, 0.02f), new(0.3f, 0.1f), new(0.55f, 0.3f), new(0, 0.15f)], 0.06f)))
-            .Build(),
+        Fittings =
+        [
+            new MeshBuilder()
+                .Mirrored(side => side.Paint(Brass).At(new(0.6f, 0.25f, 1.1f), new Vector3(30, 0, 0), wing => wing.Extrude(
+                    [new(0, -0.2f), new(0.42f, 0.02f), new(0.3f, 0.1f), new(0.55f, 0.3f), new(0, 0.15f)], 0.06f)))
+                .Build(),
+            new MeshBuilder()
+                .Paint(Red).Tube(new(0.78f, 0, 0.75f), new(0.86f, 0.55f, 1.3f), 0.13f)
+                .Paint(Brass).Tube(new(0.85f, 0.49f, 1.24f), new(0.87f, 0.62f, 1.37f), 0.17f)
+                .Paint(Steel).Tube(new(-0.3f, 0.3f, 1.4f), new(-0.3f, 1.4f, 1.45f), 0.025f, sides: 5)
+                .Box(new(-0.3f, 1.3f, 1.45f), new(0.4f, 0.035f, 0.035f)).Box(new(-0.3f, 1.15f, 1.44f), new(0.55f, 0.035f, 0.035f))
+                .Build(),
+            new MeshBuilder()
+                .Paint(Plasma).Glowing().Ring(new(0, 0.42f, 1.15f), Vector3.Up, 0.28f, 0.04f).Ball(new(-0.3f, 1.45f, 1.45f), 0.08f)
+                .Wings(new(0.55f, 0.15f, 0.4f), 0.85f)
+                .Build(),
+        ],
         Muzzle = new(0.55f, 0.8f, 1.7f),
     };
 

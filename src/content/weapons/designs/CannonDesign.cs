@@ -36,11 +36,27 @@ internal sealed class CannonDesign : WeaponDesign
             .Paint(DarkWood).Box(new(0, -1, -0.7f), new(1.2f, 0.2f, 2.4f))
             .Build(),
         Arms = WeaponParts.Holding(left: new(-0.72f, 0.2f, 1.1f), right: new(0.74f, 0.38f, 0.2f)),
-        Upgrade = new MeshBuilder()
-            .Paint(Red).Barrel(new(0.5f, 0.43f), new(0.435f, 1.3f))
-            .Tint().Fins(6, 0.07f, new(0.45f, 0.4f), new(0.55f, 0.58f), new(1.2f, 0.52f), new(1.3f, 0.4f))
-            .Around(Vector3.Forward, 8, spike => spike.Cone(new(0, 0.44f, 2.1f), new(0, 0.7f, 2.3f), 0.1f, 4))
-            .Build(),
+        Fittings =
+        [
+            new MeshBuilder()
+                .Paint(Red).Barrel(new(0.5f, 0.43f), new(0.435f, 1.3f))
+                .Tint().Fins(6, 0.07f, new(0.45f, 0.4f), new(0.55f, 0.58f), new(1.2f, 0.52f), new(1.3f, 0.4f))
+                .Around(Vector3.Forward, 8, spike => spike.Cone(new(0, 0.44f, 2.1f), new(0, 0.7f, 2.3f), 0.1f, 4))
+                .Build(),
+            new MeshBuilder()
+                .Paint(Red).Barrel(new(0.56f, -0.6f), new(0.565f, -0.3f), new(0.52f, 0.28f))
+                .Paint(Steel).Around(Vector3.Forward, 8, spike => spike.Cone(new(0, 0.5f, -0.05f), new(0, 0.82f, -0.12f), 0.1f, 4))
+                .Mirrored(side => side.At(new(0.5f, 0.42f, 0.5f), gun => gun
+                    .Paint(DarkIron).Barrel(new(0.08f, 0), new(0.15f, 0.1f), new(0.11f, 1.2f))
+                    .Tint().Band(0.3f, 0.18f, 0.12f).Band(1.2f, 0.17f)))
+                .Build(),
+            new MeshBuilder()
+                .Tint().Barrel(new(0.16f, -1.27f), new(0.4f, -1.13f), new(0.54f, -0.85f), new(0.55f, -0.75f))
+                .Around(Vector3.Forward, 7, gem => gem.Paint(Plasma).Glowing(0.7f).Ball(new(0, 0.44f, -1.02f), 0.085f, 0))
+                .Paint(Plasma).Glowing(0.7f).Ball(new(0, 0, -1.46f), 0.17f)
+                .Wings(new(0.45f, 0.3f, -0.6f), 0.9f)
+                .Build(),
+        ],
         Muzzle = new(0, 0, 2.4f),
     };
 

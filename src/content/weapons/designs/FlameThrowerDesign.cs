@@ -10,9 +10,7 @@ internal sealed class FlameThrowerDesign : WeaponDesign
     private const float FlameSpeed = 190;
 
     private static readonly Mesh Fireball = new MeshBuilder().Lump(new(0, 0, 3), new(0.3f, 0.3f, 0.9f), seed: 5).Build();
-    private static readonly Mesh Tongue = new MeshBuilder().Lump(Vector3.Zero, new Vector3(0.5f), seed: 9).Build();
-    private static readonly Gradient Burning =
-        Gradient.Of(EffectKit.Heat, Color.Hex(0xFFA01E), Color.Hex(0xFF5A14), Red.Darker(0.3f));
+    private static readonly Mesh Tongue = new MeshBuilder().Tint().Glowing(0.55f).Lump(default, new(0.5f), seed: 9, 0.12f).Build();
 
     public override WeaponType Type => WeaponType.FlameThrower;
 
@@ -35,11 +33,26 @@ internal sealed class FlameThrowerDesign : WeaponDesign
             .Build(),
         Stand = WeaponParts.Swivel(0.28f),
         Arms = WeaponParts.Holding(left: new(-0.6f, 0.15f, 1.2f), right: new(0.7f, 0.4f, 0.6f)),
-        Upgrade = new MeshBuilder()
-            .Paint(Brass).Band(1.68f, 0.35f)
-            .Around(Vector3.Forward, 5, flame => flame
-                .Fins(1, 0.06f, new(1.7f, 0.3f), new(1.45f, 0.62f), new(1.95f, 0.5f), new(1.9f, 0.72f), new(2.3f, 0.45f)))
-            .Build(),
+        Fittings =
+        [
+            new MeshBuilder()
+                .Paint(Brass).Band(1.68f, 0.35f)
+                .Around(Vector3.Forward, 5, flame => flame
+                    .Fins(1, 0.06f, new(1.7f, 0.3f), new(1.45f, 0.62f), new(1.95f, 0.5f), new(1.9f, 0.72f), new(2.3f, 0.45f)))
+                .Build(),
+            new MeshBuilder()
+                .At(new(0, 0.42f, -0.85f), Vector3.Zero, new Vector3(0.8f, 0.8f, 0.6f), Tank)
+                .Mirrored(side => side.At(new(0.42f, 0.12f, 0.9f), nozzle => nozzle
+                    .Paint(Steel).Barrel(new(0.08f, 0), new(0.08f, 0.6f))
+                    .Tint().Barrel(new(0.1f, 0.5f), new(0.2f, 0.85f))))
+                .Build(),
+            new MeshBuilder()
+                .Mirrored(side => side.At(new(0.5f, 0.05f, -0.4f), tank => tank
+                    .Tint().Barrel(new(0.11f, -0.82f), new(0.26f, -0.71f), new(0.32f, -0.52f), new(0.32f, -0.4f))
+                    .Paint(Plasma).Glowing().Barrel(new(0.315f, -0.29f), new(0.315f, 0.29f))))
+                .Wings(new(0.35f, 0.25f, 0.6f), 0.9f)
+                .Build(),
+        ],
         Muzzle = new(0, 0, 2.45f),
     };
 
@@ -102,14 +115,14 @@ internal sealed class FlameThrowerDesign : WeaponDesign
         Looping = true,
         Rate = 60,
         Mesh = Tongue,
-        Material = new Material { Emission = new Color(0.25f, 0.08f, 0) },
+        Material = EffectKit.Fiery,
         Spread = (0, 3.5f),
         Speed = (speed * 0.85f, speed * 1.15f),
         Bounce = 0.1f,
         Lifetime = 0.5f,
         Size = (size * 0.7f, size),
         SizeOverLife = Curve.Linear((0, 0.3f / size), (0.75f, 1), (1, 0)),
-        ColorOverLife = Burning,
+        ColorOverLife = EffectKit.Cooling,
         Spin = (-300, 300),
     };
 

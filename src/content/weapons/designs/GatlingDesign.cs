@@ -9,6 +9,8 @@ internal sealed class GatlingDesign : WeaponDesign
     private static readonly Mesh Tracer = new MeshBuilder()
         .Paint(EffectKit.Heat).Glowing().Ellipsoid(Vector3.Zero, new(0.28f, 0.28f, 1.6f), 0).Build();
 
+    private static readonly Gradient Streak = Gradient.Of(White, Brass, EffectKit.Flame, Red.WithAlpha(0));
+
     private static readonly Mesh Casing = new MeshBuilder().Tube(new(0, -0.1f, 0), new(0, 0.1f, 0), 0.035f, sides: 5).Build();
 
     // Six barrels look the same every sixth of a turn, which hides the jumps between these clips.
@@ -44,15 +46,29 @@ internal sealed class GatlingDesign : WeaponDesign
             .Build(), new(0, 0, 0.5f)),
         Stand = WeaponParts.Swivel(0.46f),
         Arms = WeaponParts.Holding(left: new(-0.7f, 0.25f, 0.4f), right: new(0.7f, 0.38f, -0.1f)),
-        Upgrade = new MeshBuilder()
-            .Mirrored(side => side
-                .Tint().At(new(0.62f, 0.1f, 0.75f), new Vector3(10, 20, 0), plate => plate
-                    .Extrude(
-                        [new(-0.25f, -0.5f), new(0.3f, -0.35f), new(0.3f, 0.25f), new(0.05f, 0.5f), new(-0.25f, 0.5f)], 0.08f)
-                    .Paint(Brass).Box(new(0.03f, 0.1f, -0.04f), new(0.5f, 0.12f, 0.04f))))
-            .Paint(Brass).Ring(new(0, 0.66f, 0.55f), Vector3.Forward, 0.14f, 0.025f)
-            .Box(new(0, 0.46f, 0.55f), new(0.05f, 0.14f, 0.05f))
-            .Build(),
+        Fittings =
+        [
+            new MeshBuilder()
+                .Mirrored(side => side
+                    .Tint().At(new(0.62f, 0.1f, 0.75f), new Vector3(10, 20, 0), plate => plate
+                        .Extrude(
+                            [new(-0.25f, -0.5f), new(0.3f, -0.35f), new(0.3f, 0.25f), new(0.05f, 0.5f), new(-0.25f, 0.5f)], 0.08f)
+                        .Paint(Brass).Box(new(0.03f, 0.1f, -0.04f), new(0.5f, 0.12f, 0.04f))))
+                .Paint(Brass).Ring(new(0, 0.66f, 0.55f), Vector3.Forward, 0.14f, 0.025f)
+                .Box(new(0, 0.46f, 0.55f), new(0.05f, 0.14f, 0.05f))
+                .Build(),
+            new MeshBuilder()
+                .Paint(Red).At(new(0.72f, -0.02f, -0.5f), drum => drum
+                    .Barrel(new(0.2f, -0.5f), new(0.33f, -0.42f), new(0.33f, 0.42f), new(0.2f, 0.5f))
+                    .Paint(Steel).Band(-0.25f, 0.36f, 0.1f).Band(0.25f, 0.36f, 0.1f))
+                .Paint(Steel).Mirrored(side => side.Pipe(0.07f, new(0.3f, 0.35f, -0.75f), new(0.34f, 0.62f, -0.85f), new(0.36f, 0.7f, -1.1f)))
+                .Build(),
+            new MeshBuilder()
+                .Paint(Plasma).Glowing().Box(new(0, 0.45f, -0.45f), new(0.22f, 0.03f, 1.1f)).Band(1.2f, 0.42f, 0.1f).Band(1.65f, 0.42f, 0.1f)
+                .Ring(new(0, 0, -1.31f), Vector3.Forward, 0.17f, 0.05f)
+                .Wings(new(0.42f, 0.3f, -0.35f), 0.85f)
+                .Build(),
+        ],
         Muzzle = new(0, 0, 2.65f),
     };
 
@@ -71,7 +87,7 @@ internal sealed class GatlingDesign : WeaponDesign
             fxSize = 0.4f,
             hitImpactForce = 0.4f,
         });
-        var trail = new Trail { Width = 0.6f, Lifetime = 0.1f, Colors = Gradient.Of(EffectKit.Flame, Red) };
+        var trail = new Trail { Width = 0.5f, Lifetime = 0.08f, Colors = Streak };
         var look = Shots.Trailing("Tracer", Tracer, trail, startScale: 0.25f, growthTime: 0.12f);
         return new KinematicProjectileSpawner { spawnTemplate = bullet }.Showing(look, inFlight: 10);
     }
@@ -96,7 +112,7 @@ internal sealed class GatlingDesign : WeaponDesign
         AddLoop(weapon, Sounds.GatlingLoop);
         weapon.AtContinuousShootingStart += weapon.SceneObject.Add(new SoundCue { data = Sounds.GatlingSpinUp }).Play;
         weapon.SceneObject.Add(new RotateGatling { weapon = weapon, anim = motion });
-        weapon.muzzleFlash = weapon.AtMuzzle([.. Muzzles.Blaze(2, 0.06f), Muzzles.Sparks(2)]);
+        weapon.muzzleFlash = weapon.AtMuzzle([.. Muzzles.Blaze(2.1f, 0.07f), Muzzles.Sparks(2)]);
         weapon.muzzleFlash.SceneObject.AddChild("Casings", new(0.55f, 0, -1.8f)).Add(new ParticleEffect
         {
             PlayOnEnable = false,

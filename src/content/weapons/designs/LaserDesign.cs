@@ -10,6 +10,8 @@ internal sealed class LaserDesign : WeaponDesign
     private const float Reach = 200;
     private const float PulseSpeed = 260;
 
+    private static readonly Color Overload = Color.Hex(0xFF6BE0);
+
     private static readonly Mesh Pulse = new MeshBuilder().Ring(Vector3.Zero, Vector3.Forward, 0.3f, 0.04f, 10).Build();
 
     // The beam widens with distance, or perspective would thin it to nothing. Its sheath is inside out, to stay behind the core.
@@ -41,14 +43,25 @@ internal sealed class LaserDesign : WeaponDesign
             .Build(), new(0, 0, 1.85f)),
         Stand = WeaponParts.Swivel(0.46f),
         Arms = WeaponParts.Holding(left: new(-0.68f, 0.15f, 0.95f), right: new(0.8f, 0.3f, 0.1f)),
-        Upgrade = new MeshBuilder()
-            .Mirrored(side => side
-                .Paint(Brass).Lathe(
-                    new(0.52f, 0.25f, -0.3f),
-                    Vector3.Forward,
-                    [new(0.05f, 0), new(0.15f, 0.2f), new(0.13f, 0.8f), new(0.04f, 1.3f)])
-                .Paint(Color.Hex(0xFF6BE0)).Glowing().Ball(new(0.52f, 0.25f, 1.08f), 0.11f))
-            .Build(),
+        Fittings =
+        [
+            new MeshBuilder()
+                .Mirrored(side => side
+                    .Paint(Brass).Lathe(
+                        new(0.52f, 0.25f, -0.3f),
+                        Vector3.Forward,
+                        [new(0.05f, 0), new(0.15f, 0.2f), new(0.13f, 0.8f), new(0.04f, 1.3f)])
+                    .Paint(Overload).Glowing().Ball(new(0.52f, 0.25f, 1.08f), 0.11f))
+                .Build(),
+            new MeshBuilder()
+                .Paint(DarkIron).Around(Vector3.Forward, 3, rail => rail.BevelledBox(new(0, 0.48f, 1.05f), new(0.12f, 0.12f, 1.3f), 0.03f))
+                .Paint(Overload).Glowing().Band(0.97f, 0.44f, 0.08f).Band(1.33f, 0.4f, 0.08f).Band(-0.8f, 0.5f, 0.1f)
+                .Build(),
+            new MeshBuilder()
+                .Paint(Overload).Glowing().Ball(new(0, 0, -1.32f), 0.23f, 2).Ring(new(0, 0, -0.45f), Vector3.Forward, 0.72f, 0.045f, 16)
+                .Wings(new(0.45f, 0.15f, 0.1f), 0.95f)
+                .Build(),
+        ],
         Muzzle = new(0, 0, 2.3f),
     };
 

@@ -8,6 +8,8 @@ internal sealed class NukeDesign : WeaponDesign
 {
     private const float BlastRadius = 19;
 
+    private static readonly Color Isotope = Color.Hex(0xB6FF4A);
+
     private static readonly Mesh Shell = new MeshBuilder()
         .Paint(Green).Barrel(new(0.14f, -0.85f), new(0.3f, -0.45f), new(0.5f, -0.1f), new(0.54f, 0.25f), new(0.44f, 0.6f))
         .Paint(Brass).Band(0.12f, 0.57f, 0.22f)
@@ -48,12 +50,25 @@ internal sealed class NukeDesign : WeaponDesign
         Mover = (Shell, new(0, 0.08f, 1.85f)),
         Stand = WeaponParts.Swivel(0.36f),
         Arms = WeaponParts.Holding(left: new(-0.7f, 0.15f, 0.75f), right: new(0.64f, 0.3f, 0.2f)),
-        Upgrade = new MeshBuilder()
-            .Around(Vector3.Forward, 3, rod => rod.At(Vector3.Zero, new Vector3(0, 0, 180 + 60), cell => cell
-                .Paint(Color.Hex(0xB6FF4A)).Glowing().Tube(new(0, 0.46f, -0.15f), new(0, 0.46f, 0.45f), 0.1f)
-                .Paint(Brass).Tube(new(0, 0.46f, -0.27f), new(0, 0.46f, -0.15f), 0.13f)
-                .Tube(new(0, 0.46f, 0.45f), new(0, 0.46f, 0.57f), 0.13f)))
-            .Build(),
+        Fittings =
+        [
+            new MeshBuilder()
+                .Around(Vector3.Forward, 3, rod => rod.At(Vector3.Zero, new Vector3(0, 0, 180 + 60), cell => cell
+                    .Paint(Isotope).Glowing().Tube(new(0, 0.46f, -0.15f), new(0, 0.46f, 0.45f), 0.1f)
+                    .Paint(Brass).Tube(new(0, 0.46f, -0.27f), new(0, 0.46f, -0.15f), 0.13f)
+                    .Tube(new(0, 0.46f, 0.45f), new(0, 0.46f, 0.57f), 0.13f)))
+                .Build(),
+            new MeshBuilder()
+                .Paint(Red).At(Vector3.Zero, new Vector3(0, 0, 45), tail => tail
+                    .Fins(4, 0.07f, new(-1.15f, 0.35f), new(-1.25f, 0.8f), new(-0.95f, 0.8f), new(-0.6f, 0.35f)))
+                .Paint(Steel).Band(0.85f, 0.55f, 0.22f).Paint(DarkIron).Studs(0.85f, 0.55f)
+                .Build(),
+            new MeshBuilder()
+                .Paint(Isotope).Glowing().Ring(new(0, 0, -0.85f), Vector3.Forward, 0.6f, 0.05f, 16)
+                .Ring(new(0, 0, 0.1f), Vector3.Forward, 0.68f, 0.05f, 16)
+                .Wings(new(0.45f, 0.25f, 0.7f), 0.9f)
+                .Build(),
+        ],
         Muzzle = new(0, 0.08f, 2),
     };
 

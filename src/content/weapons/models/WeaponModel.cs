@@ -11,8 +11,8 @@ internal sealed class WeaponModel
     /// <summary>What holds the weapon in its other form.</summary>
     public required Mesh Arms { get; init; }
 
-    /// <summary>Fittings that show from level 1.</summary>
-    public required Mesh Upgrade { get; init; }
+    /// <summary>What levels 1, 2 and 3 each add to the body.</summary>
+    public required Mesh[] Fittings { get; init; }
 
     public required Vector3 Muzzle { get; init; }
 

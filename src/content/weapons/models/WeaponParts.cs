@@ -51,6 +51,19 @@ internal static class WeaponParts
         public MeshBuilder Fins(int count, float thickness, params Vector2[] outline) => mesh.Around(Vector3.Forward, count,
             fin => fin.At(Vector3.Zero, new Vector3(0, -90, 0), plate => plate.Extrude(outline, thickness)));
 
+        /// <summary>The pair of white wings that marks a weapon at its last level, by the root of the right one.</summary>
+        public MeshBuilder Wings(Vector3 root, float span) => mesh.Mirrored(side =>
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                side.At(root, new Vector3(20, 0, 48 - 19 * i), new Vector3(span * (1 - 0.15f * i)), feather => feather
+                    .Paint(White).Glowing(0.45f)
+                    .Extrude([new(0, -0.06f), new(0.6f, -0.11f), new(0.9f, 0.09f), new(0, 0.06f)], 0.04f + 0.02f * i));
+            }
+
+            side.Paint(Brass).Ball(root, 0.17f * span);
+        });
+
         private MeshBuilder Arm(Vector3 hand, Vector3 elbow)
         {
             var along = Vector3.Normalize(elbow - hand);
