@@ -9,9 +9,14 @@ public static class ArsenalButtonScreen
     public static ShowArsenalMenu Build() => MenuFrame.Build<ShowArsenalMenu>(null, null, (menu, body) =>
     {
         menu.SceneObject.Add<Canvas>();
-        var tutorial = body.AddBackdrop(Theme.Veil.WithAlpha(0.94f)).Stretch(new Insets(0, 0, 0, -Screen.Height / 4)).Hidden();
-        tutorial.AddTitle("TIME TO UPGRADE!").At(Anchor.Top, 0, -760).PoppingIn();
-        tutorial.AddText("Spend your coins in the arsenal", 60).Sized(960, 90).At(Anchor.Top, 0, -890).PoppingIn(0.15f);
+        // Opaque, since the tap-to-start screen is up behind it.
+        var tutorial = body.AddBackdrop(Theme.Veil.WithAlpha(1)).Stretch(new Insets(0, 0, 0, -Screen.Height / 4)).Hidden();
+        tutorial.AddRays(Theme.Blue.Lighter(0.4f).WithAlpha(0.5f), 1600).At(Anchor.Top, 0, -440);
+        tutorial.AddGlow(Theme.PaleGold.WithAlpha(0.8f), 800).At(Anchor.Top, 0, -440);
+        tutorial.AddSprite(Sprites.Cannon, 384).At(Anchor.Top, -30, -440).PoppingIn();
+        tutorial.AddSprite(Sprites.Upgrade, 180).At(Anchor.Top, 200, -540).Bobbing(24, 1);
+        tutorial.AddTitle("TIME TO UPGRADE!").At(Anchor.Top, 0, -780).PoppingIn(0.1f);
+        tutorial.AddText("Spend your coins in the arsenal", 60).Sized(960, 90).At(Anchor.Top, 0, -910).PoppingIn(0.2f);
         menu.tutoBackground = tutorial.SceneObject;
 
         var block = body.AddBlock("Arsenal", Theme.Orange, 208, 220, 48).At(Anchor.BottomRight, -Theme.Margin - 104, 490)

@@ -5,11 +5,12 @@ namespace Parapet.Content;
 /// <summary>The row of weapon slots above the health bar, and the tutorial that points at a new one.</summary>
 public static class WeaponChoiceScreen
 {
-    /// <summary>The height of the slots' middle above the bottom of the body.</summary>
-    public const float SlotsY = 226;
+    /// <summary>The middle of the first slot, from the bottom left of the body. The row keeps left, clear of the weapon.</summary>
+    public static readonly Vector2 FirstSlot = new(Theme.Margin + SlotWidth / 2, 214);
 
     private const int SlotCount = 4;
-    private const float Radius = 36;
+    private const float SlotWidth = 148;
+    private const float Radius = 32;
 
     private static readonly AnimationGraph CardAnimation = new AnimationGraph(
         new AnimationClip("Rest", 1),
@@ -21,25 +22,26 @@ public static class WeaponChoiceScreen
     {
         menu.gameState = GameAssets.State;
         var tutorial = body.AddBackdrop(Theme.Veil.WithAlpha(0.7f)).Stretch(new Insets(0, 0, 0, -Screen.Height / 4)).Hidden();
-        tutorial.AddTitle("NEW WEAPON!").At(Anchor.Top, 0, -900).PoppingIn();
-        tutorial.AddText("Tap it to switch", 64).Sized(900, 90).At(Anchor.Top, 0, -1030).PoppingIn(0.15f);
+        tutorial.AddTitle("NEW WEAPON!").At(Anchor.Top, 0, -1000).PoppingIn();
+        tutorial.AddText("Tap it to switch", 64).Sized(900, 90).At(Anchor.Top, 0, -1130).PoppingIn(0.15f);
         menu.tutoBkg = tutorial.SceneObject;
 
-        var row = body.AddRow("Slots", 28).Sized(Screen.Width, 210).At(Anchor.Bottom, 0, SlotsY).PoppingIn();
+        var row = body.AddChild("Slots", new RowLayout { Spacing = 20, Alignment = Anchor.Left }).UiRect
+            .Sized(SlotWidth, 190).At(Anchor.BottomLeft, FirstSlot.X, FirstSlot.Y).PoppingIn();
         menu.weaponSlots = [.. Enumerable.Range(1, SlotCount).Select(number => AddSlot(row, number))];
     });
 
     private static WeaponChoiceSlot AddSlot(UiRect row, int number)
     {
-        var slot = row.AddChild($"Weapon {number}", new WeaponChoiceSlot()).Sized(192, 204);
+        var slot = row.AddChild($"Weapon {number}", new WeaponChoiceSlot()).Sized(SlotWidth, 176);
         slot.cGroup = slot.SceneObject.With(new LayoutItem()).Add<AlphaGroup>();
         slot.innerCard = AddCard(slot);
         slot.button = slot.SceneObject.Add<Button>();
         slot.button.Clicked.Add(slot.OnClick);
         slot.button.Clicked.Add(slot.AddCue(Sounds.WeaponSwitch).Play);
 
-        var message = slot.AddPlate("Reloading", Theme.Red, Image.Round).Sized(216, 64).At(Anchor.Top, 0, 52).Hidden();
-        message.AddText("RELOADING", 40).Stretch(new Insets(14, 0));
+        var message = slot.AddPlate("Reloading", Theme.Red, Image.Round).Sized(196, 58).At(Anchor.Top, 0, 50).Hidden();
+        message.AddText("RELOADING", 36).Stretch(new Insets(14, 0));
         slot.reloadingMessage = message.SceneObject;
 
         // The hand comes from above, since there is no room for it below.
@@ -57,18 +59,17 @@ public static class WeaponChoiceScreen
     {
         var card = slot.AddChild("Card", new WeaponChoiceCard()).Stretch();
         card.AddBox("Shadow", Theme.Ink.WithAlpha(0.35f), Radius).Stretch(new Insets(0, 10, 0, -10));
-        card.selectedImage = card.AddPlate("Selected", Theme.Gold, Radius + 14).Stretch(-16);
-        card.selectedImage.BorderWidth = 5;
-        card.AddPlate("Face", Theme.Paper, Radius).BottomColor = Theme.Mist;
+        card.AddPlate("Face", Theme.Mist, Radius);
+        card.selectedImage = card.AddPlate("Selected", Theme.Gold, Radius + 8).Stretch(-10);
         card.fillCooldownImg = card.AddBox("Reload", Theme.Blue, Radius - Theme.Outline).Stretch(Theme.Outline);
         card.fillCooldownImg.FillMethod = FillMethod.Vertical;
-        card.icon = card.AddSprite(Sprites.Cannon, 138).At(0, 22);
+        card.icon = card.AddSprite(Sprites.Cannon, 116).At(0, 22);
 
-        var ammo = card.AddBox("Ammo", Theme.Navy, Image.Round).Sized(128, 52).At(Anchor.Bottom, 0, 40);
+        var ammo = card.AddBox("Ammo", Theme.Navy, Image.Round).Sized(108, 48).At(Anchor.Bottom, 0, 37);
         card.ammoPanel = ammo.SceneObject;
-        card.ammoTxt = ammo.AddText("0", 46);
-        card.infiniteAmmo = card.AddSprite(Sprites.Infinity, 76).At(Anchor.Bottom, 0, 40);
-        card.newHighlight = card.AddSprite(Sprites.Star, 72).At(Anchor.TopRight, -10, -10).Pulsing(1.2f).Hidden().SceneObject;
+        card.ammoTxt = ammo.AddText("0", 44);
+        card.infiniteAmmo = card.AddSprite(Sprites.Infinity, 68).At(Anchor.Bottom, 0, 37);
+        card.newHighlight = card.AddSprite(Sprites.Star, 60).At(Anchor.TopRight, -10, -10).Pulsing(1.2f).Hidden().SceneObject;
         card.reloadBonusFx = card.AddSparks(150);
         card.anim = card.SceneObject.Add(new AnimationController { Graph = CardAnimation });
         return card;

@@ -8,6 +8,7 @@ namespace Parapet.Content;
 public static class Announcements
 {
     private const float BannerY = -470;
+    private const float HintY = -206;
 
     private static readonly AnimationClip Swipe = new AnimationClip("Swipe", 2.2f, loop: true)
         .Move("", (0, new(-130, 0, 0)), (1.1f, new(130, 0, 0)), (2.2f, new(-130, 0, 0)))
@@ -26,12 +27,13 @@ public static class Announcements
         menu.SceneObject.Add<CloseMenuOnTouch>();
         body.AddRect("Title").At(Anchor.Top, 0, BannerY).PoppingIn().AddTitle("TAP TO START").Pulsing(1.07f);
 
-        var hint = body.AddRect("Hint").At(0, -205).PoppingIn(0.15f);
-        var track = hint.AddPill(470, 84);
-        track.AddSprite(Sprites.Arrow, 60).At(Anchor.Left, 46).Transform.LocalScale = new Vector3(-1, 1, 1);
-        track.AddSprite(Sprites.Arrow, 60).At(Anchor.Right, -46);
-        track.AddText("DRAG TO AIM", 48);
-        hint.AddSprite(Sprites.HandPressed, 170).At(10, -104).Playing(Swipe);
+        var hint = body.AddRect("Hint").At(0, HintY).PoppingIn(0.15f);
+        var track = hint.AddPill(440, 72);
+        track.AddSprite(Sprites.Arrow, 54).At(Anchor.Left, 46).Transform.LocalScale = new Vector3(-1, 1, 1);
+        track.AddSprite(Sprites.Arrow, 54).At(Anchor.Right, -46);
+        track.AddText("DRAG TO AIM", 46);
+        AddFiringHint(body).PoppingIn(0.25f);
+        body.AddRect("Hand").At(-110, HintY - 200).PoppingIn(0.35f).AddSprite(Sprites.HandPressed, 170).Playing(Swipe);
     });
 
     public static IntroMenu Intro() => MenuFrame.Build<IntroMenu>(null, null, (menu, body) =>
@@ -40,7 +42,8 @@ public static class Announcements
         var band = AddBand(body, Theme.Navy, Theme.Gold).Playing(Unfold);
         band.AddTitle("HOLD THE WALL", 100).At(0, 76).PoppingIn(0.1f);
         band.AddSprite(Sprites.Clock, 120).At(-170, -66).PoppingIn(0.25f);
-        menu.texts = [band.SceneObject];
+        // The first touch has cleared the same hint away, just when it is needed.
+        menu.texts = [band.SceneObject, AddFiringHint(body).SceneObject];
 
         var timerPlace = body.AddRect("Timer's place").At(Anchor.Top, 0, FightHud.TimerY);
         menu.timerMover = body.AddChild("Seconds", new MoveTo { target = timerPlace, duration = 0.45f, easing = Ease.InBack })
@@ -57,6 +60,13 @@ public static class Announcements
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             words.AddSprite(Sprites.Warning, 140).At(side * 410, 0).Pulsing(1.18f, 0.4f);
     });
+
+    private static Image AddFiringHint(UiRect body)
+    {
+        var pill = body.AddPill(440, 72).At(0, HintY - 82);
+        pill.SceneObject.Add(new FiringHint { text = pill.AddText("", 48, Theme.PaleGold) });
+        return pill;
+    }
 
     private static Image AddBand(UiRect body, Color color, Color trim)
     {

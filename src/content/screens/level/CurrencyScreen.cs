@@ -42,8 +42,7 @@ public static class CurrencyScreen
     private static Toggle KeyPlace()
     {
         var place = Ui.Rect("Key").Sized(76, 76);
-        place.AddBox("Socket", Theme.Mist.WithAlpha(0.3f), Image.Round).Stretch(7);
-        place.AddSprite(Sprites.KeyEmpty, 76).Stretch(6);
+        place.AddSprite(Sprites.KeyEmpty, 76).Stretch(2);
         // A toggle only for its two looks: it must not take the player's touches.
         place.SceneObject.Add(new AlphaGroup { Interactable = false, BlocksPointer = false });
         return place.SceneObject.Add(new Toggle { Mark = place.AddSprite(Sprites.Key, 76).Stretch().PoppingIn().SceneObject });

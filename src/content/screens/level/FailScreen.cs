@@ -14,13 +14,13 @@ public static class FailScreen
         menu.gameState = GameAssets.State;
         menu.SceneObject.Add(new SoundCue { data = Sounds.Defeat, playOnEnable = true });
 
-        var emblem = body.AddRect("Emblem").At(Anchor.Top, 0, -330).PoppingIn(0.1f);
+        var emblem = body.AddRect("Emblem").At(Anchor.Top, 0, -296).PoppingIn(0.1f);
         emblem.AddGlow(Theme.Red.WithAlpha(0.8f), 900).Pulsing(1.15f, 2.4f);
-        emblem.AddSprite(Sprites.Swords, 380);
-        emblem.AddSprite(Sprites.Skull, 240).At(0, -10).Playing(Leer);
-        body.AddRibbon(out menu.levelTextProgression, Theme.Red, height: 220, width: 720).At(Anchor.Top, 0, -750).PoppingIn();
-        (menu.levelTextProgression.FontSize, menu.levelTextProgression.LineHeight) = (80, 1.1f);
-        body.AddText("DEFEAT", 164, Theme.Paper).Sized(800, 210).At(Anchor.Top, 0, -570).PoppingIn(0.12f)
+        emblem.AddSprite(Sprites.Swords, 350);
+        emblem.AddSprite(Sprites.Skull, 220).At(0, -10).Playing(Leer);
+        body.AddRibbon(out menu.levelTextProgression, Theme.Red, height: 210, width: 720).At(Anchor.Top, 0, -768).PoppingIn();
+        (menu.levelTextProgression.FontSize, menu.levelTextProgression.LineHeight) = (72, 1.1f);
+        body.AddText("DEFEAT", 156, Theme.Paper).Sized(800, 210).At(Anchor.Top, 0, -556).PoppingIn(0.12f)
             .BottomColor = Theme.Red.Lighter(0.4f);
 
         var offer = body.AddPanel(800, 440).At(Anchor.Top, 0, -1160).PoppingIn(0.35f);
@@ -31,5 +31,5 @@ public static class FailScreen
         offer.AddRewardedButton("NO RELOADS", menu.OnClickGetBonusForNextGame, width: 660).At(0, -96).Pulsing(1.03f);
 
         body.AddButton("RETRY", Theme.Blue, Sprites.Retry, menu.OnClickRetry).At(Anchor.Top, 0, -1520).PoppingIn(0.5f);
-    }, Color.Hex(0x6B1630, 0.86f));
+    }, Color.Hex(0x8A1238, 0.88f));
 }

@@ -12,7 +12,7 @@ public static class FightHud
     public static CrosshairMenu Crosshair() => MenuFrame.Build<CrosshairMenu>(null, null, (menu, _) =>
     {
         // Outside the body, whose middle the banner moves away from where the camera looks.
-        var image = menu.AddRect("Crosshair").PoppingIn().AddSprite(Sprites.CrosshairCannon, 150);
+        var image = menu.AddRect("Crosshair").PoppingIn().AddSprite(Sprites.CrosshairCannon, 132);
         menu.crosshair = image.SceneObject.Add(
             new DynamicCrosshair { crosshair = image, pulseScale = 1.25f, pulseDuration = 0.07f });
     });

@@ -8,7 +8,9 @@ public static class MapScreens
     public static WorldDisplayMenu WorldDisplay() => MenuFrame.Build<WorldDisplayMenu>(null, null, (menu, body) =>
     {
         menu.gameState = GameAssets.State;
-        body.AddRibbon(out menu.levelDisplay, Theme.Purple, height: 160, width: 520).At(Anchor.Top, 0, -350).PoppingIn();
+        // In the top bar, where it hides nothing of the island.
+        menu.levelDisplay = body.AddBlock("World", Theme.Purple, 400, 116, radius: 32).At(Anchor.TopLeft, 236, -82).PoppingIn()
+            .AddText("", 76).Stretch(new Insets(24, 4, 24, 14));
     });
 
     public static LevelStartMenu LevelStart() => MenuFrame.Build<LevelStartMenu>(null, null, (menu, body) =>

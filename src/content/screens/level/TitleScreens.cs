@@ -3,6 +3,8 @@ namespace Parapet.Content;
 /// <summary>The splash screen and the loading screen, which share one picture so that the launch reads as one screen.</summary>
 public static class TitleScreens
 {
+    private const float WallHeight = 380;
+
     private static readonly Color Stone = Color.Hex(0xB9C0D8);
 
     public static SplashScreen Splash()
@@ -17,10 +19,10 @@ public static class TitleScreens
         var canvas = Canvas.Overlay("Loading screen", SortingOrders.Loading);
         AddPicture(canvas);
         // The fade only shades the foot of the wall: covering the picture would make the launch flicker.
-        var dusk = canvas.AddBox("Dusk", Theme.Navy).Band(Anchor.Bottom, 900, -500, -500);
-        dusk.Softness = 380;
+        var dusk = canvas.AddBox("Dusk", Theme.Navy).Band(Anchor.Bottom, 300, -24, -20);
+        (dusk.BottomColor, dusk.BorderWidth, dusk.BorderColor) = (Theme.Ink, Theme.Outline, Theme.Ink);
 
-        var panel = canvas.AddChild("Panel", new AlphaGroup()).Sized(760, 200).At(Anchor.Bottom, 0, 190);
+        var panel = canvas.AddChild("Panel", new AlphaGroup()).Sized(760, 200).At(Anchor.Bottom, 0, 144);
         panel.AddText("LOADING", 64).Band(Anchor.Top, 100, -6);
         var trough = panel.AddBar(out var bar, Theme.Gold, 720, 60).At(0, -42);
 
@@ -37,22 +39,18 @@ public static class TitleScreens
     {
         var sky = canvas.AddBox("Sky", Color.Hex(0x1F7FE8));
         (sky.BottomColor, sky.BlocksPointer) = (Color.Hex(0xD8F3FF), true);
-        canvas.AddRays(Color.White.WithAlpha(0.4f), 2000).At(0, 400);
-        AddCloud(canvas, -350, 760, 1.1f);
-        AddCloud(canvas, 390, 560, 0.8f);
-
-        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(0, -390, 620), (-400, -300, 800), (420, -280, 860)])
-            canvas.AddSprite(Sprites.Peak, size).At(x, y);
-        canvas.AddBox("Hill", Theme.Green.Shaded(0.5f), Image.Round).Sized(1500, 1500).At(-380, -1140);
-        canvas.AddBox("Hill", Theme.Green, Image.Round).Sized(1500, 1500).At(400, -1170);
-        AddBosses(canvas);
+        canvas.AddRays(Color.White.WithAlpha(0.4f), 2000).At(0, 500);
+        AddCloud(canvas, -380, 770, 1);
+        AddCloud(canvas, 410, 590, 0.8f);
+        canvas.AddSprite(Sprites.Valley, Screen.Width).Sized(Screen.Width, 720).Dock(Anchor.Bottom, 0, WallHeight - 10);
         AddWall(canvas);
 
-        canvas.AddGlow(Color.White.WithAlpha(0.7f), 900).At(0, 440);
-        canvas.AddRect("Crest").At(0, 470).PoppingIn().AddSprite(Sprites.Crest, 500).Bobbing();
-        var name = canvas.AddTitle("PARAPET", 250).At(0, 90).PoppingIn(0.15f);
+        // Nothing here pops in, or it would do so again when the loading screen takes over from the splash.
+        canvas.AddGlow(Color.White.WithAlpha(0.7f), 900).At(0, 600);
+        canvas.AddSprite(Sprites.Crest, 460).At(0, 630);
+        var name = canvas.AddTitle("PARAPET", 230).At(0, 280);
         (name.Bold, name.LetterSpacing) = (true, 0.04f);
-        canvas.AddText("HOLD THE WALL!", 76).Sized(900, 100).At(0, -100).PoppingIn(0.35f);
+        canvas.AddText("HOLD THE WALL!", 76).Sized(900, 100).At(0, 100);
     }
 
     private static void AddCloud(UiRect canvas, float x, float y, float scale)
@@ -64,19 +62,11 @@ public static class TitleScreens
         cloud.AddBox("Puff", Theme.Paper, Image.Round).Sized(110, 110).At(62, 30);
     }
 
-    /// <summary>Four of the bosses, peering through the gaps of the wall.</summary>
-    private static void AddBosses(UiRect canvas)
-    {
-        Sprite[] bosses = [Sprites.BossSnow, Sprites.BossValley, Sprites.BossDesert, Sprites.BossVolcano];
-        foreach (var (i, boss) in bosses.Index())
-            canvas.AddSprite(boss, 190).At(Anchor.Bottom, (i - 1.5f) * 270, 455).Bobbing(36, 1.1f + 0.17f * i);
-    }
-
     private static void AddWall(UiRect canvas)
     {
         for (var i = -2; i <= 2; i++)
-            canvas.AddPlate("Merlon", Stone, 16).Sized(110, 170).At(Anchor.Bottom, i * 270, 410);
-        var wall = canvas.AddPlate("Wall", Stone, 0).Band(Anchor.Bottom, 410, -20, -20);
+            canvas.AddPlate("Merlon", Stone, 16).Sized(110, 170).At(Anchor.Bottom, i * 270, WallHeight);
+        var wall = canvas.AddPlate("Wall", Stone, 0).Band(Anchor.Bottom, WallHeight + 20, -20, -20);
         wall.BottomColor = Theme.Slate;
         for (var row = 0; row < 4; row++)
         {

@@ -10,17 +10,17 @@ public static class VictoryScreen
         menu.gameState = GameAssets.State;
         body.AddRays(Theme.Blue.Lighter(0.4f).WithAlpha(0.5f), 1600).At(Anchor.Top, 0, -560);
         body.AddGlow(Theme.PaleGold.WithAlpha(0.8f), 900).At(Anchor.Top, 0, -540).Pulsing(1.15f, 2.2f);
-        body.AddRibbon(out menu.levelTextProgression, Theme.Blue, height: 220, width: 720).At(Anchor.Top, 0, -650).PoppingIn();
-        (menu.levelTextProgression.FontSize, menu.levelTextProgression.LineHeight) = (80, 1.1f);
-        body.AddTitle("VICTORY!", 164).At(Anchor.Top, 0, -470).PoppingIn(0.12f);
-        menu.killRecap = AddKillRecap(body).At(Anchor.Top, 0, -870).PoppingIn(0.3f);
+        body.AddRibbon(out menu.levelTextProgression, Theme.Blue, height: 210, width: 720).At(Anchor.Top, 0, -686).PoppingIn();
+        (menu.levelTextProgression.FontSize, menu.levelTextProgression.LineHeight) = (72, 1.1f);
+        body.AddTitle("VICTORY!", 156).At(Anchor.Top, 0, -474).PoppingIn(0.12f);
+        menu.killRecap = AddKillRecap(body).At(Anchor.Top, 0, -892).PoppingIn(0.3f);
 
         // The claim hides this panel, and with it every button.
         var offer = body.AddRect("Offer").Stretch();
         menu.currencyPanel = offer.SceneObject;
-        var reward = offer.AddRect("Reward").At(Anchor.Top, 0, -1015).PoppingIn(0.45f)
+        var reward = offer.AddRect("Reward").At(Anchor.Top, 0, -1032).PoppingIn(0.45f)
             .AddAmount(out menu.reward_txt, Sprites.Coins, 120);
-        var choice = offer.AddRect("Choice").At(Anchor.Top, 0, -1350).PoppingIn(0.6f);
+        var choice = offer.AddRect("Choice").At(Anchor.Top, 0, -1358).PoppingIn(0.6f);
         menu.rvMultliplier = MultiplierGauge.AddTo(choice, menu.ClickRvButton, menu.ClickToContinue);
         menu.rvMultliplier.finalMoneyTween = reward.AddSwell();
         menu.continue_bt = choice.AddButton("CONTINUE", Theme.Green, Sprites.Play, menu.ClickToContinue)

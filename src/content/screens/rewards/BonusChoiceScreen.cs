@@ -18,13 +18,14 @@ public static class BonusChoiceScreen
         body.AddRays(Theme.Blue.WithAlpha(0.4f), 1900).At(0, CardsY);
         body.AddTitle("CHOOSE A BONUS").At(0, CardsY + 385);
 
+        var slots = WeaponChoiceScreen.FirstSlot;
         var row = body.AddRect("Cards").At(0, CardsY);
         menu.bonusGenerator = row.SceneObject.Add(new WorldBonusGeneratorUI
         {
             gameState = GameAssets.State,
             healBonus = Bonuses.Heal,
             bonusSlots = [.. Enumerable.Range(0, 3).Select(i => AddSlot(row, i))],
-            endTarget = body.AddRect("Target").At(Anchor.Bottom, 0, WeaponChoiceScreen.SlotsY),
+            endTarget = body.AddRect("Target").At(Anchor.BottomLeft, slots.X, slots.Y),
         });
 
         var reroll = body.AddRewardedButton("REROLL", menu.OnClickReroll, Theme.Blue, 520).At(0, CardsY - 460).PoppingIn(0.5f);

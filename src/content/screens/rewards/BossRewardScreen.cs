@@ -5,20 +5,22 @@ namespace Parapet.Content;
 /// <summary>The boss rewards: three priced cards under a crown, more coins for a video, and the way on.</summary>
 public static class BossRewardScreen
 {
-    private const float CardsY = 20;
+    private const float CardsY = -24;
 
     public static BossRewardMenu Build() =>
         MenuFrame.Build<BossRewardMenu>(Transitions.PopIn, Transitions.FadeOut, Fill, Color.Hex(0x4B2A8C));
 
     private static void Fill(BossRewardMenu menu, UiRect body)
     {
-        body.AddRays(Theme.Gold.WithAlpha(0.42f), 1900).At(0, CardsY + 560);
-        body.AddSprite(Sprites.Crown, 210).At(0, CardsY + 652).Bobbing();
-        var ribbon = body.AddRibbon(out _, Theme.Red, "BOSS REWARDS", 170).At(0, CardsY + 490).PoppingIn(0.05f);
+        body.AddRays(Theme.Gold.WithAlpha(0.42f), 1900).At(0, CardsY + 600);
+        body.AddSprite(Sprites.Crown, 190).At(0, CardsY + 736).Bobbing();
+        var ribbon = body.AddRibbon(out _, Theme.Red, "BOSS REWARDS", 160, 740).At(0, CardsY + 560).PoppingIn(0.05f);
         ribbon.AddConfetti().PlayOnEnable = true;
-        body.AddText("Yours to keep in every world", 54, Theme.PaleGold).Sized(900, 70).At(0, CardsY + 345);
+        // Clear of the cards, each of which swells by a fifth in its turn.
+        body.AddText("Yours to keep in every world", 54, Theme.PaleGold).Sized(900, 70).At(0, CardsY + 372);
 
         var row = body.AddRect("Cards").At(0, CardsY);
+        row.LocalScale = new Vector3(0.93f);
         menu.gameState = GameAssets.State;
         menu.bossRewardUI = row.SceneObject.Add(new BossRewardUI
         {
@@ -29,10 +31,10 @@ public static class BossRewardScreen
         });
 
         var video = body.AddRewardedButton(out menu.rvMoney_txt, "More coins", menu.OnClickRVMoney, Theme.Green, height: 150);
-        video.At(0, CardsY - 556).PoppingIn(0.5f).Transform.Find("Content")!.AddSprite(Sprites.Coin, 84);
+        video.At(0, CardsY - 548).PoppingIn(0.5f).Transform.Find("Content")!.AddSprite(Sprites.Coin, 84);
         menu.rvButton = video.SceneObject;
         menu.continueButton = body.AddButton("CONTINUE", Theme.Blue, Sprites.Play, menu.OnClickContinue, height: 150)
-            .At(0, CardsY - 746).PoppingIn(0.7f).SceneObject;
+            .At(0, CardsY - 724).PoppingIn(0.7f).SceneObject;
     }
 
     private static BossRewardSlot AddSlot(UiRect row, int index)

@@ -29,11 +29,11 @@ public static class MenuFrame
         return menu;
     }
 
-    /// <summary>A tinted veil over the whole screen, deepening to ink at the bottom.</summary>
+    /// <summary>A tinted veil over the whole screen, deepening towards the bottom.</summary>
     public static Image AddBackdrop(this Component parent, Color color)
     {
         var backdrop = parent.AddBox("Backdrop", color);
-        (backdrop.BottomColor, backdrop.BlocksPointer) = (Theme.Ink, true);
+        (backdrop.BottomColor, backdrop.BlocksPointer) = (Color.Lerp(color.Shaded(1), Theme.Ink, 0.35f), true);
         return backdrop;
     }
 }

@@ -60,7 +60,6 @@ public static class Sprites
     public static readonly Sprite Infinity = new("infinity");
     public static readonly Sprite Lock = new("lock");
     public static readonly Sprite Moon = new("moon");
-    public static readonly Sprite Peak = new("peak");
     public static readonly Sprite Play = new("play");
     public static readonly Sprite Plus = new("plus");
     public static readonly Sprite Pointer = new("pointer");
@@ -72,6 +71,7 @@ public static class Sprites
     public static readonly Sprite Spinner = new("spinner");
     public static readonly Sprite Swords = new("swords");
     public static readonly Sprite Upgrade = new("upgrade");
+    public static readonly Sprite Valley = new("valley");
     public static readonly Sprite Video = new("video");
     public static readonly Sprite VideoOff = new("video-off");
     public static readonly Sprite Warning = new("warning");

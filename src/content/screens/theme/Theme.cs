@@ -28,7 +28,7 @@ public static class Theme
     public static readonly Color Purple = Color.Hex(0x9D6BF5);
 
     /// <summary>The usual backdrop of a screen that covers the fight.</summary>
-    public static readonly Color Veil = Color.Hex(0x22357A, 0.84f);
+    public static readonly Color Veil = Color.Hex(0x1A46C8, 0.88f);
 
     /// <summary>A colour in shade, which leans to ink rather than to black so that it stays saturated.</summary>
     public static Color Shaded(this Color color, float amount) =>
