@@ -10,6 +10,7 @@ internal sealed class Monkey(TestGame game, Random chance)
             case < 35: PressSomething(times: 1); break;
             case < 50: PressSomething(times: chance.Next(2, 5)); break;
             case < 54: PressTwoThingsAtOnce(); break;
+            case < 57: Hammer(); break;
             case < 66: game.Tap(Anywhere()); break;
             case < 84: game.Drag(Anywhere(), Anywhere(), frames: chance.Next(1, 90)); break;
             case < 87: game.Step(frameTime: chance.NextSingle() * 3); break;
@@ -34,6 +35,14 @@ internal sealed class Monkey(TestGame game, Random chance)
         var position = AnyControl();
         for (var i = 0; i < times; i++)
             game.Tap(position);
+    }
+
+    /// <summary>Taps on while the screen changes under the finger, which finds any frame in which a press is not expected.</summary>
+    private void Hammer()
+    {
+        var (first, second) = (AnyControl(), AnyControl());
+        for (var taps = chance.Next(10, 80); taps > 0; taps--)
+            game.Tap(chance.Next(2) == 0 ? first : second);
     }
 
     /// <summary>The second press was aimed before the first changed the screen.</summary>

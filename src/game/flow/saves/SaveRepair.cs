@@ -23,6 +23,10 @@ public sealed class SaveRepair(string fileName)
     {
         if (weapons.RemoveAll(item => item is null || !Enum.IsDefined(item.weapon)) > 0)
             Warn($"{field} held an unknown weapon");
+        // Lookups answer the first of a kind, so a second could be offered for upgrading and never be raised.
+        HashSet<WeaponType> seen = [];
+        if (weapons.RemoveAll(item => !seen.Add(item.weapon)) > 0)
+            Warn($"{field} held a weapon twice");
         foreach (var item in weapons)
             InRange(ref item.level, 0, WeaponItem.MaxLevel, $"the level of {item.weapon}");
     }

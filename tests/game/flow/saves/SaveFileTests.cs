@@ -38,7 +38,7 @@ public sealed class SaveFileTests
     {
         using var game = LaunchedWith(TestGame.PlayerFile, """
             {"SessionCount":7,"money":-5,"unlockedBonuses":null,"upgradeCount":2,
-             "unlockedWeapons":[{"weapon":1,"level":9},{"weapon":42,"level":1},null,{"weapon":2,"level":-1}]}
+             "unlockedWeapons":[{"weapon":1,"level":9},{"weapon":42,"level":1},null,{"weapon":2,"level":-1},{"weapon":1}]}
             """);
 
         Assert.Equal((8, 0, 2), (game.Save.SessionCount, game.Money, game.Save.upgradeCount));
