@@ -1,3 +1,5 @@
+using QuillmarTools.Menus;
+
 /// <summary>Takes the player to another level, for the console and the inspector.</summary>
 internal static class LevelJump
 {
@@ -12,8 +14,13 @@ internal static class LevelJump
         Reload();
     }
 
-    /// <summary>Entities and pooled objects outlive a scene, so the old level's would march on in the new one.</summary>
-    public static void Reload() => Scenes.Find<LevelController>()!.ClearAndReload();
+    /// <summary>This can come at any screen, and neither that screen nor a video it started may act on the new level.</summary>
+    public static void Reload()
+    {
+        MenuManager.Instance.HideAllMenusImmediately();
+        Monetizer.Instance.ForgoReward();
+        Scenes.Find<LevelController>()!.ClearAndReload();
+    }
 
     /// <summary>The index of a level or world whose number counts from 1.</summary>
     public static int IndexOf(int number) => Math.Max(1, number) - 1;

@@ -83,13 +83,34 @@ public sealed class DebugCommandTests
     }
 
     [Fact]
-    public void A_jump_from_inside_the_arsenal_leads_to_a_level_that_can_be_fought()
+    public void A_jump_takes_the_old_screen_away_before_the_new_level_can_be_pressed()
+    {
+        using var game = TestGame.Launched(new GameSetup { Level = 4, RemoteConfig = """{"worldMap":2}""" });
+        var start = game.FindControl("START")!.UiRect.ScreenCenter;
+
+        // A release in each of two frames running, so that one of them meets the level before its first frame.
+        foreach (var delay in new[] { 0, 1 })
+        {
+            Scenes.Find<SkarnMethods>()!.SetLevel(3);
+            game.Step(delay);
+            game.Tap(start);
+            game.Tap(start);
+            game.WaitForLevel().Wait(1);
+        }
+
+        game.StartFight();
+    }
+
+    [Fact]
+    public void A_jump_from_a_video_in_the_arsenal_leads_to_a_level_that_can_be_fought()
     {
         using var game = TestGame.AtTapToStart(new GameSetup { Level = 4 });
         game.Press(game.Menus.ShowArsenalMenu.SceneObject);
+        game.Press(game.Menus.ArsenalMenu.arsenal.upgradeRandomWithRvBt.button);
         game.Wait(1);
 
         RunAndReload(game, "SetLevel", "1");
+        game.WaitUntil(() => Scenes.Find<Services.AdWindow>() is null);
 
         Assert.False(game.Menus.ArsenalMenu.IsDisplayed);
         game.StartFight();

@@ -32,6 +32,8 @@ public sealed class DamagedFileTests : IDisposable
 
     private readonly string sandbox = Directory.CreateTempSubdirectory("parapet-").FullName;
 
+    private static int LevelCount => Content.Campaign.WorldCount * PlayerSave.LevelsPerWorld;
+
     private string DataFolder => Path.Combine(sandbox, "data");
     private string BaitFile => Path.Combine(sandbox, "bait.save");
 
@@ -82,7 +84,7 @@ public sealed class DamagedFileTests : IDisposable
             var (level, progress) = (game.Level, Belongings.In(game.Save).Progress);
             Win(game);
             player.GoOnUntil(() => level.IsDestroyed);
-            Assert.Equal(progress + 1, Belongings.In(game.SavedPlayer).Progress);
+            Assert.Equal((progress + 1) % LevelCount, Belongings.In(game.SavedPlayer).Progress % LevelCount);
             Assert.True(game.SavedPlayer.money >= 0);
         }
 

@@ -190,7 +190,11 @@ internal sealed class MonkeyRun(Report report, int seed)
         var held = levels.Count(level => level.TryGetTarget(out _));
         report.Row("levels still in memory", held);
 
-        var census = new Replays(game, chance).TakeCensus();
+        var replays = new Replays(game, chance);
+        var census = replays.TakeCensus();
+        // Each weapon that the replays bring into play fills pools of its own. That ends with the last weapon; a leak goes on.
+        if (census.Leaks.Any())
+            census = replays.TakeCensus();
         report.Row("replaying one level, by quarter", "first", "second", "third", "last");
         foreach (var (name, floors) in census.Trends)
             report.Row([name, .. floors.Cast<object>()]);

@@ -92,6 +92,9 @@ public sealed class Monetizer : Singleton<Monetizer>
         LevelAnalytics.Instance.SendRewardedVideoEvent(type, AdsStatus.Click);
     }
 
+    /// <summary>Lets a video that is running end without its reward.</summary>
+    public void ForgoReward() => onRewardedVideoShown = null;
+
     public void ShowFullScreenAds()
     {
         Log.Info("Full screen ad shown");
