@@ -57,7 +57,13 @@ public static class EnemySpawners
             return spawner
                 .With(new SizeModifier { sizeRange = new Vector2(0.92f, 1.1f) }, new EntityLODHandler(), Variations(look))
                 .With(new ArrivalModifier { dust = dust, entitiesPerPuff = (int)(DustSpacing / radius) })
-                .Add(new EnemySpawner { spawnTemplate = figure });
+                .Add(new EnemySpawner
+                {
+                    spawnTemplate = figure,
+                    useStartAcceleration = true,
+                    acceleration = EnemyTable.RushSpeed,
+                    accelerationDuration = EnemyTable.RushDuration,
+                });
         }
 
         EnemySpawner Big(EnemyType kind, BigEnemy enemy, HybridEnemySpawner spawner)

@@ -13,17 +13,23 @@ public static class EnemyTable
 
     public const float BombRadius = 16;
 
+    /// <summary>A crowd forms too far off to be seen well, so it rushes in at this speed before it settles to its own.</summary>
+    public const float RushSpeed = 20;
+
+    public const float RushDuration = 2;
+
+    // Later crowds are many times larger, so each of their figures costs the wall less.
     private static readonly Dictionary<EnemyType, (float Speed, int[] Health, int[] Damage)> Rows = new()
     {
-        [EnemyType.Basic] = (Speed: 7, Health: [1, 1, 2, 2, 3], Damage: [10, 10, 10, 10, 10]),
-        [EnemyType.Medium] = (Speed: 6, Health: [4, 5, 7, 9, 12], Damage: [25, 25, 25, 25, 25]),
-        [EnemyType.Horseman] = (Speed: 14, Health: [2, 3, 4, 5, 6], Damage: [20, 20, 20, 20, 20]),
-        [EnemyType.Flying] = (Speed: 9, Health: [1, 1, 2, 2, 3], Damage: [15, 15, 15, 15, 15]),
-        [EnemyType.Kamikaze] = (Speed: 6, Health: [40, 55, 70, 90, 110], Damage: [80, 90, 100, 110, 120]),
-        [EnemyType.Shieldman] = (Speed: 5, Health: [100, 130, 170, 220, 280], Damage: [50, 55, 60, 65, 70]),
-        [EnemyType.Catapult] = (Speed: 5, Health: [120, 150, 200, 260, 330], Damage: [60, 70, 80, 90, 100]),
-        [EnemyType.HalfBoss] = (Speed: 5, Health: [200, 280, 380, 500, 650], Damage: [100, 110, 120, 135, 150]),
-        [EnemyType.Boss] = (Speed: 4.5f, Health: [700, 1000, 1400, 1900, 2500], Damage: [250, 280, 310, 350, 400]),
+        [EnemyType.Basic] = (Speed: 6, Health: [1, 2, 2, 3, 3], Damage: [3, 2, 1, 1, 1]),
+        [EnemyType.Medium] = (Speed: 5.5f, Health: [6, 8, 10, 12, 14], Damage: [4, 3, 2, 2, 2]),
+        [EnemyType.Horseman] = (Speed: 11, Health: [3, 4, 4, 5, 6], Damage: [4, 3, 3, 2, 2]),
+        [EnemyType.Flying] = (Speed: 7.5f, Health: [1, 2, 2, 3, 3], Damage: [3, 3, 2, 2, 2]),
+        [EnemyType.Kamikaze] = (Speed: 6, Health: [60, 70, 80, 90, 100], Damage: [30, 30, 30, 30, 30]),
+        [EnemyType.Shieldman] = (Speed: 8, Health: [50, 55, 60, 60, 60], Damage: [20, 20, 20, 20, 20]),
+        [EnemyType.Catapult] = (Speed: 5, Health: [100, 110, 120, 130, 140], Damage: [25, 25, 25, 25, 25]),
+        [EnemyType.HalfBoss] = (Speed: 5.5f, Health: [220, 270, 310, 340, 370], Damage: [40, 40, 40, 40, 40]),
+        [EnemyType.Boss] = (Speed: 4.5f, Health: [1100, 1600, 1900, 2200, 2500], Damage: [100, 110, 120, 120, 120]),
     };
 
     public static EnemyStats Of(EnemyType kind, int world) =>

@@ -5,17 +5,17 @@ public static class WeaponTable
 {
     public static WeaponDataBase DataBase => field ??= Table(
         Asset(WeaponType.Cannon, "CANNON", Sprites.Cannon, WeaponPaints.Brass,
-            (30, 3, 1.8f), (42, 4, 1.7f), (56, 5, 1.5f), (75, 6, 1.2f)),
+            (30, 3, 2.4f), (40, 4, 2.3f), (50, 5, 2.1f), (65, 6, 1.8f)),
         Asset(WeaponType.Gatling, "GATLING", Sprites.Gatling, WeaponPaints.Blue,
-            (2, 60, 2.4f), (3, 80, 2.2f), (4, 100, 2), (6, 130, 1.6f)),
+            (4, 45, 3), (6, 60, 2.6f), (8, 80, 2.2f), (11, 110, 1.7f)),
         Asset(WeaponType.Nuke, "NUKE", Sprites.Nuke, WeaponPaints.Green,
-            (150, 1, 12), (220, 1, 10), (300, 1, 8), (400, 2, 11)),
+            (150, 1, 14), (220, 1, 12), (300, 1, 10), (400, 2, 16)),
         Asset(WeaponType.FlameThrower, "FLAMER", Sprites.Flamethrower, WeaponPaints.Orange,
-            (1, 35, 3), (2, 45, 2.8f), (3, 55, 2.5f), (4, 70, 2)),
+            (1, 25, 3.6f), (2, 32, 3.3f), (3, 42, 3), (4, 55, 2.5f)),
         Asset(WeaponType.AirBombing, "AIR STRIKE", Sprites.AirStrike, WeaponPaints.Olive,
-            (60, 1, 15), (90, 1, 14), (120, 1, 13), (160, 1, 11)),
+            (60, 1, 17), (90, 1, 17), (120, 1, 16), (160, 1, 15)),
         Asset(WeaponType.Laser, "LASER", Sprites.Laser, WeaponPaints.Purple,
-            (6, 60, 3), (8, 70, 2.7f), (11, 85, 2.4f), (15, 100, 2)));
+            (16, 45, 3.2f), (19, 60, 2.9f), (22, 75, 2.5f), (26, 100, 2)));
 
     private static WeaponDataBase Table(params WeaponAsset[] assets)
     {

@@ -16,7 +16,7 @@ internal static class BigEnemies
     private static readonly AnimationGraph BruteMoves = Graph(Stomp(1.3f, sway: 5, stoop: 8), Smash());
     private static readonly AnimationGraph CarrierMoves = Graph(Carry(0.62f), Bash());
     private static readonly AnimationGraph BearerMoves =
-        Graph(TowerShield.Carried(Advance(1)), TowerShield.Thrust(Smash(bow: 10)), TowerShield.Dropped());
+        Graph(TowerShield.Carried(Advance(1)), TowerShield.HeldAside(Smash(bow: 10)), TowerShield.Dropped());
 
     // Pools are keyed by their template and last the whole run, so each ragdoll is made only once.
     private static Dictionary<string, SceneObject> MadeRagdolls => field ??= [];

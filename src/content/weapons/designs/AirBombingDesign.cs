@@ -70,7 +70,7 @@ internal sealed class AirBombingDesign : WeaponDesign
             destroyOnGroundCollision = true,
             destroyOnBigEnemyCollision = true,
             createSplash = true,
-            splashRadius = 7.5f,
+            splashRadius = 6,
             fxSize = 3,
             hitImpactForce = 1.4f,
         });

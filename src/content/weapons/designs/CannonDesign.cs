@@ -72,7 +72,7 @@ internal sealed class CannonDesign : WeaponDesign
             lifetime = BallLifetime,
             destroyOnBigEnemyCollision = true,
             createSplash = true,
-            splashRadius = 6,
+            splashRadius = 5,
             fxSize = 3,
         });
 

@@ -75,7 +75,7 @@ internal sealed class LaserDesign : WeaponDesign
         {
             type = ProjectileAuthoring.ProjectileType.Bullet,
             createSplashDamage = true,
-            splashRadius = 3,
+            splashRadius = 2.2f,
         }),
         damageType = Damage.DamageType.Fire,
         rayMaxDistance = Reach,

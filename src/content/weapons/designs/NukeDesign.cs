@@ -6,7 +6,7 @@ namespace Parapet.Content;
 /// <summary>Fired on release: one slow shell, a vast blast in slow motion, and a long wait for the next.</summary>
 internal sealed class NukeDesign : WeaponDesign
 {
-    private const float BlastRadius = 19;
+    private const float BlastRadius = 18;
 
     private static readonly Color Isotope = Color.Hex(0xB6FF4A);
 

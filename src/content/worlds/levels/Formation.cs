@@ -6,7 +6,7 @@ public sealed class Formation(string picture)
     public const int RoadWidth = 50;
 
     /// <summary>A wave that would be deeper than this closes ranks instead, as far as it can.</summary>
-    private const float ComfortableDepth = 44;
+    private const float ComfortableDepth = 32;
 
     /// <summary>The ground is seen at a slant, so a picture has to be stretched away from the player to look right.</summary>
     private const float Foreshortening = 2;

@@ -6,11 +6,19 @@ namespace Parapet.Content;
 /// <summary>The words that the level tables are written in.</summary>
 /// <remarks>
 /// A crowd with a formation stands in that picture, <c>x</c> units right of the road's middle; one without is a loose mob.
-/// Big enemies stand abreast over <c>across</c> units. They are slower than a crowd, so they start <c>ahead</c> of it.
+/// Big enemies stand abreast over <c>across</c> units. They do not rush in as a crowd does, so they start further up the road.
 /// </remarks>
 internal static class LevelTable
 {
     private const float Jostle = 0.7f;
+
+    // Where a big enemy must start to end up there once its group's crowd has rushed in.
+    private const int BehindTheCrowd = 10;
+    private const int AmongTheCrowd = 26;
+    private const int BeforeTheCrowd = 38;
+
+    /// <summary>Waves smaller than this stand looser, to cover more of the road and not fall to a single shot.</summary>
+    private const float FullWave = 250;
 
     private static readonly Texture Unevenness = Texture.Painted(
         16, 16, at => new Color(Noise.Hash(new Vector3(at, 0)), Noise.Hash(new Vector3(at, 1)), 0));
@@ -30,7 +38,7 @@ internal static class LevelTable
     public static WaveGroup Last(params WaveClip[] clips) => new() { clips = clips };
 
     public static WaveClip Basic(int count, Formation? formation = null, int x = 0) =>
-        Crowd(EnemyType.Basic, count, room: 1.9f, formation, x);
+        Crowd(EnemyType.Basic, count, room: 1.9f * Math.Clamp(MathF.Sqrt(FullWave / count), 1, 2), formation, x);
 
     public static WaveClip Medium(int count, Formation? formation = null, int x = 0) =>
         Crowd(EnemyType.Medium, count, room: 3.6f, formation, x);
@@ -41,17 +49,19 @@ internal static class LevelTable
     public static WaveClip Flying(int count, Formation? formation = null, int x = 0) =>
         Crowd(EnemyType.Flying, count, room: 6, formation, x);
 
-    public static WaveClip Kamikaze(int count, int across = 28, int x = 0, int ahead = 10) =>
-        Abreast(EnemyType.Kamikaze, count, across, x, ahead);
+    public static WaveClip Kamikaze(int count, int across = 28, int x = 0) =>
+        Abreast(EnemyType.Kamikaze, count, across, x, ahead: AmongTheCrowd);
 
-    public static WaveClip Shieldman(int count, int across = 28, int x = 0, int ahead = 20) =>
-        Abreast(EnemyType.Shieldman, count, across, x, ahead);
+    public static WaveClip Shieldman(int count, int across = 28, int x = 0) =>
+        Abreast(EnemyType.Shieldman, count, across, x, ahead: BeforeTheCrowd);
 
     public static WaveClip Catapult(int count, int across = 32, int x = 0) =>
-        Abreast(EnemyType.Catapult, count, across, x, ahead: 0);
+       
+        Abreast(EnemyType.Catapult, count, across, x, ahead: BehindTheCrowd);
 
     public static WaveClip HalfBoss(int count, int across = 26, int x = 0) =>
-        Abreast(EnemyType.HalfBoss, count, across, x, ahead: 0);
+       
+        Abreast(EnemyType.HalfBoss, count, across, x, ahead: AmongTheCrowd);
 
     public static WaveClip Boss() => Abreast(EnemyType.Boss, count: 1, across: 0, x: 0, ahead: 0);
 

@@ -54,7 +54,9 @@ internal static class TowerShield
     public static AnimationClip Carried(AnimationClip walk) =>
         walk.Rotate(Mount, (0, new(-4, 3, 2)), (walk.Length / 2, new(-4, -3, -2)), (walk.Length, new(-4, 3, 2)));
 
-    public static AnimationClip Thrust(AnimationClip attack) => attack.SteppingIn(Mount);
+    /// <summary>He needs the room to swing his mace, which is the player's chance at him.</summary>
+    public static AnimationClip HeldAside(AnimationClip attack) =>
+        attack.Move(Mount, (0, new(-5, 0, -2.6f))).Rotate(Mount, (0, new(0, -60, 0)));
 
     /// <remarks>It sinks soon, since it stops shots for as long as it is above the ground.</remarks>
     public static AnimationClip Dropped() => new AnimationClip(GiantClips.Dead, 2.4f)
