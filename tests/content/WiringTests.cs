@@ -5,6 +5,7 @@ using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using Menus;
 using QuillmarTools.Chestroom;
+using WorldMap;
 
 namespace Parapet.Content.Tests;
 

@@ -27,9 +27,9 @@ public static class EnemyTable
         [EnemyType.Flying] = (Speed: 7.5f, Health: [1, 2, 2, 3, 3], Damage: [3, 3, 2, 2, 2]),
         [EnemyType.Kamikaze] = (Speed: 6, Health: [60, 70, 80, 90, 100], Damage: [30, 30, 30, 30, 30]),
         [EnemyType.Shieldman] = (Speed: 8, Health: [50, 55, 60, 60, 60], Damage: [20, 20, 20, 20, 20]),
-        [EnemyType.Catapult] = (Speed: 5, Health: [100, 110, 120, 130, 140], Damage: [25, 25, 25, 25, 25]),
-        [EnemyType.HalfBoss] = (Speed: 5.5f, Health: [220, 270, 310, 340, 370], Damage: [40, 40, 40, 40, 40]),
-        [EnemyType.Boss] = (Speed: 4.5f, Health: [1100, 1600, 1900, 2200, 2500], Damage: [100, 110, 120, 120, 120]),
+        [EnemyType.Catapult] = (Speed: 5, Health: [80, 90, 100, 110, 110], Damage: [20, 20, 20, 20, 20]),
+        [EnemyType.HalfBoss] = (Speed: 5.5f, Health: [220, 260, 290, 310, 330], Damage: [35, 35, 35, 35, 35]),
+        [EnemyType.Boss] = (Speed: 4.5f, Health: [1500, 1700, 1900, 2200, 2500], Damage: [90, 90, 100, 100, 100]),
     };
 
     public static EnemyStats Of(EnemyType kind, int world) =>

@@ -5,6 +5,9 @@ namespace Parapet.Content.Tests;
 
 public sealed class CampaignTests : IDisposable
 {
+    private const float RoadLength = 110;
+    private const float ShortestFight = 8;
+
     private readonly TestEngine engine = new(ParapetGame.Definition with { Scenes = [] });
 
     private static IEnumerable<LevelData> Levels => Enumerable.Range(0, Campaign.WorldCount).SelectMany(Campaign.LevelsOf);
@@ -24,14 +27,44 @@ public sealed class CampaignTests : IDisposable
     });
 
     [Fact]
-    public void Every_key_has_a_carrier_and_the_last_group_has_time_to_matter() => Assert.All(Levels, level =>
+    public void Every_key_has_a_carrier_and_each_world_has_the_three_for_a_chest_room()
     {
-        var carriers = ClipsOf(level).Count(clip => clip.type is EnemyType.HalfBoss or EnemyType.Kamikaze or EnemyType.Shieldman);
-        Assert.InRange(level.keyOnBossCount, 0, carriers);
+        Assert.All(Levels, level => Assert.InRange(level.keyOnBossCount, 0,
+            ClipsOf(level).Count(clip => clip.type is EnemyType.HalfBoss or EnemyType.Kamikaze or EnemyType.Shieldman)));
+        Assert.All(Levels.Chunk(PlayerSave.LevelsPerWorld), world => Assert.Equal(3, world.Sum(level => level.keyOnBossCount)));
+    }
 
-        var lastStart = level.waveSequence.groups.SkipLast(1).Sum(group => group.waveDuration);
-        Assert.InRange(level.waveSequence.winTime, Math.Max(30, lastStart + 15), 60);
+    [Fact]
+    public void No_level_can_be_cleared_early_or_ends_before_its_last_group_is_met() => Assert.All(Levels, level =>
+    {
+        var sequence = level.waveSequence;
+        Assert.InRange(StartOf(sequence.groups[^1], sequence), 27, sequence.winTime - ShortestFight);
+        Assert.InRange(sequence.winTime, 30, 60);
     });
+
+    [Fact]
+    public void Every_enemy_lives_to_reach_the_wall_and_a_boss_gets_there_in_time_to_be_fought()
+    {
+        foreach (var world in Enumerable.Range(0, Campaign.WorldCount))
+        {
+            var spawners = new WaveSequencePlayer { spawnerGroup = EnemySpawners.Of(world) };
+            foreach (var sequence in Campaign.LevelsOf(world).Select(level => level.waveSequence))
+            {
+                Assert.All(sequence.groups, group => Assert.All(group.clips, clip =>
+                {
+                    var template = spawners.GetSpawnerFromType(clip.type).spawnTemplate;
+                    var (speed, lifetime) = template.Get<EnemyAuthoring>() is { } figure
+                        ? (figure.speed, figure.lifeTime)
+                        : (template.Get<HybridEnemyAuthoring>()!.speed, template.Get<HybridEnemyAuthoring>()!.lifeTime);
+                    var march = (RoadLength + clip.wave.bakedPositions.Max(spot => spot.Z)) / speed;
+
+                    Assert.InRange(march, 0, lifetime);
+                    if (clip.type == EnemyType.Boss)
+                        Assert.InRange(StartOf(group, sequence) + march, 0, sequence.winTime - ShortestFight);
+                }));
+            }
+        }
+    }
 
     [Fact]
     public void Kinds_come_in_one_at_a_time_and_each_world_ends_on_its_boss()
@@ -40,7 +73,7 @@ public sealed class CampaignTests : IDisposable
         foreach (var (index, level) in Levels.Index())
         {
             Assert.InRange(ClipsOf(level).Count(clip => met.Add(clip.type)), 0, 1);
-            Assert.Equal(index % 8 == 7, level.waveSequence.groups[^1].clips.Any(clip => clip.type == EnemyType.Boss));
+            Assert.Equal(index % 8 == 7 ? 1 : 0, ClipsOf(level).Count(clip => clip.type == EnemyType.Boss));
         }
 
         Assert.Equal(Enum.GetValues<EnemyType>(), met.Order());
@@ -65,6 +98,9 @@ public sealed class CampaignTests : IDisposable
 
         game.WaitUntil(() => EntityWorld.Default.Query<EnemyTag>().Count >= 2500, timeout: 15);
     }
+
+    private static float StartOf(WaveSequence.WaveGroup group, WaveSequence sequence) =>
+        sequence.groups.TakeWhile(earlier => earlier != group).Sum(earlier => earlier.waveDuration);
 
     private static IEnumerable<WaveSequence.WaveClip> ClipsOf(LevelData level) =>
         level.waveSequence.groups.SelectMany(group => group.clips);

@@ -18,7 +18,7 @@ internal static class LevelTable
     private const int BeforeTheCrowd = 38;
 
     /// <summary>Waves smaller than this stand looser, to cover more of the road and not fall to a single shot.</summary>
-    private const float FullWave = 250;
+    private const float FullWave = 120;
 
     private static readonly Texture Unevenness = Texture.Painted(
         16, 16, at => new Color(Noise.Hash(new Vector3(at, 0)), Noise.Hash(new Vector3(at, 1)), 0));
