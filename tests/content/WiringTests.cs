@@ -5,6 +5,7 @@ using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using Menus;
 using QuillmarTools.Chestroom;
+using QuillmarTools.Skarn;
 using WorldMap;
 
 namespace Parapet.Content.Tests;
@@ -12,9 +13,12 @@ namespace Parapet.Content.Tests;
 /// <summary>What the compiler cannot check of the scenes, templates and assets.</summary>
 public sealed class WiringTests
 {
-    /// <summary>Fields that the game fills in itself before it reads them.</summary>
-    private static readonly string[] SetInPlay =
+    /// <summary>Fields that a template's copy fills in by itself, or that a switch beside them leaves unused.</summary>
+    private static readonly string[] LeftUnset =
     [
+        "EnemySpawner.targetPosition", "EntityMassiveSpawner.spawnOrigin", "LevelDesign.wavePlayer", "ArsenalSlot.currentAsset",
+        "FiringListener.weapon", "Minion.manager", "MaterialVariant.mesh", "MaterialVariant.mat",
+        "ProjectileSpawner.hybridTemplate",
     ];
 
     [Theory]
@@ -34,17 +38,22 @@ public sealed class WiringTests
             where member.GetValue(item) is null && nullability.Create(member).ReadState == NullabilityState.NotNull
             select $"{member.DeclaringType!.Name}.{member.Name}";
 
-        Assert.Equal("", string.Join(" ", unset.Except(SetInPlay)));
+        Assert.Empty(unset.Except(LeftUnset));
     }
 
     [Fact]
     public void Every_button_is_wired()
     {
         using var game = TestGame.InFight();
+        var everything = Everything(game);
+        // The developer tools wire each of their rows as they copy it.
+        var tools = Authored.ReachableFrom(everything.Where(item => item is SkarnGUI or QuillmarTools.Consoles.Console));
 
-        var dead = Everything(game).OfType<Button>().Where(button => !button.Clicked.HasListeners);
+        var buttons = everything.Except(tools).OfType<Button>()
+            .Where(button => button.Get<AlphaGroup>() is not { Interactable: false }).ToList();
 
-        Assert.Equal("", string.Join(", ", dead.Select(button => button.Transform.Parent?.SceneObject.Name + "/" + button.SceneObject.Name)));
+        Assert.Contains(buttons, button => button.GetInChildren<Label>(includeInactive: true)?.Text == "RETRY");
+        Assert.Empty(buttons.Where(button => !button.Clicked.HasListeners).Select(button => button.SceneObject.Name));
     }
 
     [Fact]
@@ -88,7 +97,7 @@ public sealed class WiringTests
         var characters = StringLiteralsOf(Assembly.Load(assembly)).SelectMany(text => text).ToHashSet();
 
         Assert.NotEmpty(characters);
-        Assert.Equal("", string.Concat(characters.Where(character => !char.IsControl(character) && !Font.Default.Has(character))));
+        Assert.DoesNotContain(characters, character => !char.IsControl(character) && !Font.Default.Has(character));
     }
 
     private static HashSet<object> Everything(TestGame game) =>

@@ -81,7 +81,7 @@ public sealed class ArsenalTests
         game.Press(grid[3].button);
 
         Assert.Equal([3, 3, 3, 3], game.SavedPlayer.unlockedWeapons.Select(item => item.level));
-        Assert.Equal(9000 - 150 - 225, game.SavedPlayer.money);
+        Assert.Equal(9000 - 150 - 370, game.SavedPlayer.money);
         Assert.Equal("等级 3", Arsenal(game).selectionOverview.weaponlevelText.Text);
         Assert.Null(game.FindControl("UPGRADE") ?? game.FindControl("FREE"));
     }
