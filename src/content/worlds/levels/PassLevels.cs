@@ -46,7 +46,7 @@ internal static class PassLevels
             Group(5, Basic(310, Wedge), Medium(55, Flanks)),
             Group(5, Medium(170, Block)),
             Group(5, Basic(480, Block)),
-            Last(Basic(520, Block), Medium(55, Rank), Shieldman(3))),
+            Last(Basic(660, Block), Medium(55, Rank), Shieldman(3))),
 
         Level("Blizzard", winTime: 44, keys: 0,
             Group(4, Basic(680), Flying(24, SlantLeft)),
@@ -56,7 +56,7 @@ internal static class PassLevels
             Group(5, Basic(490, SlantLeft)),
             Group(5, Basic(390, SlantRight), Flying(35, Snowflake)),
             Group(5, Basic(540, Snowflake)),
-            Last(Basic(490), Flying(50, Snowflake))),
+            Last(Basic(640), Flying(50, Snowflake))),
 
         Level("Avalanche", winTime: 44, keys: 0,
             Group(4, Basic(620, Diamond)),
@@ -76,7 +76,7 @@ internal static class PassLevels
             Group(5, Basic(520, Trident)),
             Group(6, Basic(460, Hourglass), HalfBoss(2)),
             Group(6, Basic(410, Columns), Horseman(28, Flanks)),
-            Last(Basic(660, Trident))),
+            Last(Basic(960, Trident))),
 
         Level("The yeti's den", winTime: 58, keys: 0,
             Group(4, Basic(800, Snowflake)),

@@ -8,7 +8,7 @@ internal static class ValleyLevels
 {
     public static LevelData[] Build() =>
     [
-        Level("First contact", winTime: 40, keys: 0,
+        Level("First contact", winTime: 36, keys: 0,
             Group(6, Basic(45, Wedge)),
             Group(5, Basic(30, Block, x: -8)),
             Group(5, Basic(30, Block, x: 8)),

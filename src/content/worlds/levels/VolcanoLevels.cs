@@ -35,7 +35,7 @@ internal static class VolcanoLevels
             Group(5, Basic(560, Serpent)),
             Group(5, Basic(500, Serpent), Horseman(30, Flanks)),
             Group(5, Basic(620, Serpent)),
-            Last(Basic(720, Horns))),
+            Last(Basic(1000, Horns))),
 
         Level("Hammer and anvil", winTime: 48, keys: 1,
             Group(5, Basic(760, Hammer)),
@@ -45,7 +45,7 @@ internal static class VolcanoLevels
             Group(5, Medium(170, Block), HalfBoss(1)),
             Group(5, Basic(560, Hammer)),
             Group(6, Basic(460, Block), Horseman(40, Hammer)),
-            Last(Basic(720, Hammer), Shieldman(4, across: 36))),
+            Last(Basic(1080, Hammer), Shieldman(4, across: 36))),
 
         Level("Ash storm", winTime: 46, keys: 0,
             Group(4, Basic(840), Flying(30, Lightning)),
@@ -55,7 +55,7 @@ internal static class VolcanoLevels
             Group(5, Basic(450, Cross), Flying(35, Rank)),
             Group(5, Basic(560, Lightning)),
             Group(6, Basic(500), Horseman(35, Flanks)),
-            Last(Basic(620, Lightning), Flying(50, Wedge))),
+            Last(Basic(960, Lightning), Flying(50, Wedge))),
 
         Level("Bombardment", winTime: 50, keys: 0,
             Group(5, Basic(800, Stripes), Catapult(2)),
@@ -65,9 +65,9 @@ internal static class VolcanoLevels
             Group(6, Basic(540, Checkers), Catapult(2, across: 40)),
             Group(6, Basic(540, Trident)),
             Group(6, Basic(490, Stripes), Horseman(30, Rank)),
-            Last(Basic(700, Trident))),
+            Last(Basic(1180, Trident))),
 
-        Level("The crater", winTime: 50, keys: 1,
+        Level("The crater", winTime: 49, keys: 1,
             Group(5, Basic(900, Ring)),
             Group(5, Basic(720, Ring), HalfBoss(1)),
             Group(5, Basic(720, Spiral), Kamikaze(2)),
@@ -75,7 +75,7 @@ internal static class VolcanoLevels
             Group(6, Basic(600, Ring), Flying(28, Diamond)),
             Group(6, Basic(660, Spiral)),
             Group(6, Basic(540, Ring), Medium(75, Diamond)),
-            Last(Basic(840, Ring), Kamikaze(1))),
+            Last(Basic(1380, Ring), Kamikaze(1))),
 
         Level("Heart of the golem", winTime: 58, keys: 0,
             Group(4, Basic(900, Pyramid), Kamikaze(2)),

@@ -76,7 +76,7 @@ public sealed class PlayerTests
         Assert.Equal((false, true), (sections[0].Enabled, sections[^1].Enabled));
         Assert.Equal((0, 0), (EnemyCrowdChecker.EnemyKilled, deaths));
 
-        fight.Send(Skirmish.Square(EnemyType.Basic, 25, z: 60));
+        fight.Send(Skirmish.Square(EnemyType.Basic, 30, z: 60));
         game.WaitUntil(() => game.Menus.FailMenu.State == Menu.States.Shown);
         Assert.Equal((1, 0), (deaths, game.SavedWorld.health.healthPoint));
     }
