@@ -1,13 +1,13 @@
-in vec2 local;
-in vec2 onScreen;
-in vec2 uv;
-in vec4 color;
+noperspective in vec2 local;
+noperspective in vec2 onScreen;
+noperspective in vec2 uv;
+noperspective in vec4 color;
 flat in vec4 quadBounds;
 flat in vec4 quadSource;
 flat in vec4 quadClip;
 flat in vec4 quadEdgeColor;
 flat in vec4 quadShape;
-flat in vec4 quadInfo;
+flat in vec3 quadInfo;
 
 uniform float windowScale;
 uniform sampler2D sprites; // premultiplied
@@ -15,7 +15,6 @@ uniform sampler2D glyphs;
 
 out vec4 result; // premultiplied
 
-const float Box = 0.0, Sprite = 1.0, Glyph = 2.0;
 const float Turn = 6.2831853;
 
 float depthInBox(vec2 point, vec4 sides, float radius)
@@ -64,23 +63,23 @@ float swept(float sweep, float pixels)
 
 void main()
 {
-    float kind = quadInfo.x, pixels = quadInfo.z, sweep = quadShape.w;
-    result = vec4(0);
-#ifdef BOXES
-    if (kind == Box)
-        result = box(pixels);
+    float pixels = quadInfo.y;
+#ifdef BOX
+    result = box(pixels);
 #endif
-#ifdef SPRITES
-    if (kind == Sprite)
-        result = textureLod(sprites, uv, quadInfo.w) * premultiplied(color);
+#ifdef SPRITE
+    result = textureLod(sprites, uv, quadInfo.z) * premultiplied(color);
 #endif
-#ifdef GLYPHS
-    if (kind == Glyph)
-        result = glyph(pixels);
+#ifdef GLYPH
+    result = glyph(pixels);
 #endif
-#ifdef SWEEPS
+#ifdef WASH
+    result = premultiplied(color);
+#endif
+#ifdef TRIMMED
+    float sweep = quadShape.w;
     if (abs(sweep) < 1.0)
         result *= swept(sweep, pixels);
+    result *= coverage(depthInBox(onScreen, quadClip, quadInfo.x) * windowScale);
 #endif
-    result *= coverage(depthInBox(onScreen, quadClip, quadInfo.y) * windowScale);
 }

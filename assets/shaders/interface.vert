@@ -15,18 +15,18 @@ uniform vec2 screenSize;
 uniform float windowScale; // window pixels to a screen pixel
 uniform sampler2D sprites;
 
-out vec2 local;
-out vec2 onScreen;
-out vec2 uv;
-out vec4 color;
+noperspective out vec2 local;
+noperspective out vec2 onScreen;
+noperspective out vec2 uv;
+noperspective out vec4 color;
 flat out vec4 quadBounds;
 flat out vec4 quadSource;
 flat out vec4 quadClip;
 flat out vec4 quadEdgeColor;
 flat out vec4 quadShape;
-flat out vec4 quadInfo; // kind, clip radius, window pixels to a local unit, mip level
+flat out vec3 quadInfo; // clip radius, window pixels to a local unit, mip level
 
-const float Box = 0.0;
+const float Box = 0.0, Wash = 3.0;
 
 // The sprites' margins in the atlas keep their neighbours out down to this level.
 const float CoarsestLevel = 4.0;
@@ -35,14 +35,15 @@ const vec2 Corners[6] = vec2[](vec2(0, 0), vec2(1, 0), vec2(1, 1), vec2(0, 0), v
 
 void main()
 {
+    bool isBox = kind == Box || kind == Wash;
     vec2 corner = Corners[gl_VertexID];
     vec2 pixels = max(vec2(length(axes.xy), length(axes.zw)) * windowScale, 1e-4);
 
     // A box gets a pixel more on each side, in which its edge is smoothed.
-    local = mix(bounds.xy, bounds.zw, corner) + (kind == Box ? (corner * 2.0 - 1.0) / pixels : vec2(0));
+    local = mix(bounds.xy, bounds.zw, corner) + (isBox ? (corner * 2.0 - 1.0) / pixels : vec2(0));
     onScreen = origin + axes.xy * local.x + axes.zw * local.y;
     uv = mix(source.xy, source.zw, corner);
-    color = mix(bottomColor, topColor, kind == Box ? (local.y - source.y) / (source.w - source.y) : corner.y);
+    color = mix(bottomColor, topColor, isBox ? (local.y - source.y) / (source.w - source.y) : corner.y);
 
     vec2 texels = abs(source.zw - source.xy) * vec2(textureSize(sprites, 0)) / ((bounds.zw - bounds.xy) * pixels);
     float level = clamp(log2(max(texels.x, texels.y)) - 0.4, 0.0, CoarsestLevel);
@@ -52,6 +53,6 @@ void main()
     quadClip = clip;
     quadEdgeColor = edgeColor;
     quadShape = shape;
-    quadInfo = vec4(kind, clipRadius, min(pixels.x, pixels.y), level);
+    quadInfo = vec3(clipRadius, min(pixels.x, pixels.y), level);
     gl_Position = vec4(onScreen / screenSize * 2.0 - 1.0, 0, 1);
 }

@@ -1,4 +1,4 @@
-in vec2 uv;
+noperspective in vec2 uv;
 uniform sampler2D picture;
 uniform vec2 texel;
 

@@ -1,5 +1,5 @@
 // One triangle that covers the viewport, as far away as anything can be.
-out vec2 uv;
+noperspective out vec2 uv;
 
 void main()
 {

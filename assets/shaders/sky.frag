@@ -1,4 +1,4 @@
-in vec2 uv;
+noperspective in vec2 uv;
 uniform vec3 right;
 uniform vec3 up;
 uniform vec3 forward;

@@ -9,6 +9,8 @@ public static class GameLoop
 {
     private static readonly TimeSpan PausedPollInterval = TimeSpan.FromMilliseconds(50);
 
+    public static TimeSpan SinceLaunch => DateTime.Now - Process.GetCurrentProcess().StartTime;
+
     /// <param name="prepareSounds">Run on a worker thread, if there is a device to hear them on.</param>
     /// <exception cref="StartupException">The data folder cannot be used.</exception>
     public static void Run(GameDefinition game, string dataFolder, Action? prepareSounds = null)
@@ -18,6 +20,7 @@ public static class GameLoop
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
         using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, RequestStop);
         using var folderLock = new DataFolderLock(dataFolder);
+        Precompiler.Start(game);
         using var window = new GameWindow();
 
         var engine = Engine.Boot(game, new EngineOptions
@@ -49,14 +52,19 @@ public static class GameLoop
     private static void Play(Engine engine, GameWindow window, AudioOutput? audio, CancellationToken stop)
     {
         var input = new InputPump(engine.Input);
+        var pacer = new StepPacer();
         var lastFrame = Stopwatch.GetTimestamp();
         while (!IsOver())
         {
             input.Pump();
-            var now = Stopwatch.GetTimestamp();
-            engine.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
-            lastFrame = now;
+            var elapsed = (float)Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
+            lastFrame = Stopwatch.GetTimestamp();
+            var (isFirst, stepLength) = (Clock.Frame == 0, 1f / Screen.TargetFrameRate);
+            for (var steps = pacer.StepsFor(elapsed, stepLength); steps > 0 && !engine.HasQuit; steps--)
+                engine.Step(stepLength, pictureSeconds: elapsed);
             window.Show();
+            if (isFirst)
+                Log.Info($"The first frame was shown {SinceLaunch.TotalMilliseconds:0} ms after launch.");
             if (!window.IsMinimised)
                 continue;
 

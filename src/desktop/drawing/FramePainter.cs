@@ -12,25 +12,26 @@ internal sealed class FramePainter
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
     private readonly SceneTarget scene = new();
     private readonly QuadPainter quads = new();
-    private readonly InterfacePainter ui = new();
+    private readonly InterfacePainter ui;
     private readonly ViewPainter views;
     private readonly PassPainter passes;
+    private bool hasRehearsed;
 
-    public FramePainter() => (views, passes) = (new ViewPainter(quads, textures), new PassPainter(textures));
+    public FramePainter(SpriteAtlas sprites) =>
+        (ui, views, passes) = (new InterfacePainter(sprites), new ViewPainter(quads, textures), new PassPainter(textures));
 
     public void Paint(DrawList list, Viewport viewport, bool smoothEdges)
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        PaintViews(list.Views, viewport, smoothEdges);
+        if (list.Views.Count > 0 && !hasRehearsed)
+            Rehearse(list.Views[0], viewport);
+        var picture = list.Views.Count > 0 ? PaintViews(list.Views, viewport, smoothEdges) : null;
 
         Raylib.ClearBackground(Letterbox);
         viewport.Use();
-        if (list.Views.Count > 0)
-            passes.Paint(list.Passes, scene, viewport);
-
-        Rlgl.EnableColorBlend();
+        if (picture is not null)
+            passes.Paint(list.Passes, picture, viewport);
         ui.Paint(list, viewport);
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         quads.Paint(list.Sparkles, ScreenToClip);
 
         Rlgl.DisableVertexArray();
@@ -38,11 +39,24 @@ internal sealed class FramePainter
         textures.EndFrame();
     }
 
-    private void PaintViews(IReadOnlyList<CameraView> cameras, Viewport viewport, bool smoothEdges)
+    /// <summary>Draws once in every way there is, while the first scene is still hidden, since drivers compile at first use.</summary>
+    private void Rehearse(CameraView view, Viewport viewport)
     {
-        var scale = float.Clamp(Screen.ResolutionScale, 0.25f, 1);
-        scene.Use((int)MathF.Ceiling(viewport.Width * scale), (int)MathF.Ceiling(viewport.Height * scale), smoothEdges);
-        Rlgl.EnableDepthTest();
+        hasRehearsed = true;
+        foreach (var smoothEdges in (ReadOnlySpan<bool>)[false, true])
+        {
+            BeginScene(viewport, smoothEdges);
+            views.Rehearse(view);
+            scene.End();
+        }
+
+        ui.Rehearse(viewport);
+        quads.Rehearse();
+    }
+
+    private PictureTarget PaintViews(IReadOnlyList<CameraView> cameras, Viewport viewport, bool smoothEdges)
+    {
+        BeginScene(viewport, smoothEdges);
         for (var i = 0; i < cameras.Count; i++)
         {
             // Later cameras draw over the picture of the first, so they clear only its depth.
@@ -54,7 +68,12 @@ internal sealed class FramePainter
             views.Paint(cameras[i]);
         }
 
-        Rlgl.DisableDepthTest();
-        Rlgl.DisableFramebuffer();
+        return scene.End();
+    }
+
+    private void BeginScene(Viewport viewport, bool smoothEdges)
+    {
+        var scale = float.Clamp(Screen.ResolutionScale, 0.25f, 1);
+        scene.Begin((int)MathF.Ceiling(viewport.Width * scale), (int)MathF.Ceiling(viewport.Height * scale), smoothEdges);
     }
 }

@@ -27,6 +27,14 @@ internal sealed unsafe class QuadPainter
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Paints a quad of no size.</summary>
+    public void Rehearse()
+    {
+        var nothing = new QuadList();
+        nothing.Add(default);
+        Paint(nothing, Matrix4x4.Identity);
+    }
+
     public void Paint(QuadList list, Matrix4x4 worldToClip, Vector3 eye = default, Fog fog = default)
     {
         if (list.Count == 0)

@@ -1,67 +1,50 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Parapet.Desktop;
 
-/// <summary>The multisampled picture that the cameras draw into.</summary>
-/// <remarks>
-/// The window library can multisample only the window itself, which would make grading and the interface, neither of which
-/// has edges to smooth, cost four times as much. So this one thing is asked of the system's OpenGL directly.
-/// </remarks>
-internal sealed unsafe class SceneTarget
+/// <summary>What the cameras draw into: a picture, or for smooth edges a multisampled buffer that is resolved into it.</summary>
+/// <remarks>Multisampling the window itself would make grading and the interface, which have no edges to smooth, pay too.</remarks>
+internal sealed class SceneTarget
 {
     private const int SmoothSamples = 4;
-    private const uint Renderbuffer = 0x8D41;
-    private const uint Rgba8 = 0x8058;
-    private const uint Depth24 = 0x81A6;
 
-    private readonly delegate* unmanaged<uint, uint, void> bind =
-        (delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer");
-
-    private readonly delegate* unmanaged<uint, int, uint, int, int, void> allocate =
-        (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
-
-    // Only the names are wanted of these: what they hold is laid out afresh at each change.
-    private readonly uint color = Rlgl.LoadTextureDepth(1, 1, useRenderBuffer: true);
-    private readonly uint depth = Rlgl.LoadTextureDepth(1, 1, useRenderBuffer: true);
-
-    private int samples;
-
-    public uint Framebuffer { get; } = Rlgl.LoadFramebuffer();
-    public Viewport Area { get; private set; }
+    private readonly PictureTarget picture = new();
+    private readonly uint smoothFramebuffer = Rlgl.LoadFramebuffer();
+    private readonly uint smoothColor = Gl.NewRenderbuffer();
+    private readonly uint smoothDepth = Gl.NewRenderbuffer();
+    private readonly uint plainDepth = Gl.NewRenderbuffer();
+    private bool isSmooth;
 
     /// <summary>Sends drawing here.</summary>
-    public void Use(int width, int height, bool smooth)
+    public void Begin(int width, int height, bool smooth)
     {
-        var wanted = (new Viewport(0, 0, width, height), smooth ? SmoothSamples : 0);
-        if (wanted != (Area, samples))
+        if ((width, height) != (picture.Area.Width, picture.Area.Height))
         {
-            (Area, samples) = wanted;
-            Attach(color, Rgba8, FramebufferAttachType.ColorChannel0);
-            Attach(depth, Depth24, FramebufferAttachType.Depth);
+            picture.Resize(width, height);
+            Attach(picture.Framebuffer, FramebufferAttachType.Depth, plainDepth, Gl.Depth24, samples: 0);
+            Attach(smoothFramebuffer, FramebufferAttachType.Depth, smoothDepth, Gl.Depth24, SmoothSamples);
+            Attach(smoothFramebuffer, FramebufferAttachType.ColorChannel0, smoothColor, Gl.Rgba8, SmoothSamples);
         }
 
-        Rlgl.EnableFramebuffer(Framebuffer);
-        Area.Use();
+        isSmooth = smooth;
+        Rlgl.EnableFramebuffer(smooth ? smoothFramebuffer : picture.Framebuffer);
+        Rlgl.EnableDepthTest();
+        picture.Area.Use();
     }
 
-    private static nint Find(string function)
+    /// <summary>Sends drawing back to the window, and answers what was drawn.</summary>
+    public PictureTarget End()
     {
-        if (OperatingSystem.IsMacOS())
-            return NativeLibrary.GetExport(NativeLibrary.Load("/System/Library/Frameworks/OpenGL.framework/OpenGL"), function);
-
-        var (library, finder) = OperatingSystem.IsWindows()
-            ? ("opengl32.dll", "wglGetProcAddress")
-            : ("libGL.so.1", "glXGetProcAddressARB");
-        var find = (delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(NativeLibrary.Load(library), finder);
-        fixed (byte* name = ShaderProgram.Terminated(function))
-            return find(name);
+        Rlgl.DisableDepthTest();
+        if (isSmooth)
+            Gl.Copy(smoothFramebuffer, picture.Area, picture.Framebuffer);
+        Rlgl.DisableFramebuffer();
+        return picture;
     }
 
-    private void Attach(uint buffer, uint format, FramebufferAttachType role)
+    private void Attach(uint framebuffer, FramebufferAttachType role, uint buffer, uint format, int samples)
     {
-        bind(Renderbuffer, buffer);
-        allocate(Renderbuffer, samples, format, Area.Width, Area.Height);
-        Rlgl.FramebufferAttach(Framebuffer, buffer, role, FramebufferAttachTextureType.Renderbuffer, 0);
+        Gl.Allocate(buffer, format, samples, picture.Area);
+        Rlgl.FramebufferAttach(framebuffer, buffer, role, FramebufferAttachTextureType.Renderbuffer, 0);
     }
 }

@@ -7,15 +7,18 @@ namespace Parapet.Desktop;
 /// </summary>
 internal sealed class ViewPainter(QuadPainter quads, GpuCache<Texture, GpuTexture> textures)
 {
+    private const int TrianglesBetweenFlushes = 12_000;
+
     private readonly ShaderVariants meshShaders = new("mesh.vert", "mesh.frag");
     private readonly ShaderProgram skyShader = new ShaderVariants(ScreenTriangle.VertexShader, "sky.frag").Plain;
     private readonly GpuCache<Runtime.Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly StreamBuffer instances = new();
     private readonly ScreenTriangle screen = new();
+    private int trianglesSinceFlush;
 
     public void Paint(CameraView view)
     {
-        var next = 0;
+        var next = trianglesSinceFlush = 0;
         PaintWhile(static style => style.Blending == Blending.Opaque && style.RenderQueue < Runtime.Material.GroundQueue);
         PaintBackground(view);
         PaintWhile(static style => style.RenderQueue < Runtime.Material.GroundQueue);
@@ -30,21 +33,61 @@ internal sealed class ViewPainter(QuadPainter quads, GpuCache<Texture, GpuTextur
         }
     }
 
+    /// <summary>Paints nothing, once with every kind of mesh and material.</summary>
+    public void Rehearse(CameraView view)
+    {
+        using var speck = new GpuMesh(new Runtime.Mesh(new Vertex[3], [0, 1, 2]));
+        bool[] either = [false, true];
+        var ways =
+            from isAnimated in either
+            from isWelded in either
+            from texture in new[] { null, ParticleAtlas.Texture }
+            from blending in new[] { Blending.Opaque, Blending.Transparent }
+            where texture is null || !(isAnimated || isWelded)
+            select (isAnimated, isWelded, new MaterialStyle { Blending = blending, Texture = texture });
+        foreach (var (isAnimated, isWelded, style) in ways)
+        {
+            Prepare(view, style, isAnimated, isWelded);
+            speck.Draw([default], instances);
+        }
+
+        PaintBackground(view);
+        quads.Rehearse();
+    }
+
     public void EndFrame() => meshes.EndFrame();
 
-    private static bool Needs((Batch Batch, GpuMesh Mesh) draw, string keyword) => keyword switch
+    private static bool Needs((bool IsAnimated, bool IsWelded, bool IsTextured) draw, string keyword) => keyword switch
     {
-        "ANIMATED" => draw.Batch.Mesh.IsAnimated,
-        "WELDED" => draw.Mesh.IsWelded,
-        "TEXTURED" => draw.Batch.Style.Texture is not null,
+        "ANIMATED" => draw.IsAnimated,
+        "WELDED" => draw.IsWelded,
+        "TEXTURED" => draw.IsTextured,
         _ => false,
     };
 
     private void PaintBatch(CameraView view, Batch batch)
     {
-        var style = batch.Style;
         var mesh = meshes[batch.Mesh];
-        var shader = meshShaders.For((batch, mesh), Needs).Use();
+        Prepare(view, batch.Style, batch.Mesh.IsAnimated, mesh.IsWelded);
+
+        // A software renderer places triangles on this thread and fills them on others, which start only at a flush.
+        var instancesAtOnce = TrianglesBetweenFlushes / Math.Max(1, batch.Mesh.TriangleCount) + 1;
+        for (var first = 0; first < batch.Count; first += instancesAtOnce)
+        {
+            var some = batch.Instances.Slice(first, Math.Min(instancesAtOnce, batch.Count - first));
+            mesh.Draw(some, instances);
+            trianglesSinceFlush += some.Length * batch.Mesh.TriangleCount;
+            if (trianglesSinceFlush < TrianglesBetweenFlushes)
+                continue;
+
+            Gl.Flush();
+            trianglesSinceFlush = 0;
+        }
+    }
+
+    private void Prepare(CameraView view, MaterialStyle style, bool isAnimated, bool isWelded)
+    {
+        var shader = meshShaders.For((isAnimated, isWelded, style.Texture is not null), Needs).Use();
         shader.SetView(view.WorldToClip, view.Position, style.IsFogged ? view.Fog : default);
         shader.Set("toSun", view.Lighting.ToSun);
         shader.Set("sun", view.Lighting.Sun);
@@ -65,8 +108,6 @@ internal sealed class ViewPainter(QuadPainter quads, GpuCache<Texture, GpuTextur
             Rlgl.EnableColorBlend();
             Rlgl.DisableDepthMask();
         }
-
-        mesh.Draw(batch.Instances, instances);
     }
 
     private void PaintBackground(CameraView view)

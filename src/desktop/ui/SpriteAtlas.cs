@@ -11,7 +11,9 @@ internal sealed class SpriteAtlas
     private const int Margin = 16;
 
     private readonly Dictionary<string, SpriteRegion> regions = [];
+    private readonly Picture sheet;
 
+    /// <summary>Needs no window, so it can run on another thread while that opens.</summary>
     public SpriteAtlas(string folder)
     {
         var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.png") : [];
@@ -21,7 +23,7 @@ internal sealed class SpriteAtlas
             .ToList();
 
         var corners = Pack(pictures.ConvertAll(entry => entry.Picture), out var height);
-        var sheet = Raylib.GenImageColor(Width, height, Raylib_cs.Color.Blank);
+        sheet = Raylib.GenImageColor(Width, height, Raylib_cs.Color.Blank);
         foreach (var ((name, picture), (x, y)) in pictures.Zip(corners))
         {
             Paste(picture, sheet, x, y);
@@ -29,15 +31,18 @@ internal sealed class SpriteAtlas
             regions[name] = new SpriteRegion(uv, new Vector2(picture.Width, picture.Height));
             Raylib.UnloadImage(picture);
         }
+    }
 
+    /// <summary>Moves the pixels to the graphics card, once.</summary>
+    public Texture2D Upload()
+    {
         var texture = Raylib.LoadTextureFromImage(sheet);
         Raylib.UnloadImage(sheet);
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        Texture = texture;
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
     }
-
-    public Texture2D Texture { get; }
 
     /// <summary>A sprite that has no file is reported once and drawn as nothing.</summary>
     public SpriteRegion Find(Sprite sprite)

@@ -17,6 +17,8 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly FramePainter painter;
     private readonly SmoothingGovernor governor = new();
     private int frameRate;
+    private int refreshRate;
+    private int scenesLoaded = -1;
 
     /// <summary>With no display or no OpenGL 3.3 this says so and ends the process, which is otherwise about to crash.</summary>
     /// <param name="height">In pixels; when not given, what suits the monitor.</param>
@@ -24,6 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        var sprites = System.Threading.Tasks.Task.Run(() => new SpriteAtlas(Assets.PathOf("sprites")));
 
         // Only macOS measures windows in points; elsewhere a size taken from the monitor is in real pixels already.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
@@ -40,10 +43,12 @@ public sealed unsafe class GameWindow : IDisposable
         SetIcon();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
-        painter = new FramePainter();
+        painter = new FramePainter(sprites.Result);
     }
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool SmoothsEdges => governor.IsSmoothing;
 
     public bool WasClosed
     {
@@ -59,12 +64,14 @@ public sealed unsafe class GameWindow : IDisposable
         var wanted = paced ? Screen.TargetFrameRate : 0;
         if (wanted != frameRate)
             Raylib.SetTargetFPS(frameRate = wanted);
+        if (scenesLoaded != Scenes.LoadCount)
+            BeginScene();
 
         Raylib.BeginDrawing();
         painter.Paint(DrawList.Current, Viewport, governor.IsSmoothing);
         Raylib.EndDrawing();
-        if (paced)
-            governor.Observe(Raylib.GetFrameTime());
+        if (DrawList.Current.Views.Count > 0)
+            governor.Observe(Raylib.GetFrameTime(), 1f / Math.Min(Screen.TargetFrameRate, refreshRate));
     }
 
     /// <summary>Draws the frame and writes it, without the letterbox, to a PNG file.</summary>
@@ -99,6 +106,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Thread.Sleep(time);
         Raylib.PollInputEvents();
+    }
+
+    private void BeginScene()
+    {
+        scenesLoaded = Scenes.LoadCount;
+        governor.BeginScene();
+        refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : int.MaxValue;
     }
 
     private static int WidthFor(int height) => height * Screen.Width / Screen.Height;

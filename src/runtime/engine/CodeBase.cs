@@ -22,7 +22,7 @@ internal sealed class CodeBase
 
     private CodeBase(Assembly top)
     {
-        Types = [.. WithReferences(top).Append(typeof(CodeBase).Assembly).Distinct().SelectMany(assembly => assembly.GetTypes())
+        Types = [.. AssembliesOf(top).SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false) && !type.Name.StartsWith('<'))];
         StartUpMethods = [.. Types.SelectMany(type => type.GetMethods(DeclaredStatics))
             .Where(method => method.IsDefined(typeof(BeforeFirstSceneAttribute)))];
@@ -38,6 +38,9 @@ internal sealed class CodeBase
     public MethodInfo[] StartUpMethods { get; }
 
     public static CodeBase Of(Assembly top) => Known.GetOrAdd(top, static top => new CodeBase(top));
+
+    public static IEnumerable<Assembly> AssembliesOf(Assembly top) =>
+        WithReferences(top).Append(typeof(CodeBase).Assembly).Distinct();
 
     public void ResetRunState()
     {

@@ -69,13 +69,14 @@ public sealed class Engine
     }
 
     /// <summary>Runs one frame that lasted <paramref name="realSeconds"/>.</summary>
-    public void Step(float realSeconds)
+    /// <param name="pictureSeconds">The time between two pictures, when the window takes several steps for each.</param>
+    public void Step(float realSeconds, float? pictureSeconds = null)
     {
         if (HasQuit || current != this)
             throw new InvalidOperationException("This run is over.");
         var lifecycle = Lifecycle.Current;
 
-        Clock.Advance(realSeconds);
+        Clock.Advance(realSeconds, pictureSeconds ?? realSeconds);
         Scenes.AdvanceLoads();
         Input.BeginFrame();
         Log.Guard(Ui.HandleInput);

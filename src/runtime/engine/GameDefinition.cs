@@ -15,4 +15,7 @@ public sealed record GameDefinition
     public IReadOnlyList<string> LayerNames { get; init; } = ["Default"];
 
     public IReadOnlyDictionary<string, Func<object>> Resources { get; init; } = new Dictionary<string, Func<object>>();
+
+    /// <summary>The game's code and every layer under it, lowest first.</summary>
+    public IEnumerable<Assembly> Assemblies => CodeBase.AssembliesOf(Code);
 }

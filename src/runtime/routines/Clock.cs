@@ -19,6 +19,9 @@ public static class Clock
     public static float Time => (float)PreciseTime;
     public static float RealTime => (float)PreciseRealTime;
 
+    /// <summary>Real seconds from one picture to the next. On a slow machine that spans several frames.</summary>
+    public static float PictureTime { get; private set; }
+
     public static float TimeScale
     {
         get;
@@ -38,10 +41,10 @@ public static class Clock
 
     internal static void Start(Func<DateTime>? utcNow) => wallClock = utcNow;
 
-    internal static void Advance(float realSeconds)
+    internal static void Advance(float realSeconds, float pictureSeconds)
     {
         Frame++;
-        RealDeltaTime = realSeconds;
+        (RealDeltaTime, PictureTime) = (realSeconds, pictureSeconds);
         DeltaTime = Math.Min(realSeconds, LongestFrame) * TimeScale;
         PreciseRealTime += RealDeltaTime;
         PreciseTime += DeltaTime;

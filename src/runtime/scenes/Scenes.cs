@@ -10,6 +10,9 @@ public static class Scenes
 
     public static int CurrentIndex { get; private set; } = -1;
 
+    /// <summary>How many times in this run a scene has been loaded.</summary>
+    public static int LoadCount { get; private set; }
+
     /// <summary>A view of the top-level objects that is only good until one is added or removed.</summary>
     public static ReadOnlySpan<SceneObject> Roots => CollectionsMarshal.AsSpan(RootList);
 
@@ -103,6 +106,7 @@ public static class Scenes
         Lifecycle.Current.CompleteDestructions();
 
         CurrentIndex = buildIndex;
+        LoadCount++;
         Add([.. Engine.Game.Scenes[buildIndex]()]);
     }
 }

@@ -109,6 +109,22 @@ public sealed class UiLayoutTests : IDisposable
     }
 
     [Theory]
+    [InlineData(300, "Red Green Blue", 2)]
+    [InlineData(30, "Red Blue Green", 3)]
+    public void Boxes_share_a_draw_call_unless_a_sprite_between_them_would_be_covered_wrongly(float x, string order, int calls)
+    {
+        Dictionary<Color, string> names = new() { [Color.Red] = "Red", [Color.Green] = "Green", [Color.Blue] = "Blue" };
+        canvas.AddBox("Under", Color.Red).Sized(100, 100).At(0, 0);
+        canvas.AddChild("Icon", new Image { Sprite = new Sprite("icon"), Color = Color.Blue }).Sized(100, 100).At(0, 0);
+        canvas.AddBox("Over", Color.Green).Sized(100, 100).At(x, 0);
+        engine.Step();
+
+        var list = DrawList.Current.Interface;
+        Assert.Equal(order, string.Join(' ', list.Quads.ToArray().Select(quad => names[quad.TopColor])));
+        Assert.Equal(calls, list.Runs.Length);
+    }
+
+    [Theory]
     [InlineData(400, 9, 32)]
     [InlineData(32, 6, 16)]
     public void A_sliced_sprite_keeps_its_corners_until_there_is_no_room_for_them(float width, int quadCount, float corner)

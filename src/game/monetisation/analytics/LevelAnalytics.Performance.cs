@@ -53,8 +53,8 @@ public sealed partial class LevelAnalytics
         while (true)
         {
             // One sixtieth has no exact float, and its inverse must not be truncated to 59.
-            if (Clock.RealDeltaTime > 0)
-                Record((int)(1 / Clock.RealDeltaTime + 0.001f));
+            if (Clock.PictureTime > 0)
+                Record((int)(1 / Clock.PictureTime + 0.001f));
             yield return Pause.RealSeconds(SampleInterval);
         }
     }

@@ -6,4 +6,7 @@ public enum UiQuadKind
     Box,
     Sprite,
     Glyph,
+
+    /// <summary>A box none of whose edges is on the screen.</summary>
+    Wash,
 }

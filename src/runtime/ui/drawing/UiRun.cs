@@ -1,4 +1,4 @@
 namespace Parapet.Runtime;
 
-/// <summary>Consecutive quads that make one draw call. Those of a single kind can do with a cheaper shader.</summary>
-public readonly record struct UiRun(int Start, int Count, UiQuadKind? OnlyKind);
+/// <summary>Consecutive quads of one brush, which make one draw call.</summary>
+public readonly record struct UiRun(int Start, int Count, UiBrush Brush);
