@@ -38,6 +38,9 @@ public partial class TestEngine : IDisposable
         Engine = Engine.Boot(this.game, options);
     }
 
+    /// <summary>Raised after every frame, whichever helper stepped it.</summary>
+    public event Action? Stepped;
+
     public Engine Engine { get; private set; }
     public InputFeed Input => Engine.Input;
     public string DataFolder => options.DataFolder;
@@ -51,7 +54,10 @@ public partial class TestEngine : IDisposable
     public void Step(int frames = 1, float frameTime = FrameTime)
     {
         for (var i = 0; i < frames; i++)
+        {
             Engine.Step(frameTime);
+            Stepped?.Invoke();
+        }
     }
 
     /// <summary>Steps through some seconds of real time.</summary>

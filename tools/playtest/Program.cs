@@ -18,6 +18,7 @@ internal static class Program
             Saver.Verb(),
             GalleryRun.Verb(),
             Bench.Verb(),
+            FramesRun.Verb(),
         };
         var given = verbs.Parse(args);
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(given.GetValue(culture) ?? "");
