@@ -18,7 +18,11 @@ internal static class Program
                     Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "Parapet"),
         };
-        var demo = new Option<string>("--demo") { Description = "Starts a developer's demo in place of the game." };
+        var demo = new Option<string>("--demo")
+        {
+            Description = "Starts a developer's demo in place of the game; an unknown name lists them.",
+            HelpName = "NAME",
+        };
         demo.AcceptOnlyFromAmong([.. Demos.All.Keys]);
 
         var command = new RootCommand("Parapet: hold the wall against the horde. Drag to aim; hold or release to fire.")

@@ -26,7 +26,8 @@ public sealed partial class CultureTests : IDisposable
     public void A_save_written_under_one_culture_is_whole_under_another(string writer, string reader)
     {
         Use(writer);
-        using var game = TestGame.Launched(new GameSetup { Level = 4, Money = 1_234_567, WorldRun = run => run.health.health = 1234 });
+        using var game = TestGame.Launched(
+            new GameSetup { Level = 4, Money = 1_234_567, WorldRun = run => run.health.health = 1234 });
         // Late in the month, where a day that is taken for a month makes no date at all.
         game.Relaunch(away: TimeSpan.FromDays(24));
         var held = Belongings.In(game.Save);
@@ -43,7 +44,7 @@ public sealed partial class CultureTests : IDisposable
 
     private static void Use(string culture) => CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
 
-    /// <summary>Plays a world's last level and returns after a break, which passes every screen between two fights.</summary>
+    /// <summary>Plays a world's last level and returns after a break, which passes most screens between two fights.</summary>
     private static List<string> RunUnder(string culture)
     {
         Use(culture);
@@ -70,7 +71,8 @@ public sealed partial class CultureTests : IDisposable
         Assert.Equal(12.5f, Monetizer.minTimeBetweenAds);
 
         var files = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".log"));
-        return [.. seen, .. files.Order(StringComparer.Ordinal).SelectMany(File.ReadLines).Select(line => LastPlayed().Replace(line, ""))];
+        var lines = files.Order(StringComparer.Ordinal).SelectMany(File.ReadLines);
+        return [.. seen, .. lines.Select(line => LastPlayed().Replace(line, ""))];
 
         void WatchUntil(Func<bool> condition) => player.GoOnUntil(() =>
         {

@@ -15,6 +15,9 @@ internal static partial class Damage
         "", "12", "true", "NaN", "-Infinity", "1,5", "0001-01-01", "9999-12-31 23:59:59", "0001-01-01T00:00:00+14:00", "1.2.x",
         "99999999999.0.0", "{0}<size=", @"\ud800", @"\u0000", "../../outside").Select(text => $"\"{text}\"");
 
+    private static readonly Gen<string> List =
+        Gen.OneOf("null", "[]", "[null]", "[{}]", "[5,5,4,2]", Repeated("""{"weapon":5}"""));
+
     private static readonly Gen<string> Nesting = Gen.OneOf(2, 63, 64, 65, 20_000).Select(Gen.Bool, (depth, isList) => isList
         ? new string('[', depth) + new string(']', depth)
         : string.Concat(Enumerable.Repeat("""{"health":""", depth)) + "1" + new string('}', depth));
@@ -25,7 +28,7 @@ internal static partial class Damage
     /// <summary>Most of it still parses, since that is what gets past the reader and into the game.</summary>
     public static Gen<byte[]> To(string sound) => Gen.Frequency(
         (6, Edited(sound, Numbers(), Number, most: 6)),
-        (2, Edited(sound, Lists(), Gen.OneOf("null", "[]", "[null]", "[{}]", "[5,5,4,2]", Repeated("""{"weapon":5}""")), most: 2)),
+        (2, Edited(sound, Lists(), List, most: 2)),
         (2, Edited(sound, Texts(), Text, most: 3)),
         (2, Edited(sound, Scalars(), AnyValue, most: 2)),
         (1, AnyValue.Select(value => Bytes($$"""{"unknown":{{value}},{{sound[1..]}}"""))),

@@ -18,7 +18,8 @@ public sealed class DamagedFileTests : IDisposable
         "giveInfiniteAmmoNextGame":false,"upgradeCount":3
         """;
     private const string SoundWorld = """
-        "health":{"health":1234},"worldUnlockedBonus":[1,3],"worldUnlockedWeapons":[{"weapon":0,"level":1},{"weapon":1,"level":2}],
+        "health":{"health":1234},"worldUnlockedBonus":[1,3],
+        "worldUnlockedWeapons":[{"weapon":0,"level":1},{"weapon":1,"level":2}],
         "levelSaves":[{"bonusChoiceDone":false},{"bonusChoiceDone":true}]
         """;
     private const string SoundPreferences = """
@@ -28,7 +29,8 @@ public sealed class DamagedFileTests : IDisposable
     private const string SoundRemote = """{"interBefore":false,"worldMap":2,"useArms":"true","minAdTime":30,"minInterLvl":3}""";
 
     /// <summary>How the game reports a file that it cannot read, and one that owns too few bonuses to fill a draw.</summary>
-    private static readonly string[] Complaints = ["[Save] Error, fail to load file", "0 options", "more than the group contains"];
+    private static readonly string[] Complaints =
+        ["[Save] Error, fail to load file", "0 options", "more than the group contains"];
 
     private readonly string sandbox = Directory.CreateTempSubdirectory("parapet-").FullName;
 
@@ -56,7 +58,8 @@ public sealed class DamagedFileTests : IDisposable
 
     private Gen<byte[]> DamagedSave(string fields) =>
         from location in Gen.OneOf<(int Mode, string Folder, string Name)>(
-            (0, "", "player"), (0, "..", "bait"), (0, "", "../new"), (1, sandbox, "bait"), (1, Path.Combine(sandbox, "new"), "world"))
+            (0, "", "player"), (0, "..", "bait"), (0, "", "../new"),
+            (1, sandbox, "bait"), (1, Path.Combine(sandbox, "new"), "world"))
         let config = JsonSerializer.Serialize(
             new { directoryMode = location.Mode, directory = location.Folder, fileName = location.Name, fileExtension = "save" })
         from content in Damage.To($$"""{"saveConfig":{{config}},{{fields}}}""")
@@ -77,7 +80,7 @@ public sealed class DamagedFileTests : IDisposable
             var player = new Player(game, Skill.Skilled, new Random(1));
             player.GoOnUntil(() => game.Save.IsLoaded);
             AssertReadOrKept(files, TestGame.PlayerFile, "\"SessionCount\":4,", game.Save.SessionCount == 5);
-            AssertReadOrKept(files, TestGame.WorldFile, ":true}]", game.WorldSave.levelSaves is [_, { bonusChoiceDone: true }, ..]);
+            AssertReadOrKept(files, TestGame.WorldFile, ":true}]", game.WorldSave.levelSaves.Any(save => save.bonusChoiceDone));
             AssertReadOrKept(files, Preferences.FileName, "\"OpeningCount\":77,", ChestroomManager.OpeningCount == 77);
 
             player.GoToFight();
@@ -93,7 +96,7 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Equal(Bait, File.ReadAllText(BaitFile));
     }
 
-    /// <summary>Either the file was understood, and then a value that escaped the damage is in the game, or it was set aside whole.</summary>
+    /// <summary>Either the file was read, so that a value which escaped the damage is in the game, or it was set aside.</summary>
     private void AssertReadOrKept(Dictionary<string, byte[]> files, string name, string value, bool isValueLoaded)
     {
         var text = Encoding.UTF8.GetString(files[name]);
@@ -125,7 +128,8 @@ public sealed class DamagedFileTests : IDisposable
         gunner.LetGo();
         Assert.False(game.Level.isEnded, "The weapon killed nobody.");
 
-        for (var end = Clock.Time + game.Level.CurrentLevelData.waveSequence.winTime; !game.Level.isEnded && Clock.Time < end + 10;)
+        var deadline = Clock.Time + game.Level.CurrentLevelData.waveSequence.winTime + 10;
+        while (!game.Level.isEnded && Clock.Time < deadline)
             game.Step(frameTime: Clock.LongestFrame);
     }
 

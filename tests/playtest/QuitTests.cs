@@ -4,7 +4,7 @@ namespace Parapet.Playtest.Tests;
 
 public sealed class QuitTests
 {
-    /// <summary>The way leads through the chest room, the victory, the boss rewards, the arsenal and into the next world.</summary>
+    /// <summary>The way leads through the chest room, the victory, the boss rewards and the arsenal.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

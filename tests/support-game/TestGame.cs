@@ -64,7 +64,8 @@ public sealed class TestGame(GameSetup setup)
     }
 
     /// <summary>A relaunch that stops at the first frame.</summary>
-    public void Reboot(TimeSpan away = default, bool crash = false, Action? meanwhile = null) => base.Relaunch(away, crash, meanwhile);
+    public void Reboot(TimeSpan away = default, bool crash = false, Action? meanwhile = null) =>
+        base.Relaunch(away, crash, meanwhile);
 
     /// <summary>Waits, through any reload and interstitial, for the first screen of a level that has not ended.</summary>
     public TestGame WaitForLevel()

@@ -5,7 +5,7 @@ using System.Threading;
 
 namespace Parapet.Playtest;
 
-/// <summary>The <c>kills</c> verb: kills the game again and again while it saves, and checks what each next launch loads.</summary>
+/// <summary>The <c>kills</c> verb: kills the game over and over while it saves, and checks what the next launch loads.</summary>
 internal sealed class KillRun(Report report, Random chance, string folder)
 {
     private const int LongestLifeInMilliseconds = 60;
@@ -72,7 +72,8 @@ internal sealed class KillRun(Report report, Random chance, string folder)
         Thread.Sleep(chance.Next(LongestLifeInMilliseconds));
         saver.Kill();
         saver.WaitForExit();
-        return int.Parse(saver.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(first));
+        var later = saver.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return int.Parse(later.LastOrDefault(first));
     }
 
     private void CountUnfinishedWrites()

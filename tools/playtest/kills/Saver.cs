@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Parapet.Playtest;
 
-/// <summary>The process that <see cref="KillRun"/> kills: it launches the game, says what it loaded, and saves without end.</summary>
+/// <summary>What <see cref="KillRun"/> kills: it launches the game, says what it loaded, and saves without end.</summary>
 internal static class Saver
 {
     public const string VerbName = "saver";
@@ -18,7 +18,7 @@ internal static class Saver
         return verb;
     }
 
-    /// <summary>What a round of saves leaves in the player file, the world-run file and the preferences. None is a default.</summary>
+    /// <summary>What a round of saves leaves in the player file, the world-run file and the preferences.</summary>
     public static int[] MarksOf(int round) => [round, 1 + round % (PlayerHealth.FullHealth - 1), round];
 
     private static void Run(string folder)

@@ -11,5 +11,6 @@ internal readonly record struct Belongings(int Progress, int Money, int Arsenal)
         save.unlockedWeapons.Sum(item => 1 + item.level) + save.unlockedBonuses.Count);
 
     /// <summary>A quit may add to them, since it hands over a prize that was still being revealed.</summary>
-    public bool Include(Belongings earlier) => Progress == earlier.Progress && Money >= earlier.Money && Arsenal >= earlier.Arsenal;
+    public bool Include(Belongings earlier) =>
+        Progress == earlier.Progress && Money >= earlier.Money && Arsenal >= earlier.Arsenal;
 }

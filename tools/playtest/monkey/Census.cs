@@ -2,7 +2,7 @@ using Parapet.Runtime.Entities;
 
 namespace Parapet.Playtest;
 
-/// <summary>Takes stock at the start of one level after another, to tell what keeps growing from what only fills a pool.</summary>
+/// <summary>Takes stock at one level start after another, to tell what keeps growing from what only fills a pool.</summary>
 internal sealed class Census
 {
     private const int Quarters = 4;

@@ -37,7 +37,7 @@ internal sealed class Monkey(TestGame game, Random chance)
             game.Tap(position);
     }
 
-    /// <summary>Taps on while the screen changes under the finger, which finds any frame in which a press is not expected.</summary>
+    /// <summary>Taps on while the screen changes under the finger, to find any frame that expects no press.</summary>
     private void Hammer()
     {
         var (first, second) = (AnyControl(), AnyControl());

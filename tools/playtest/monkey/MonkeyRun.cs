@@ -6,7 +6,7 @@ using QuillmarTools.Menus;
 
 namespace Parapet.Playtest;
 
-/// <summary>The <c>monkey</c> verb: random presses, long frames and relaunches, under varied settings and failing services.</summary>
+/// <summary>The <c>monkey</c> verb: random presses, long frames and relaunches, with varied settings and services.</summary>
 internal sealed class MonkeyRun(Report report, int seed)
 {
     /// <summary>The menus outlive a level, and a few of them remember the last one that they were shown in.</summary>
@@ -17,7 +17,7 @@ internal sealed class MonkeyRun(Report report, int seed)
 
     private readonly Random chance = new(seed);
     private readonly ServiceConditions services = new();
-    private readonly List<WeakReference<LevelController>> levels = [];
+    private readonly List<WeakReference> levels = [];
     private readonly SortedDictionary<string, int> actsByScreen = [];
     private long earlierFrames;
     private double earlierSeconds;
@@ -180,14 +180,14 @@ internal sealed class MonkeyRun(Report report, int seed)
     {
         if (game.Money < 0)
             Log.Error($"Money has fallen to {game.Money}.");
-        if (Scenes.Find<LevelController>() is { } level && !(levels is [.., var last] && last.TryGetTarget(out var seen) && seen == level))
-            levels.Add(new WeakReference<LevelController>(level));
+        if (Scenes.Find<LevelController>() is { } level && levels.LastOrDefault()?.Target != level)
+            levels.Add(new WeakReference(level));
     }
 
     private void LookForLeaks(TestGame game)
     {
         GC.Collect();
-        var held = levels.Count(level => level.TryGetTarget(out _));
+        var held = levels.Count(level => level.IsAlive);
         report.Row("levels still in memory", held);
 
         var replays = new Replays(game, chance);

@@ -1,6 +1,6 @@
 namespace Parapet.Playtest;
 
-/// <summary>Plays one level over and over, to victory and to defeat, so that any difference between its starts is a leftover.</summary>
+/// <summary>Plays one level over and over, to victory and to defeat, so that its starts can be compared.</summary>
 internal sealed class Replays(TestGame game, Random chance)
 {
     private const int WarmUps = 4;
