@@ -23,9 +23,10 @@ internal static class Mushroom
         .Move("Cap", (0, default), (0.45f, new(0, Height * 0.75f, 0)), (1.9f, new(0, Height * 1.15f, 0)))
         .Rotate("Cap", (0, default), (2, new(0, 50, 0)))
         .Stretch("Cap", (0, new(0.2f)), (0.45f, new(0.95f)), (1.45f, new(1.2f, 1.1f, 1.2f)), (1.9f, default))
-        .Stretch("Stem", (0, new(1.6f, 0.05f, 1.6f)), (0.45f, new(1.2f, 0.75f, 1.2f)), (1.2f, new(0.9f, 1, 0.9f)), (1.65f, Vector3.Up))
+        .Stretch("Stem", (0, new(1.6f, 0.05f, 1.6f)), (0.45f, new(1.2f, 0.75f, 1.2f)), (0.95f, Vector3.One), (1.4f, default))
+        .Move("Stem", (0.95f, default), (1.4f, new(0, Height, 0)))
         .Value<Renderer>("Cap", Cool, (0, 0), (0.4f, 0.3f), (1.6f, 1))
-        .Value<Renderer>("Stem", Cool, (0, 0), (0.8f, 0.3f), (1.7f, 0.9f)));
+        .Value<Renderer>("Stem", Cool, (0, 0), (0.7f, 0.3f), (1.4f, 0.75f)));
 
     /// <summary>Stands the cloud along the effect's z axis.</summary>
     public static void AddTo(SceneObject effect)

@@ -33,15 +33,6 @@ internal sealed class GalleryRun(Album album, Tally tally)
 
     private static Player PlayerOf(TestGame game) => new(game, Skill.Skilled, new Random(1));
 
-    private static void FightFor(TestGame game, float seconds) => FightUntil(game, () => false, seconds);
-
-    private static void FightUntil(TestGame game, Func<bool> done, float seconds = 10)
-    {
-        var gunner = new Gunner(game, Skill.Skilled, new Random(1)) { KeepsWeapon = true };
-        for (var end = Clock.Time + seconds; Clock.Time < end && !done() && !game.Level.isEnded;)
-            gunner.Act();
-    }
-
     private void Screens()
     {
         tally.Play(new GameSetup(), FirstLevel);
@@ -104,8 +95,10 @@ internal sealed class GalleryRun(Album album, Tally tally)
         game.WaitUntil(() => game.WorldSave.health.GetHealthPercentage() < 45, timeout: 60);
         Show(game, "wall-breaking", 0.1f);
         Show(game.Lose(), "defeat", 1);
+        // No interstitial comes in the first half minute of a launch.
+        game.Wait(30);
         game.Press("RETRY");
-        game.WaitUntil(() => Scenes.Find<AdWindow>() is not null || game.Menus.TapToStartMenu.IsDisplayed);
+        game.WaitUntil(() => Scenes.Find<AdWindow>() is not null);
         Show(game, "interstitial", 2);
         game.Relaunch(TimeSpan.FromHours(3));
         Show(game, "offline-earnings", 1.5f);
@@ -117,12 +110,10 @@ internal sealed class GalleryRun(Album album, Tally tally)
         {
             foreach (var (name, worldMap, level) in new[] { ("world", 0, 6), ("world-alternative", 3, 4) })
             {
-                tally.Play(new GameSetup { World = world, Level = level, RemoteConfig = $$"""{"worldMap":{{worldMap}}}""" }, game =>
-                {
-                    game.Launch().StartFight().Wait(9);
-                    FightFor(game, 2.2f);
-                    album.Take($"{name}-{world + 1}");
-                });
+                var weapon = (WeaponType)((world + worldMap) % Enum.GetValues<WeaponType>().Length);
+                var setup = Armed(weapon, level: Math.Min(world, WeaponItem.MaxLevel))
+                    with { World = world, Level = level, RemoteConfig = $$"""{"worldMap":{{worldMap}}}""" };
+                tally.Play(setup, game => Fire(game, weapon, $"{name}-{world + 1}"));
             }
         }
     }
@@ -131,28 +122,36 @@ internal sealed class GalleryRun(Album album, Tally tally)
     {
         foreach (var weapon in Enum.GetValues<WeaponType>())
         {
-            foreach (var (level, arms) in new[] { (0, false), (WeaponItem.MaxLevel, true) })
-            {
-                var setup = new GameSetup
-                {
-                    Level = 4,
-                    Player = save => save.UnlockWeapon(weapon, level),
-                    WorldRun = run => run.UnlockWeapon(weapon, level),
-                    RemoteConfig = arms ? """{"useArms":true}""" : null,
-                };
-                tally.Play(setup, game => Fire(game, weapon, $"weapon-{weapon}{(arms ? "-arms" : "")}".ToLowerInvariant()));
-            }
+            var name = $"weapon-{weapon}".ToLowerInvariant();
+            tally.Play(Armed(weapon, level: 0) with { Level = 4 }, game => Fire(game, weapon, name));
+            tally.Play(
+                Armed(weapon, WeaponItem.MaxLevel) with { World = 2, Level = 6, RemoteConfig = """{"useArms":true}""" },
+                game => Fire(game, weapon, $"{name}-arms"));
         }
     }
 
+    private static GameSetup Armed(WeaponType weapon, int level) =>
+        new() { Player = save => save.UnlockWeapon(weapon, level), WorldRun = run => run.UnlockWeapon(weapon, level) };
+
+    /// <summary>Lets the enemy come close, fires straight into them, and catches the weapon's effect at its height.</summary>
     private void Fire(TestGame game, WeaponType weapon, string name)
     {
         game.Launch().StartFight();
         game.Press(game.Menus.WeaponChoiceMenu.weaponSlots.First(slot => slot.weaponType == weapon).button);
-        game.Wait(10);
-        FightUntil(game, () => EnemyCrowdChecker.EnemyKilled > 5);
-        FightFor(game, 0.25f);
-        album.Take(name);
+        var (holdFireUntil, bloom) = weapon switch
+        {
+            WeaponType.Cannon => (34, 0.6f),
+            WeaponType.Nuke => (40, 2.1f),
+            WeaponType.AirBombing => (42, 1.75f),
+            _ => (40, 1.2f),
+        };
+        game.WaitUntil(() => IsAnyEnemyBefore(holdFireUntil), timeout: 40);
+
+        game.Input.Press(Screen.Center);
+        game.Step();
+        if (!game.Player.playerWeapon.currentWeapon.useContinuousShootingMode)
+            game.Input.Release();
+        Show(game, name, bloom);
     }
 
     private void Enemies()
@@ -178,8 +177,11 @@ internal sealed class GalleryRun(Album album, Tally tally)
     {
         foreach (var chunk in EntityWorld.Default.Query<EnemyTag, Position>())
         {
-            if (chunk.Read<Position>()[0].Value.Z < z)
-                return true;
+            foreach (var position in chunk.Read<Position>())
+            {
+                if (position.Value.Z < z)
+                    return true;
+            }
         }
         return false;
     }
