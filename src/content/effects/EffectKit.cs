@@ -21,7 +21,6 @@ internal static class EffectKit
     /// <summary>Swells at once and shrinks away slowly.</summary>
     public static readonly Curve Billow = Curve.Linear((0, 0.3f), (0.1f, 0.85f), (0.3f, 1), (0.7f, 0.75f), (1, 0));
 
-    private static readonly Curve Lingering = Curve.Linear((0, 0.1f), (0.35f, 1), (0.6f, 0.9f), (1, 0));
     private static readonly Curve Spreading = Curve.Linear((0, 0.1f), (0.2f, 0.6f), (0.5f, 0.88f), (1, 1));
     private static readonly Curve Shrinking = Curve.Linear((0, 1), (1, 0.2f));
 
@@ -72,12 +71,13 @@ internal static class EffectKit
         Lifetime = (seconds * 0.5f, seconds), ColorOverLife = Cooling, SizeOverLife = Billow,
     };
 
-    /// <summary>The dark smoke that a fire of that <paramref name="radius"/> leaves, and stands out against.</summary>
+    /// <summary>The dark smoke that a fire of that <paramref name="radius"/> leaves behind.</summary>
     public static ParticleEffect Smoke(int count, float radius, float seconds) => new()
     {
-        Burst = count, Mesh = Puff, Spread = (0, 60), Radius = (radius * 0.2f, radius * 0.5f), Speed = (radius * 1.5f, radius * 4),
-        Drag = 4.5f, Gravity = -radius * 3, Size = (radius * 0.18f, radius * 0.34f), Spin = (-60, 60),
-        Lifetime = (seconds * 0.7f, seconds), Palette = [Soot, Soot.Lighter(0.15f), Soot.Darker(0.25f)], SizeOverLife = Lingering,
+        Burst = count, Shape = ParticleShape.Smoke, Facing = ParticleFacing.Upright, Delay = seconds / 8, Spread = (0, 60),
+        Radius = (radius * 0.3f, radius * 0.6f), Speed = (radius, radius * 3), Drag = 4.5f, Gravity = -radius * 3,
+        Size = (radius * 0.7f, radius * 1.1f), Lifetime = (seconds * 0.7f, seconds), SizeOverLife = Spreading,
+        Palette = [Soot.WithAlpha(0.8f), Soot.Lighter(0.25f).WithAlpha(0.8f)],
     };
 
     /// <summary>A glare that hangs over a blast while it burns.</summary>

@@ -9,8 +9,8 @@ internal static class Explosions
     private static readonly Color Haze = Color.Hex(0xEFE3CF);
 
     public static ParticleEffect Blast => field ??= Layered("Blast",
-        Fire(14, radius: 5, seconds: 0.65f).Tuned(ball => (ball.Spread, ball.Palette) = ((0, 80), Mottled)),
-        Smoke(5, radius: 4.8f, seconds: 1.1f),
+        Fire(14, radius: 5, seconds: 0.65f).Tuned(ball => (ball.Spread, ball.Speed, ball.Palette) = ((0, 65), (12, 36), Mottled)),
+        Smoke(6, radius: 4.8f, seconds: 1.1f),
         Flash(11, 0.09f),
         Glare(15, 0.35f),
         ShockRing(13, 0.4f),

@@ -5,6 +5,9 @@ public static class DeathBodies
 {
     private const float RunningTime = 1.3f;
 
+    /// <summary>Takes light away, so that the living stand out from the fallen.</summary>
+    private static readonly Color Dulled = new(-0.16f, -0.16f, -0.16f);
+
     private static readonly Mesh Helmeted = Footman.Body(bareheaded: false);
     private static readonly Mesh Bareheaded = Footman.Body(bareheaded: true);
 
@@ -34,7 +37,7 @@ public static class DeathBodies
     public static FiredEnemy Burning => field ??= BurningRunner();
 
     private static ExplodedEnemy Thrown(string name, Mesh body, Fling fling) => new SceneObject(name)
-        .With(new Renderer { Mesh = body, Material = new Material { Fling = fling, CyclesPerSecond = 4 } })
+        .With(new Renderer { Mesh = body, Material = new Material { Fling = fling, CyclesPerSecond = 4, Emission = Dulled } })
         .Add(new ExplodedEnemy { animDuration = 4.5f });
 
     private static FiredEnemy BurningRunner()

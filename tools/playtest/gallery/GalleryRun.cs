@@ -106,15 +106,21 @@ internal sealed class GalleryRun(Album album, Tally tally)
 
     private void Worlds()
     {
-        foreach (var world in Enumerable.Range(0, Campaign.WorldCount))
+        // For each world, a level that opens on a throng, and weapons whose fire shows against that enemy's colour.
+        (int Level, WeaponType Weapon, WeaponType InAlternative)[] fights =
+        [
+            (7, WeaponType.Nuke, WeaponType.Cannon),
+            (7, WeaponType.AirBombing, WeaponType.Gatling),
+            (3, WeaponType.Laser, WeaponType.Cannon),
+            (5, WeaponType.FlameThrower, WeaponType.AirBombing),
+            (6, WeaponType.Gatling, WeaponType.Nuke),
+        ];
+        foreach (var (world, (level, weapon, inAlternative)) in fights.Index())
         {
-            foreach (var (name, worldMap, level) in new[] { ("world", 0, 6), ("world-alternative", 3, 4) })
-            {
-                var weapon = (WeaponType)((world + worldMap) % Enum.GetValues<WeaponType>().Length);
-                var setup = Armed(weapon, level: Math.Min(world, WeaponItem.MaxLevel))
-                    with { World = world, Level = level, RemoteConfig = $$"""{"worldMap":{{worldMap}}}""" };
-                tally.Play(setup, game => Fire(game, weapon, $"{name}-{world + 1}"));
-            }
+            var setup = new GameSetup { World = world, Level = level, Money = 420 + 585 * world, Keys = world % 3 };
+            var upgrade = Math.Min(world, WeaponItem.MaxLevel);
+            Fire(setup, weapon, upgrade, $"world-{world + 1}");
+            Fire(setup with { RemoteConfig = """{"worldMap":3}""" }, inAlternative, upgrade, $"world-alternative-{world + 1}");
         }
     }
 
@@ -123,26 +129,27 @@ internal sealed class GalleryRun(Album album, Tally tally)
         foreach (var weapon in Enum.GetValues<WeaponType>())
         {
             var name = $"weapon-{weapon}".ToLowerInvariant();
-            tally.Play(Armed(weapon, level: 0) with { Level = 4 }, game => Fire(game, weapon, name));
-            tally.Play(
-                Armed(weapon, WeaponItem.MaxLevel) with { World = 2, Level = 6, RemoteConfig = """{"useArms":true}""" },
-                game => Fire(game, weapon, $"{name}-arms"));
+            Fire(new GameSetup { Level = 2 }, weapon, upgrade: 0, name);
+            Fire(new GameSetup { World = 1, Level = 7, RemoteConfig = """{"useArms":true}""" },
+                weapon, WeaponItem.MaxLevel, $"{name}-arms");
         }
     }
 
-    private static GameSetup Armed(WeaponType weapon, int level) =>
-        new() { Player = save => save.UnlockWeapon(weapon, level), WorldRun = run => run.UnlockWeapon(weapon, level) };
+    private void Fire(GameSetup setup, WeaponType weapon, int upgrade, string name) =>
+        tally.Play(Armed(setup, weapon, upgrade), game => Fire(game.Launch(), weapon, name));
+
+    private static GameSetup Armed(GameSetup setup, WeaponType weapon, int upgrade) =>
+        setup with { Player = save => save.UnlockWeapon(weapon, upgrade), WorldRun = run => run.UnlockWeapon(weapon, upgrade) };
 
     /// <summary>Lets the enemy come close, fires straight into them, and catches the weapon's effect at its height.</summary>
     private void Fire(TestGame game, WeaponType weapon, string name)
     {
-        game.Launch().StartFight();
-        game.Press(game.Menus.WeaponChoiceMenu.weaponSlots.First(slot => slot.weaponType == weapon).button);
+        game.StartFight().Press(game.Menus.WeaponChoiceMenu.weaponSlots.First(slot => slot.weaponType == weapon).button);
         var (holdFireUntil, bloom) = weapon switch
         {
-            WeaponType.Cannon => (34, 0.6f),
+            WeaponType.Cannon => (34, 0.68f),
             WeaponType.Nuke => (40, 2.1f),
-            WeaponType.AirBombing => (42, 1.75f),
+            WeaponType.AirBombing => (42, 1.6f),
             _ => (40, 1.2f),
         };
         game.WaitUntil(() => IsAnyEnemyBefore(holdFireUntil), timeout: 40);
@@ -156,11 +163,21 @@ internal sealed class GalleryRun(Album album, Tally tally)
 
     private void Enemies()
     {
+        tally.Play(Armed(new GameSetup { World = 4, Level = 7, Money = 3140 }, WeaponType.Laser, WeaponItem.MaxLevel), BossFight);
         foreach (var kind in Enum.GetValues<EnemyType>())
         {
             foreach (var world in Enumerable.Range(0, kind == EnemyType.Boss ? Campaign.WorldCount : 1))
                 tally.Play(new GameSetup { World = world }, game => Parade(game, kind, kind == EnemyType.Boss ? $"-{world + 1}" : ""));
         }
+    }
+
+    /// <summary>Goes straight to the wave that brings the boss.</summary>
+    private void BossFight(TestGame game)
+    {
+        var waves = game.Launch().GetReady().Level.wavePlayer;
+        var wave = waves.Sequence!.groups.First(group => group.clips.Any(clip => clip.type == EnemyType.Boss));
+        waves.Sequence = new WaveSequence { winTime = 60, groups = [wave] };
+        Fire(game, WeaponType.Laser, "boss-fight");
     }
 
     /// <summary>Swaps the level's waves for the campaign's first wave of one kind, and lets that come close.</summary>
