@@ -56,11 +56,11 @@ internal static class LevelTable
         Abreast(EnemyType.Shieldman, count, across, x, ahead: BeforeTheCrowd);
 
     public static WaveClip Catapult(int count, int across = 32, int x = 0) =>
-       
+
         Abreast(EnemyType.Catapult, count, across, x, ahead: BehindTheCrowd);
 
     public static WaveClip HalfBoss(int count, int across = 26, int x = 0) =>
-       
+
         Abreast(EnemyType.HalfBoss, count, across, x, ahead: AmongTheCrowd);
 
     public static WaveClip Boss() => Abreast(EnemyType.Boss, count: 1, across: 0, x: 0, ahead: 0);
