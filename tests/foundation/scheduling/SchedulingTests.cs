@@ -97,6 +97,22 @@ public sealed class SchedulingTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_is_announced_and_holds_no_clip_back()
+    {
+        var pauses = 0;
+        sequencer.OnSequencePaused = () => pauses++;
+        sequencer.AddRange([Clip("a"), Clip("b")]);
+        sequencer.ResetAndPlay();
+
+        sequencer.Pause();
+        engine.Wait(2.5f);
+        Assert.Equal(("a(b)", 1, true), (played, pauses, sequencer.isPaused));
+
+        sequencer.ResetAndPlay();
+        Assert.False(sequencer.isPaused);
+    }
+
+    [Fact]
     public void A_timer_counts_game_time_until_it_is_paused()
     {
         var timer = new SmarterKit.Timer(SmarterKit.Timer.TimerType.Down, 10, play: true);

@@ -1,3 +1,4 @@
+using QuillmarTools.Core.Extensions;
 using QuillmarTools.MobileInputs;
 using static QuillmarTools.MobileInputs.SwipeInfo;
 
@@ -41,6 +42,16 @@ public sealed class MobileInputsTests : IDisposable
             engine.Tap(Screen.Center);
 
         Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void A_frame_without_a_finger_counts_as_a_move_from_its_last_place_to_the_corner()
+    {
+        engine.Tap(new Vector2(300, 400));
+        engine.Step();
+
+        Assert.Equal(new Vector2(-300, -400), MobileInputs.movement);
+        Assert.True(MobileInputs.direction.IsNearlyEqual(new Vector2(-0.6f, -0.8f), 1e-6f));
     }
 
     private sealed class Poller : Component
