@@ -62,9 +62,12 @@ public sealed class BossRewardTests
         game.Press("Reward 1");
         game.Press("Reward 3");
         game.Press("Reward 2");
+        var choices = game.Recorded("game").Where(line => line.Contains("custom_player_reward_choices"))
+            .Select(line => line[(line.LastIndexOf(':') + 1)..]);
         game.Press("CONTINUE");
 
         Assert.Equal((600 + 200 - 700, 2), (game.SavedPlayer.money, game.SavedPlayer.GetHighestWeaponLevelOf(WeaponType.Nuke)));
+        Assert.Equal(["{CurrencyMax}", "{CurrencyMax, Currency}", "{CurrencyMax, Currency, Nuke}"], choices);
     }
 
     [Fact]

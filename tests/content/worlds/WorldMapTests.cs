@@ -42,7 +42,7 @@ public class WorldMapTests
     }
 
     [Fact]
-    public void The_keys_show_the_map_and_move_the_avatar_only_in_developer_mode()
+    public void The_keys_show_the_map_and_move_the_avatar_only_in_developer_mode_and_not_while_typing()
     {
         using var game = TestGame.AtTapToStart(new GameSetup { Level = 4 });
         var map = game.Level.worldMap;
@@ -50,6 +50,11 @@ public class WorldMapTests
         Assert.False(map.IsShown);
 
         Input.DeveloperMode = true;
+        Input.IsTyping = true;
+        Hit(Key.A);
+        Assert.False(map.IsShown);
+
+        Input.IsTyping = false;
         Hit(Key.A);
         Assert.Equal((true, 4), (map.IsShown, map.Navigation.CurrentNodeIndex));
         Hit(Key.P);

@@ -123,6 +123,21 @@ public sealed class ConsentTests
     }
 
     [Fact]
+    public void Once_the_library_has_started_a_second_start_continues_at_once_without_asking_it()
+    {
+        using var run = new SdkRun();
+        run.Wait(1);
+        var asked = run.Logged.Count(entry => entry.Message.Contains("Android requesting quillmar crosspromo."));
+        var continued = false;
+
+        QuillmarPromo.Initialize(() => continued = true);
+
+        Assert.True(continued);
+        Assert.Equal(1, asked);
+        Assert.Equal(asked, run.Logged.Count(entry => entry.Message.Contains("Android requesting quillmar crosspromo.")));
+    }
+
+    [Fact]
     public void Queued_work_runs_in_order_of_arrival_and_what_it_queues_waits_a_frame()
     {
         using var run = new SdkRun();

@@ -95,6 +95,29 @@ public sealed class Monetizer : Singleton<Monetizer>
     /// <summary>Lets a video that is running end without its reward.</summary>
     public void ForgoReward() => onRewardedVideoShown = null;
 
+    /// <summary>The facade's answer to an interstitial step.</summary>
+    public void InterstitialClosed(bool success)
+    {
+        CloseFullScreenAds();
+        if (success)
+            ResetAdTimer();
+        LevelAnalytics.Instance.SendInterstitialEvent(success ? AdsStatus.Completed : AdsStatus.Canceled);
+        Continuation.RunOnce(ref AtInterstitialEnd);
+    }
+
+    /// <summary>The facade's answer to a rewarded video; only a video watched to its end pays.</summary>
+    public void RewardedVideoClosed(bool success)
+    {
+        CloseFullScreenAds();
+        if (success)
+        {
+            ResetAdTimer();
+            onRewardedVideoShown?.Invoke();
+        }
+        LevelAnalytics.Instance.SendRewardedVideoEvent(lastRvType, success ? AdsStatus.Completed : AdsStatus.Canceled);
+        onRewardedVideoShown = null;
+    }
+
     public void ShowFullScreenAds()
     {
         Log.Info("Full screen ad shown");
@@ -117,25 +140,4 @@ public sealed class Monetizer : Singleton<Monetizer>
     }
 
     private static void BannerShown() => LevelAnalytics.Instance.SendBannerEvent(AdsStatus.Show);
-
-    private void InterstitialClosed(bool success)
-    {
-        CloseFullScreenAds();
-        if (success)
-            ResetAdTimer();
-        LevelAnalytics.Instance.SendInterstitialEvent(success ? AdsStatus.Completed : AdsStatus.Canceled);
-        Continuation.RunOnce(ref AtInterstitialEnd);
-    }
-
-    private void RewardedVideoClosed(bool success)
-    {
-        CloseFullScreenAds();
-        if (success)
-        {
-            ResetAdTimer();
-            onRewardedVideoShown?.Invoke();
-        }
-        LevelAnalytics.Instance.SendRewardedVideoEvent(lastRvType, success ? AdsStatus.Completed : AdsStatus.Canceled);
-        onRewardedVideoShown = null;
-    }
 }

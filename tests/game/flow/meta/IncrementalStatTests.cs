@@ -26,6 +26,18 @@ public sealed class IncrementalStatTests : IDisposable
     }
 
     [Fact]
+    public void A_stat_that_its_formulas_reach_again_gives_zero_where_the_loop_closes()
+    {
+        IncrementalStat Stat(string name, string formula) =>
+            new() { Name = name, saveLevelInPlayerPrefs = false, valueFormula = formula };
+        var (self, first, second) = (Stat("Self", "Self * 2 + 1"), Stat("First", "Second + 1"), Stat("Second", "First + 1"));
+        self.statsUsedInFormulas = [self];
+        (first.statsUsedInFormulas, second.statsUsedInFormulas) = ([second], [first]);
+
+        Assert.Equal((0, 1, 1), (self.Value, first.Value, second.Value));
+    }
+
+    [Fact]
     public void Each_progression_keeps_to_its_own_bounds()
     {
         var stat = new IncrementalStat { maxLevel = 11, minCost = 10, maxCost = 110 };

@@ -37,6 +37,8 @@ public sealed class IncrementalStat : DataAsset
     [Curve(100)] public Curve costCurvePreview = new();
     public LevelValue[] costByLevel = [];
 
+    [NotCopied] private bool isEvaluating;
+
     public int Level
     {
         get => saveLevelInPlayerPrefs ? SavedLevel : level;
@@ -93,9 +95,23 @@ public sealed class IncrementalStat : DataAsset
     }
 
     /// <summary>A formula's value at a level, or 0 when it cannot be evaluated.</summary>
-    public double EvaluateExpression(string formula, int level) =>
-        Formula.Evaluate(formula, name =>
-            name is "Level" or "level" ? level : Array.Find(statsUsedInFormulas, stat => stat.Name == name)?.Value);
+    public double EvaluateExpression(string formula, int level)
+    {
+        // A stat that its own formulas reach again, directly or through others, would recurse as deep as the stack lets it
+        // and come back with a value that depends on that depth.
+        if (isEvaluating)
+            throw new InvalidOperationException($"{Name} depends on itself");
+        isEvaluating = true;
+        try
+        {
+            return Formula.Evaluate(formula, name =>
+                name is "Level" or "level" ? level : Array.Find(statsUsedInFormulas, stat => stat.Name == name)?.Value);
+        }
+        finally
+        {
+            isEvaluating = false;
+        }
+    }
 
     private static (LevelValue[] Table, Curve Preview) Tabulate(float[] values) =>
         ([.. values.Select((value, i) => new LevelValue(i + 1, value))],
