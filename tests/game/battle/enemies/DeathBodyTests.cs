@@ -60,5 +60,38 @@ public sealed class DeathBodyTests : IDisposable
         Assert.Equal(0.9f, Progress(second), 0.001f);
     }
 
+    [Fact]
+    public void A_ragdoll_goes_back_at_its_enemys_first_collision_or_after_its_lifetime_and_only_once()
+    {
+        var template = new SceneObject("Ragdoll").With(new SphereCollider()).Add<RigidBody>();
+        var (collides, lies) = (BigEnemy(template, x: 0), BigEnemy(template, x: 20));
+
+        collides.enemy.Die();
+        lies.enemy.Die();
+        game.Wait(1);
+        var (thrown, lying) = (collides.creator.ragdollBody!.SceneObject, lies.creator.ragdollBody!.SceneObject);
+        collides.creator.OnContactBegin(new Collision(new SphereCollider(), []));
+        Assert.False(thrown.IsActive);
+
+        // The pool hands the same copy to the next death, whose ragdoll the first enemy must leave alone.
+        var reused = Flockwise.Instantiate(template, Vector3.Zero, Quaternion.Identity);
+        Assert.Same(thrown, reused.SceneObject);
+        game.Wait(1.9f);
+        Assert.True(lying.IsActive);
+
+        game.Wait(0.2f);
+        Assert.Equal((false, true), (lying.IsActive, reused.SceneObject.IsActive));
+    }
+
+    private static (SingleEnemy enemy, RagdollDeathCreator creator) BigEnemy(RigidBody ragdoll, float x)
+    {
+        var root = new SceneObject("Brute");
+        root.Transform.Position = new Vector3(x, 0, 50);
+        var enemy = root.Add(new SingleEnemy { anim = root.Add(new AnimationController { Graph = new AnimationGraph().Accepts("dead") }) });
+        var creator = root.Add(new RagdollDeathCreator { baseEnemyModel = root.AddChild("Model").Transform, ragdoll = ragdoll.SceneObject });
+        Scenes.Add(root);
+        return (enemy, creator);
+    }
+
     private static float Progress(ExplodedEnemy body) => body.rnd.OwnMaterial.GetFloat(AnimProgress);
 }
