@@ -148,6 +148,23 @@ public sealed class InspectorTests : IDisposable
         Assert.DoesNotContain(engine.Texts, text => text.Contains("Careful"));
     }
 
+    [Fact]
+    public void Resizing_scales_the_cells_the_titles_and_the_log_lines()
+    {
+        Log.Info("Before");
+        engine.Step();
+        (inspector.settings.headerFontSize, inspector.settings.parapgraphFontSize) = (21, 12);
+        inspector.Resize(0.5f);
+
+        var panel = inspector.minions.Single(minion => minion.title.Text.Contains("Tunable"));
+        Assert.Equal(new Vector2(200, 100), panel.fieldLayout.CellSize);
+        Assert.Equal(
+            "<size=6>Class </size><size=10.5><b>Parapet.DevTools.Tests.Tunable</b></size><size=6> on </size><size=10.5><b>Thing</b></size>",
+            panel.title.Text);
+        Assert.All(inspector.logs, line => Assert.Equal(10.5f, line.FontSize));
+        Assert.NotEmpty(inspector.logs);
+    }
+
     private T Editor<T>(string member) where T : Agent => Scenes.FindAll<T>().Single(agent => agent.field == member);
 
     private sealed class Callable : Component
