@@ -46,6 +46,18 @@ public sealed class GradleTests : IDisposable
         Assert.True(run.HasLogged("Can't find Node:other"));
     }
 
+    [Fact]
+    public void A_save_that_cannot_finish_leaves_the_old_script_whole()
+    {
+        var script = Read("android {\nsdk 30\n}\n");
+        script.Root.TryGetNode("android")!.ReplaceContentOrAddStartsWith("sdk", "sdk 34");
+        // Something in the way of the draft stops the write before the script is touched.
+        Directory.CreateDirectory(ScriptPath + Disk.DraftSuffix);
+
+        Assert.True(Disk.IsRefusal(Assert.ThrowsAny<Exception>(() => script.Save())));
+        Assert.Equal("android {\nsdk 30\n}\n", File.ReadAllText(ScriptPath));
+    }
+
     private GradleModifier Read(string script)
     {
         File.WriteAllText(ScriptPath, script);

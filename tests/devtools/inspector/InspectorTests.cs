@@ -86,6 +86,25 @@ public sealed class InspectorTests : IDisposable
     }
 
     [Fact]
+    public void Arguments_without_a_default_start_blank_for_their_type_and_any_other_type_gets_no_editor()
+    {
+        tunable.SceneObject.Destroy();
+        callable.SceneObject.Destroy();
+        var placer = SceneObject.Create("Placer").Add<Placer>();
+        inspector.Hide();
+        engine.Press(InspectorScreen.ButtonName);
+
+        var numbers = Editor<MethodAgent>("Count");
+        Assert.Equal(["0", "0"], numbers.GetAllInChildren<InputFieldAgent>().ConvertAll(input => input.input.Text));
+        var choice = Editor<MethodAgent>("Pick");
+        Assert.Equal(["Calm", "Angry"], Assert.Single(choice.GetAllInChildren<Agent>().OfType<DropAgent>()).dropdown.Options);
+
+        engine.Press(numbers.executeButton);
+        engine.Press(choice.executeButton);
+        Assert.Equal(["0 0", "Calm System.DBNull"], placer.Calls);
+    }
+
+    [Fact]
     public void A_pinned_editor_works_alone_until_it_is_unpinned()
     {
         var counter = Editor<CounterAgent>("counter");
@@ -129,6 +148,23 @@ public sealed class InspectorTests : IDisposable
         Assert.DoesNotContain(engine.Texts, text => text.Contains("Careful"));
     }
 
+    [Fact]
+    public void Resizing_scales_the_cells_the_titles_and_the_log_lines()
+    {
+        Log.Info("Before");
+        engine.Step();
+        (inspector.settings.headerFontSize, inspector.settings.parapgraphFontSize) = (21, 12);
+        inspector.Resize(0.5f);
+
+        var panel = inspector.minions.Single(minion => minion.title.Text.Contains("Tunable"));
+        Assert.Equal(new Vector2(200, 100), panel.fieldLayout.CellSize);
+        Assert.Equal(
+            "<size=6>Class </size><size=10.5><b>Parapet.DevTools.Tests.Tunable</b></size><size=6> on </size><size=10.5><b>Thing</b></size>",
+            panel.title.Text);
+        Assert.All(inspector.logs, line => Assert.Equal(10.5f, line.FontSize));
+        Assert.NotEmpty(inspector.logs);
+    }
+
     private T Editor<T>(string member) where T : Agent => Scenes.FindAll<T>().Single(agent => agent.field == member);
 
     private sealed class Callable : Component
@@ -140,5 +176,16 @@ public sealed class InspectorTests : IDisposable
 
         [Skarn.Command("")]
         private void Fail() => throw new InvalidOperationException("Failed as asked");
+    }
+
+    private sealed class Placer : Component
+    {
+        public List<string> Calls { get; } = [];
+
+        [Skarn.Command("")]
+        public void Count(int row, float height) => Calls.Add(FormattableString.Invariant($"{row} {height}"));
+
+        [Skarn.Command("")]
+        public void Pick(Tunable.Mood feeling, object anything) => Calls.Add($"{feeling} {anything.GetType()}");
     }
 }

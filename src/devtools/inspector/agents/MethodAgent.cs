@@ -43,8 +43,9 @@ public sealed class MethodAgent : Agent
         if (type.IsEnum)
             return DropAgent.ValuesOf(type).FirstOrDefault();
 
+        // By exact type: a parameter that takes any object, or a nullable number, has no blank of its own.
         object[] blanks = [false, 0, 0f, "string", Vector2.Zero, Vector3.Zero];
-        return Array.Find(blanks, type.IsInstanceOfType) ?? parameter.DefaultValue;
+        return Array.Find(blanks, blank => blank.GetType() == type) ?? parameter.DefaultValue;
     }
 
     private void AddEditor(ParameterInfo parameter)

@@ -39,6 +39,9 @@ public sealed class VectorAgent : Agent
         (x, y) = ((float)inputs[0].value!, (float)inputs[1].value!);
         if (inputs[2].SceneObject.IsActiveSelf)
             z = (float)inputs[2].value!;
-        Edit(count == 3 ? new Vector3(x, y, z) : new Vector2(x, y));
+        if (count == 3)
+            Edit(new Vector3(x, y, z));
+        else if (count == 2)
+            Edit(new Vector2(x, y));
     }
 }

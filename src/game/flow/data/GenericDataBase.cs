@@ -10,6 +10,7 @@ public abstract class GenericDataBase<T, E> : DataAsset where T : DataAsset wher
     /// <summary>Adds an empty row for every member that has none.</summary>
     public virtual void CreateDataBase()
     {
+        assets ??= [];
         foreach (var (index, member) in Members.Index())
         {
             if (!assets.Exists(row => row.index == index))
@@ -19,7 +20,7 @@ public abstract class GenericDataBase<T, E> : DataAsset where T : DataAsset wher
         SortAsset();
     }
 
-    public virtual void SortAsset() => assets = [.. assets.OrderBy(row => row.index)];
+    public virtual void SortAsset() => assets = [.. (assets ?? []).OrderBy(row => row.index)];
 
     /// <summary>Puts an asset into the row of a member, while authoring.</summary>
     public void SetAsset(E type, T asset)
@@ -40,7 +41,7 @@ public abstract class GenericDataBase<T, E> : DataAsset where T : DataAsset wher
     public E GetTypeFromAsset(T asset)
     {
         ReportIfEmpty();
-        if (assets.Find(row => row.asset == asset) is { } found)
+        if (assets?.Find(row => row.asset == asset) is { } found)
             return Members[found.index];
 
         Log.Error($"cant find data from bonus {asset.Name}");
@@ -49,7 +50,7 @@ public abstract class GenericDataBase<T, E> : DataAsset where T : DataAsset wher
 
     public T? GetAsset(int i)
     {
-        if (i >= 0 && i < assets.Count)
+        if (assets is not null && i >= 0 && i < assets.Count)
             return assets[i].asset as T;
 
         Log.Error($"Data list is empty or miss the asset you want {i}");
@@ -58,17 +59,17 @@ public abstract class GenericDataBase<T, E> : DataAsset where T : DataAsset wher
 
     public List<T?> GetAssets(IEnumerable<E> types) => [.. types.Select(GetAssetFromType)];
 
-    public List<T?> GetAllAssets() => assets.ConvertAll(row => row.asset as T);
+    public List<T?> GetAllAssets() => assets?.ConvertAll(row => row.asset as T) ?? [];
 
     private DBData? RowOf(E type)
     {
         var index = Array.IndexOf(Members, type);
-        return assets.Find(row => row.index == index);
+        return assets?.Find(row => row.index == index);
     }
 
     private void ReportIfEmpty()
     {
-        if (assets.Count == 0)
+        if (assets is not { Count: > 0 })
             Log.Error("Data list is empty");
     }
 }

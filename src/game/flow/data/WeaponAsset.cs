@@ -16,7 +16,7 @@ public sealed class WeaponAsset : DataAsset
 
     public WeaponUpgrade? GetUpgrade(int level)
     {
-        if (upgrades.Count == 0)
+        if (upgrades is not { Count: > 0 })
         {
             Log.Error("upgrades list is empty, at list put one, return null");
             return null;
@@ -32,6 +32,7 @@ public sealed class WeaponAsset : DataAsset
     /// <summary>Starts every level from the base figures, while authoring.</summary>
     public void PrefillUpgrades()
     {
+        upgrades ??= [];
         if (upgrades.Count == 0)
             upgrades.AddRange(Enumerable.Range(0, WeaponItem.MaxLevel + 1).Select(_ => new WeaponUpgrade()));
 

@@ -39,4 +39,50 @@ public sealed class WeaponHudTests
         Assert.Equal((false, 1), (slot.reloadingMessage.IsActive, slot.cGroup.Alpha));
         Assert.Equal(1.3f / 4, slot.innerCard.fillCooldownImg.FillAmount, 0.01f);
     }
+
+    [Fact]
+    public void A_slot_set_up_again_listens_once_and_a_slot_without_a_weapon_is_put_away()
+    {
+        using var game = TestGame.InFight();
+        var weapon = game.Player.playerWeapon.currentWeapon;
+        var slot = game.Menus.WeaponChoiceMenu.weaponSlots.First(each => each.associatedWeapon == weapon);
+        var item = game.WorldSave.GetWeaponItem(slot.weaponType);
+        var listeners = Listeners(weapon);
+
+        slot.Setup(item, isNew: false);
+        slot.Setup(item, isNew: false);
+        Assert.Equal(listeners, Listeners(weapon));
+
+        slot.Setup(null, isNew: false);
+        Assert.Equal(listeners - 5, Listeners(weapon));
+        Assert.Equal((0f, false, false), (slot.cGroup.Alpha, slot.cGroup.Interactable, slot.button.Enabled));
+    }
+
+    [Fact]
+    public void A_card_without_a_count_shows_the_infinite_mark_and_the_crosshair_hides_without_a_sprite()
+    {
+        using var game = TestGame.InFight();
+        var card = game.Menus.WeaponChoiceMenu.weaponSlots[0].innerCard;
+        var crosshair = game.Menus.CrosshairMenu;
+        var shown = card.ammoTxt.Text;
+
+        card.Setup(new WeaponAsset.WeaponDataUI { useAmmoCount = false }, level: 0, ammoCount: 7, isNew: true);
+        card.UpdateAmmoCount(3);
+        Assert.Equal((true, false, shown), (card.infiniteAmmo.Enabled, card.ammoPanel.IsActiveSelf, card.ammoTxt.Text));
+        Assert.True(card.newHighlight.IsActiveSelf);
+        card.Outline(true);
+        Assert.False(card.newHighlight.IsActiveSelf);
+
+        var sprite = crosshair.crosshair.crosshair.Sprite;
+        crosshair.UpdateCrosshair(null, Color.Red);
+        Assert.Equal((Color.Red with { A = 0 }, sprite), (crosshair.crosshair.crosshair.Color, crosshair.crosshair.crosshair.Sprite));
+        crosshair.UpdateCrosshair(sprite);
+        Assert.Equal(Color.Red, crosshair.crosshair.crosshair.Color);
+    }
+
+    private static int Listeners(Weapon weapon) => new Delegate?[]
+    {
+        weapon.AtCooldownStart, weapon.AtCooldownEnd, weapon.OnReloadProgress, weapon.OnProjectileFire,
+        weapon.OnFailFiringBecauseCooldown,
+    }.Sum(notification => notification?.GetInvocationList().Length ?? 0);
 }

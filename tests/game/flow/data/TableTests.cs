@@ -40,6 +40,12 @@ public sealed class TableTests
         Assert.Equal(WeaponType.Nuke, table.GetTypeFromAsset(nuke));
         Assert.Equal(WeaponType.Cannon, table.GetTypeFromAsset(new WeaponAsset { Name = "Stray" }));
         engine.ExpectError("cant find data from bonus Stray");
+
+        var unfilled = new WeaponDataBase { assets = null! };
+        Assert.Null(unfilled.GetAssetFromType(WeaponType.Cannon));
+        Assert.Empty(unfilled.GetAllAssets());
+        engine.ExpectError("Data list is empty");
+        engine.ExpectError("cant find data from type Cannon");
     }
 
     [Fact]
@@ -52,5 +58,8 @@ public sealed class TableTests
         Assert.Same(weapon.upgrades[3], weapon.GetUpgrade(7));
         Assert.Same(weapon.upgrades[0], weapon.GetUpgrade(-1));
         engine.ExpectError("no negative upgrade");
+
+        Assert.Null(new WeaponAsset { upgrades = null! }.GetUpgrade(0));
+        engine.ExpectError("upgrades list is empty, at list put one, return null");
     }
 }

@@ -117,8 +117,17 @@ public sealed class LevelEndTests
         game.GoToNextLevel();
 
         Assert.Equal((0, 1, 40), (game.Save.LastWorld, game.Save.WorldLoop, game.Save.CumulatedLevel));
+        Assert.Equal("WORLD 6", game.Menus.WorldDisplayMenu.levelDisplay.Text);
         Assert.Equal(PlayerHealth.FullHealth, game.WorldSave.health.health);
         Assert.Equal([WeaponType.Cannon], game.WorldSave.GetUnlockWeaponList());
+    }
+
+    [Fact]
+    public void The_victory_screen_names_the_level_that_was_won()
+    {
+        using var game = TestGame.AtVictoryScreen(new GameSetup { Level = 2 });
+
+        Assert.Contains("战斗 3 / 8<size=80%>\n完成</size>", game.Texts);
     }
 
     [Fact]

@@ -120,6 +120,7 @@ public sealed class LevelStartTests
         var saved = game.SavedPlayer;
         Assert.Equal((loadedWorld, loadedLevel, loops), (saved.LastWorld, saved.LastLevel, saved.WorldLoop));
         Assert.Equal(loadedWorld + 5 * loops, saved.LastCumulatedWorld);
+        Assert.Equal((loops == 0, loops == 1), (game.HasLogged("[SAVE/LOAD] Repaired"), game.HasLogged("World loop detected")));
     }
 
     [Fact]
