@@ -40,6 +40,23 @@ public sealed class WaveTests
         game.WaitUntil(() => game.Level.isEnded, timeout: 2.1f);
     }
 
+    [Fact]
+    public void A_paused_player_starts_no_group_and_wins_nothing_while_the_level_clock_runs_on()
+    {
+        var sequence = new WaveSequence { winTime = 3, groups = [Group(3), Group(9, Square(EnemyType.Basic, 2))] };
+        using var fight = new Skirmish(sequence: sequence);
+        var game = fight.Game;
+        game.WaitUntil(() => game.Menus.timerMenu.IsShownOrAlmost);
+
+        fight.Waves.Pause();
+        game.Wait(4);
+        Assert.Equal((false, 1, 0), (game.Level.isEnded, fight.Waves.currentWaveIndex, fight.Enemies));
+
+        fight.Waves.Play();
+        game.Step(2);
+        Assert.True(game.Level.isEnded);
+    }
+
     [Theory]
     [InlineData(0, 1, new[] { false, true, false })]
     [InlineData(2, 5, new[] { false, true, true })]
