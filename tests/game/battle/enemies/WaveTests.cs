@@ -40,6 +40,23 @@ public sealed class WaveTests
         game.WaitUntil(() => game.Level.isEnded, timeout: 2.1f);
     }
 
+    [Fact]
+    public void A_paused_player_starts_no_group_and_wins_nothing_while_the_level_clock_runs_on()
+    {
+        var sequence = new WaveSequence { winTime = 3, groups = [Group(3), Group(9, Square(EnemyType.Basic, 2))] };
+        using var fight = new Skirmish(sequence: sequence);
+        var game = fight.Game;
+        game.WaitUntil(() => game.Menus.timerMenu.IsShownOrAlmost);
+
+        fight.Waves.Pause();
+        game.Wait(4);
+        Assert.Equal((false, 1, 0), (game.Level.isEnded, fight.Waves.currentWaveIndex, fight.Enemies));
+
+        fight.Waves.Play();
+        game.Step(2);
+        Assert.True(game.Level.isEnded);
+    }
+
     [Theory]
     [InlineData(0, 1, new[] { false, true, false })]
     [InlineData(2, 5, new[] { false, true, true })]
@@ -114,5 +131,52 @@ public sealed class WaveTests
         foreach (var chunk in battle.World.Query<EnemyTag, Position>())
             places.AddRange(chunk.Read<Position>());
         Assert.Equal(40, Assert.Single(places).Value.Z, 1f);
+    }
+
+    [Fact]
+    public void A_wave_stands_until_all_of_it_is_out_then_charges_for_a_while_on_its_own_clock()
+    {
+        using var battle = new BareField();
+        var spawner = new EnemySpawner
+        {
+            spawnTemplate = new SceneObject("Enemy").With(new EnemyAuthoring { speed = 4 }),
+            useStartAcceleration = true,
+            acceleration = 30,
+            accelerationDuration = 1,
+        };
+        Scenes.Add(
+            new SceneObject("Origin", new Transform { LocalPosition = new Vector3(0, 0, 80) }).With(new SpawnOriginTag()),
+            new SceneObject("Target").With(new EnemyTargetTag()),
+            new SceneObject("Spawner").With(spawner));
+        battle.Step();
+        var wave = new RandomWave { count = 20, spawnBoxSize = new Vector3(10, 0, 10) };
+
+        spawner.Run(spawner.SpawnWave(wave, 0.25f, null));
+        battle.Wait(0.1f);
+        Assert.Equal("0:0", Paces(battle.World));
+        battle.Wait(0.4f);
+        spawner.Run(spawner.SpawnWave(wave, 0, null));
+        battle.Wait(0.2f);
+        Assert.Equal("0:30 1:30", Paces(battle.World));
+        battle.Wait(0.7f);
+        Assert.Equal("0:4 1:30", Paces(battle.World));
+        battle.Wait(0.5f);
+        Assert.Equal("0:4 1:4", Paces(battle.World));
+    }
+
+    /// <summary>Each batch with the speeds of its members, in batch order.</summary>
+    private static string Paces(EntityWorld world)
+    {
+        var paces = new SortedDictionary<int, SortedSet<float>>();
+        foreach (var chunk in world.Query<SpawnGroup, MoveSpeed>())
+        {
+            for (var i = 0; i < chunk.Count; i++)
+            {
+                var batch = chunk.Read<SpawnGroup>()[i].spawnGroup;
+                (paces.TryGetValue(batch, out var speeds) ? speeds : paces[batch] = []).Add(chunk.Read<MoveSpeed>()[i].Value);
+            }
+        }
+
+        return string.Join(' ', paces.Select(pace => $"{pace.Key}:{string.Join('/', pace.Value)}"));
     }
 }

@@ -67,6 +67,23 @@ public sealed class ImpactTests : IDisposable
         Assert.Equal((1, 1), (battle.Showing("Number"), battle.Showing("Big hit")));
     }
 
+    [Theory]
+    [InlineData(ProjectileAuthoring.ProjectileType.Bullet, true)]
+    [InlineData(ProjectileAuthoring.ProjectileType.Arrow, true)]
+    [InlineData(ProjectileAuthoring.ProjectileType.CanonBall, false)]
+    [InlineData(ProjectileAuthoring.ProjectileType.Nuke, false)]
+    public void A_shield_sparks_under_small_shots_and_flares_under_the_rest(ProjectileAuthoring.ProjectileType type, bool sparks)
+    {
+        battle.Place(new SceneObject("Shield").AsShield(new Vector3(4, 4, 0.05f)), z: 10, y: 1);
+        var shot = battle.Shoot(Vector3.Up, Vector3.Forward * 300, new() { type = type });
+
+        battle.Step(5);
+
+        Assert.False(battle.Store.Exists(shot));
+        var (spark, flare) = sparks ? (1, 0) : (0, 1);
+        Assert.Equal((1, spark, flare), (battle.Showing("Blocked"), battle.Showing("Shield spark"), battle.Showing("Big hit")));
+    }
+
     [Fact]
     public void Spheres_add_up_to_their_very_rim_and_the_last_gives_the_kind_of_damage()
     {

@@ -36,6 +36,19 @@ public sealed class MarchAndDeathTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3, 0, 3)]
+    [InlineData(0, 1, 0)]
+    [InlineData(-2, 1, 0)]
+    public void A_chance_weighs_only_on_a_single_body_and_no_count_makes_none(int count, float probability, int bodies)
+    {
+        battle.Hub.SpawnCrowdExplosion(Vector3.Zero, radius: 0.1f, count, probability);
+        battle.Hub.SpawnCrowdInFire(Vector3.Zero, radius: 0.1f, count, probability);
+        battle.Hub.SpawnHorseDeadBody(Vector3.Zero, count, probability);
+
+        Assert.Equal((bodies, bodies, bodies), (battle.Showing("Body"), battle.Showing("Burning body"), battle.Showing("Dead horse")));
+    }
+
+    [Theory]
     [InlineData(1, 0)]
     [InlineData(0, 1)]
     public void An_enemy_whose_time_runs_out_is_a_kill_only_if_it_also_died(int health, int kills)

@@ -14,6 +14,7 @@ public sealed class EnemyAuthoring : SpawnAuthoring
 
     protected override void OnConvert(Entity entity, EntityStore manager, EntityConversion conversion)
     {
+        manager.Add<MoveForward>(entity);
         manager.Add(entity, new EnemyTag { isBigEnemy = !isCrowdMember });
         if (isCrowdMember)
             manager.Add(entity, new CrowdMember { type = enemyDeadBodyType });

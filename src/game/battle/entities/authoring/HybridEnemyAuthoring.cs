@@ -16,6 +16,7 @@ public sealed class HybridEnemyAuthoring : HybridSpawnAuthoring<SingleEnemy>
     {
         base.OnConvert(entity, manager, conversion);
         manager.Add(entity, new EnemyTag { isBigEnemy = !isCrowdMember });
+        manager.Add<MoveForward>(entity);
         if (reactToPrezone)
             manager.Add<EnemyPreZone>(entity);
         if (isCrowdMember)
