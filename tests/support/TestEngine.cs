@@ -36,13 +36,15 @@ public partial class TestEngine : IDisposable
         };
         prepare?.Invoke(DataFolder);
         Engine = Engine.Boot(this.game, options);
+        Input = new FeedHand(this);
     }
 
     /// <summary>Raised after every frame, whichever helper stepped it.</summary>
     public event Action? Stepped;
 
     public Engine Engine { get; private set; }
-    public InputFeed Input => Engine.Input;
+    /// <summary>The player's hand: the game's own input feed, unless a real pointer stands in for it.</summary>
+    public IHand Input { get; set; }
     public string DataFolder => options.DataFolder;
     public IReadOnlyCollection<LogEntry> Logged => log;
 

@@ -56,6 +56,15 @@ public sealed unsafe class GameWindow : IDisposable
         get => field |= Raylib.WindowShouldClose();
     }
 
+    /// <summary>Where a point of the logical screen is on the display, in the display's own units from its top left.</summary>
+    public static Vector2 OnDisplay(Vector2 point)
+    {
+        var pixels = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var share = Viewport.ToPixel(point) / Vector2.Max(pixels, Vector2.One);
+        var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        return Raylib.GetWindowPosition() + share with { Y = 1 - share.Y } * size;
+    }
+
     internal static Viewport Viewport => Viewport.Letterboxed(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>Draws the frame, gathers input, and waits out the rest of the frame's time unless told not to.</summary>

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Parapet.Desktop;
 
 /// <summary>Reports the window's mouse and keyboard to the game; the mouse's first button is the finger.</summary>
-internal sealed class InputPump(InputFeed feed)
+public sealed class InputPump(InputFeed feed)
 {
     private static readonly Dictionary<KeyboardKey, Key> Keys = new(
         Enum.GetValues<Key>().Select(key => KeyValuePair.Create(Enum.Parse<KeyboardKey>(key.ToString()), key)))

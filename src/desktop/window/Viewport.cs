@@ -15,5 +15,8 @@ public readonly record struct Viewport(int X, int Y, int Width, int Height)
     /// <summary>From a pixel of the window to a point of the logical screen.</summary>
     public Vector2 ToScreen(Vector2 pixel) => (pixel - new Vector2(X, Y)) / new Vector2(Width, Height) * Screen.Size;
 
+    /// <summary>From a point of the logical screen to a pixel of the window.</summary>
+    public Vector2 ToPixel(Vector2 point) => point / Screen.Size * new Vector2(Width, Height) + new Vector2(X, Y);
+
     internal void Use() => Raylib_cs.Rlgl.Viewport(X, Y, Width, Height);
 }

@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Parapet.Playtest;
 
 /// <summary>The <c>campaign</c> verb: one simulated player plays level after level, as the balance is judged.</summary>
-internal sealed class CampaignRun(Report report, int seed)
+internal sealed class CampaignRun(Report report, int seed, bool inWindow)
 {
     private const int MostTriesAtALevel = 12;
 
@@ -21,10 +21,11 @@ internal sealed class CampaignRun(Report report, int seed)
         var seed = new Option<int>("--seed") { Description = "Seeds the game and the player.", DefaultValueFactory = _ => 1 };
         var levels = new Option<int>("--levels") { Description = "How many levels to win.", DefaultValueFactory = _ => 40 };
         var folder = new Option<string?>("--data-dir") { Description = "Plays on from this folder's save.", HelpName = "DIR" };
+        var window = new Option<bool>("--window") { Description = "Plays in a real window, pressing with the display's pointer." };
 
-        return Report.Verb(new Command("campaign", "Plays level after level.") { player, seed, levels, folder }, (given, report) =>
+        return Report.Verb(new Command("campaign", "Plays level after level.") { player, seed, levels, folder, window }, (given, report) =>
         {
-            var run = new CampaignRun(report, given.GetValue(seed));
+            var run = new CampaignRun(report, given.GetValue(seed), given.GetValue(window));
             report.Row("level", "result", "seconds", "kills", "enemies", "wall before", "wall after", "money", "weapons");
             if (given.GetValue(player) is "idle")
                 run.StandBy(given.GetValue(levels));
@@ -36,6 +37,7 @@ internal sealed class CampaignRun(Report report, int seed)
 
     private void Play(Skill skill, int levels, string? dataFolder) => tally.Play(new GameSetup { Seed = seed, DataFolder = dataFolder }, game =>
     {
+        using var window = inWindow ? new WindowedPlay(game) : null;
         var player = new Player(game, skill, new Random(seed));
         for (var tries = 1; levelsWon < levels; tries++)
         {
