@@ -56,8 +56,8 @@ internal sealed partial class RealPointer : IHand, IDisposable
 
     private void MoveTo(Vector2 position)
     {
-        var (x, y) = (GameWindow.OnDisplay(position) + new Vector2(0.5f)) switch { var at => ((int)at.X, (int)at.Y) };
-        XTestFakeMotionEvent(display, CurrentScreen, x, y, delay: 0);
+        var at = GameWindow.OnDisplay(position);
+        XTestFakeMotionEvent(display, CurrentScreen, (int)MathF.Round(at.X), (int)MathF.Round(at.Y), delay: 0);
     }
 
     [LibraryImport("libX11.so.6")]
