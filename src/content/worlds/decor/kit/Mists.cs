@@ -20,7 +20,7 @@ internal static class Mists
     public static SceneObject Band(Color color, float distance, Between elevation, float scrollSpeed)
     {
         const float fromBearing = -80, toBearing = 80, tiles = 7;
-        var (eye, mesh) = (new Vector3(0, 20, -10), new MeshBuilder().Tint());
+        var mesh = new MeshBuilder().Tint();
         Color clear = Color.White.WithAlpha(0), full = Color.White;
         for (var i = 0; i < Columns; i++)
         {
@@ -47,7 +47,7 @@ internal static class Mists
         static float Edge(float share) => Scalar.Clamp01(MathF.Min(share, 1 - share) * 6);
 
         Vector3 Point(float share, float height) =>
-            eye + Quaternion.FromAngles(-elevation.At(height), float.Lerp(fromBearing, toBearing, share), 0) * Vector3.UnitZ * distance;
+            PlayerTemplate.Eye + Quaternion.FromAngles(-elevation.At(height), float.Lerp(fromBearing, toBearing, share), 0) * Vector3.UnitZ * distance;
     }
 
     /// <summary>
