@@ -11,7 +11,7 @@ internal static class SnowPass
     public static Landscape Noon()
     {
         var land = Model(new Landscape("Snow pass", seed: 31), ground: White, crystalGlow: 0.25f, Ice);
-        land.Add(() => Mists.Band(White.WithAlpha(0.85f), distance: 440, elevation: (3, 13), scrollSpeed: 0.012f));
+        land.Add(() => Mists.Band(White.WithAlpha(0.9f), distance: 440, elevation: (3, 13), scrollSpeed: 0.012f));
         var sky = new MeshBuilder().Clouds(White, Hex(0xCFDFF5), land.Dice).Build();
         var crisp = new Lighting
         {
@@ -35,7 +35,6 @@ internal static class SnowPass
             new Landscape("Polar night", seed: 32), ground: Hex(0x93AEEB), crystalGlow: 0.7f, Hex(0x6FF2E0), Hex(0xB79BFF));
         land.Heavens.Aurora(elevation: 7.5f, Hex(0x3CFFA8, 0.8f), Hex(0x7A5CFF), row: 1.4f)
             .Aurora(elevation: 12, Hex(0x4CD8FF, 0.4f), Hex(0xD65CFF), row: 5.6f);
-        land.Add(() => Mists.Band(Hex(0x8FA4E8, 0.5f), distance: 440, elevation: (3, 13), scrollSpeed: 0.008f));
         var sky = new MeshBuilder().Stars(land.Dice).Build();
         var starlight = new Lighting
         {

@@ -8,7 +8,7 @@ internal static class Mists
     private static readonly Texture Wisps = Texture.Painted(128, 64, uv =>
     {
         var density = 0.65f * Seamless(uv, 3) + 0.35f * Seamless(uv, 7);
-        return Color.White.WithAlpha(Scalar.Clamp01((density - 0.38f) * 4));
+        return Color.White.WithAlpha(Scalar.Clamp01((density - 0.46f) * 5));
     });
 
     // Shared by every bank; each takes a copy of its own when it is tinted.
