@@ -24,7 +24,7 @@ public static class TitleScreens
 
         var panel = canvas.AddChild("Panel", new AlphaGroup()).Sized(760, 200).At(Anchor.Bottom, 0, 144);
         panel.AddText("LOADING", 64).Band(Anchor.Top, 100, -6);
-        // A different weapon leads each launch, as a glimpse of the arsenal ahead.
+        // Each launch shows a weapon drawn from the whole arsenal, as a glimpse of what lies ahead.
         panel.AddSprite(Sprites.Cannon, 116).At(Anchor.Top, -200, -50).SceneObject.Add(new RandomImage
         {
             rndSprites = [Sprites.Cannon, Sprites.Gatling, Sprites.Nuke, Sprites.Flamethrower, Sprites.AirStrike, Sprites.Laser],
