@@ -24,6 +24,25 @@ public sealed class DecorTests
         }
     }
 
+    [Theory]
+    [InlineData(2, "Cloud band")]
+    [InlineData(4, "Ground mist")]
+    public void Mist_is_drawn_drifting_and_under_the_lights_that_pool_on_the_ground(int world, string name)
+    {
+        using var game = new TestEngine(EmptyGame.Definition);
+        SceneObject.Create("Eye").Add<Camera>().Transform.SetPose(PlayerTemplate.Eye, Quaternion.FromAngles(15, 0, 0));
+        var mesh = Decors.Of(world, alternative: false).SceneObject.Copy().Transform.Find(name)!.Get<Renderer>()!.Mesh;
+        game.Step();
+        var before = DrawList.Current.Views[0].Batches.Single(batch => batch.Mesh == mesh).Instances[0].TextureOffset;
+        game.Wait(4);
+        var batches = DrawList.Current.Views[0].Batches.ToList();
+        var mist = batches.Single(batch => batch.Mesh == mesh);
+
+        Assert.True(Vector2.Distance(before, mist.Instances[0].TextureOffset) > 0.02f, "The mist stands still.");
+        Assert.All(batches.Where(batch => batch.Style.Blending == Blending.Additive), light =>
+            Assert.True(batches.IndexOf(light) > batches.IndexOf(mist), "A light is drawn before the mist, which veils it."));
+    }
+
     [Fact]
     public void A_blast_beside_the_road_fells_trees_which_come_down_on_the_ground()
     {

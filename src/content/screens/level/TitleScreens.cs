@@ -24,6 +24,11 @@ public static class TitleScreens
 
         var panel = canvas.AddChild("Panel", new AlphaGroup()).Sized(760, 200).At(Anchor.Bottom, 0, 144);
         panel.AddText("LOADING", 64).Band(Anchor.Top, 100, -6);
+        // Each launch shows a weapon drawn from the whole arsenal, as a glimpse of what lies ahead.
+        panel.AddSprite(Sprites.Cannon, 116).At(Anchor.Top, -200, -50).SceneObject.Add(new RandomImage
+        {
+            rndSprites = [Sprites.Cannon, Sprites.Gatling, Sprites.Nuke, Sprites.Flamethrower, Sprites.AirStrike, Sprites.Laser],
+        });
         var trough = panel.AddBar(out var bar, Theme.Gold, 720, 60).At(0, -42);
 
         return canvas.SceneObject.Add(new SceneLoadingScreen

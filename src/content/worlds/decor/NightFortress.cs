@@ -14,6 +14,7 @@ internal static class NightFortress
         var masonry = new Masonry(Hex(0x6A72A8), Roof: Hex(0x5B3AA8), Window: Hex(0xFFD060), Flag: Hex(0x8CF52B));
         var land = Model(new Landscape("Night fortress", seed: 51), masonry, paving: Hex(0x666EA0), Trees.NightPine);
         land.Heavens.Orb(bearing: 7.5f, elevation: 7.6f, radius: 50, Hex(0xA89440), Hex(0x7F9CFF, 0.55f));
+        land.Add(() => Mists.Ground(Hex(0xC4CCFF, 0.9f), fromZ: 40, toZ: 215, drift: new(0.03f, -0.012f)));
         var sky = new MeshBuilder().Stars(land.Dice).Clouds(Hex(0x6470BC), Hex(0x35387F), land.Dice, count: 26).Build();
         var moonlight = new Lighting
         {
@@ -39,6 +40,7 @@ internal static class NightFortress
         land.Heavens.Orb(bearing: -2, elevation: 8.5f, radius: 92, Hex(0xE85A3C), Hex(0xFF3050, 0.55f));
         foreach (var place in land.Along((34, 40), step: 5, from: 20, to: 190))
             land.Put(place, Headstone, yaw: land.Dice.Spread(25));
+        land.Add(() => Mists.Ground(Hex(0xE8A4C4, 0.8f), fromZ: 40, toZ: 215, drift: new(0.03f, -0.012f)));
         var sky = new MeshBuilder().Stars(land.Dice, 500).Clouds(Hex(0x8C3460), Hex(0x451A48), land.Dice, count: 30).Build();
         var redLight = new Lighting
         {

@@ -11,6 +11,7 @@ internal static class SnowPass
     public static Landscape Noon()
     {
         var land = Model(new Landscape("Snow pass", seed: 31), ground: White, crystalGlow: 0.25f, Ice);
+        land.Add(() => Mists.Band(White.WithAlpha(0.9f), distance: 440, elevation: (3, 13), scrollSpeed: 0.012f));
         var sky = new MeshBuilder().Clouds(White, Hex(0xCFDFF5), land.Dice).Build();
         var crisp = new Lighting
         {
