@@ -10,8 +10,12 @@ public static class Precompiler
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    public static void Start(GameDefinition game) =>
+    /// <remarks>The physics library goes first and on the calling thread: its tables are not meant to be filled from two.</remarks>
+    public static void Start(GameDefinition game)
+    {
+        ScenePhysics.WarmUp();
         new Thread(() => Log.Guard(() => Compile(game))) { IsBackground = true, Name = nameof(Precompiler) }.Start();
+    }
 
     private static void Compile(GameDefinition game)
     {

@@ -7,6 +7,9 @@ public static class ScenePhysics
 
     public static Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
+    /// <summary>Compiles the physics library's code for shapes, joints and contacts ahead of the first fall.</summary>
+    public static void WarmUp() => Solver.WarmUp();
+
     /// <summary>Finds the nearest solid collider on a ray, among the layers whose bits are set in the mask.</summary>
     public static bool CastRay(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, out ColliderHit hit)
     {

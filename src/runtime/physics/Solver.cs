@@ -48,6 +48,42 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         ];
     }
 
+    /// <summary>
+    /// Drops a jointed pair of bodies onto a fixture and lets them settle, in a world of their own, so that the library's code
+    /// for shapes, joints and contacts is compiled before the first ragdoll falls in a fight.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using var solver = new Solver();
+        var world = solver.world;
+        var ground = world.CreateRigidBody();
+        ground.AddShape(new BoxShape(8, 1, 8), MassInertiaUpdateMode.Preserve);
+        ground.MotionType = MotionType.Static;
+
+        var trunk = world.CreateRigidBody();
+        trunk.AddShape(new CapsuleShape(0.3f, 1), MassInertiaUpdateMode.Preserve);
+        trunk.SetMassInertia(1);
+        trunk.Position = new JVector(0, 2, 0);
+        var limb = world.CreateRigidBody();
+        limb.AddShape(new TransformedShape(new SphereShape(0.3f), JVector.UnitY * 0.2f, JMatrix.Identity));
+        limb.SetMassInertia(1);
+        limb.Position = new JVector(0.1f, 3, 0);
+
+        var (swing, twist, socket) = (solver.Join<ConeLimit>(trunk, limb), solver.Join<TwistAngle>(trunk, limb),
+            solver.Join<BallSocket>(trunk, limb));
+        socket.Initialize(new JVector(0, 2.6f, 0));
+        swing.Initialize(JVector.UnitY, AngularLimit.FromDegree(0, 60));
+        twist.Initialize(JVector.UnitY, JVector.UnitY, AngularLimit.FromDegree(-30, 30));
+        SetMotion(limb, new Vector3(3, 0, 0), new Vector3(0, 2, 0));
+        for (var step = 0; step < 60; step++)
+            solver.Step(1f / 60);
+
+        foreach (var arbiter in trunk.Contacts)
+            _ = PointsOf(arbiter);
+        world.Remove(socket);
+        solver.Remove(limb);
+    }
+
     public SolverBody CreateFixture(Collider collider)
     {
         var fixture = world.CreateRigidBody();
