@@ -9,12 +9,6 @@ public static class UiTweens
             Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, duration).OwnedBy(rect);
     }
 
-    extension(Graphic graphic)
-    {
-        public Tween TweenAlpha(float to, float duration) =>
-            Tween.To(() => graphic.Alpha, value => graphic.Alpha = value, to, duration).OwnedBy(graphic);
-    }
-
     public static Tween TweenAlpha(this AlphaGroup group, float to, float duration) =>
         Tween.To(() => group.Alpha, value => group.Alpha = value, to, duration).OwnedBy(group);
 
