@@ -43,13 +43,9 @@ public sealed class AnimationController : Animated
             values[name] = value;
     }
 
-    public bool GetBool(string name) => GetFloat(name) != 0;
-
     public float GetFloat(string name) => values.GetValueOrDefault(name);
 
     public void SetLayerWeight(int layer, float weight) => Bound.Layers[layer].Weight = weight;
-
-    public float GetLayerWeight(int layer) => Bound.Layers[layer].Weight;
 
     public IEnumerable<T> GetBehaviours<T>() => Bound.Behaviours.OfType<T>();
 

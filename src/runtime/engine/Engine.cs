@@ -60,14 +60,6 @@ public sealed class Engine
         return null;
     }
 
-    /// <summary>The service of that type that was handed in at boot, or else one made now and kept for the run.</summary>
-    public static T Service<T>(Func<T> makeDefault) where T : class
-    {
-        if (Service<T>() is not { } service)
-            Current.services.Add(service = makeDefault());
-        return service;
-    }
-
     /// <summary>Runs one frame that lasted <paramref name="realSeconds"/>.</summary>
     /// <param name="pictureSeconds">The time between two pictures, when the window takes several steps for each.</param>
     public void Step(float realSeconds, float? pictureSeconds = null)

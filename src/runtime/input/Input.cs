@@ -29,6 +29,4 @@ public static class Input
     private static bool ShortcutsAllowed => DeveloperMode && !IsTyping;
 
     public static bool WasPressed(Key key) => ShortcutsAllowed && Feed.WasPressed(key);
-
-    public static bool IsHeld(Key key) => ShortcutsAllowed && Feed.IsHeld(key);
 }

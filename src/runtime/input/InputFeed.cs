@@ -40,8 +40,6 @@ public sealed class InputFeed
 
     internal bool WasPressed(Key key) => pressedKeys.Contains(key);
 
-    internal bool IsHeld(Key key) => heldKeys.Contains(key);
-
     internal void BeginFrame()
     {
         touches.RemoveAll(static touch => touch.IsLifted);

@@ -3,11 +3,6 @@ namespace Parapet.Runtime;
 /// <summary>A value over time through a few keys, constant before the first and after the last.</summary>
 public sealed class Curve(params CurveKey[] keys) : ISharedByCopies
 {
-    public IReadOnlyList<CurveKey> Keys => keys;
-
-    /// <summary>The time of the last key.</summary>
-    public float Duration => keys.Length == 0 ? 0 : keys[^1].Time;
-
     public static Curve Constant(float value) => new(new CurveKey(0, value));
 
     /// <summary>Straight lines from point to point.</summary>

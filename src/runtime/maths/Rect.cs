@@ -10,16 +10,5 @@ public record struct Rect(float X, float Y, float Width, float Height)
     public readonly Vector2 Max => Min + Size;
     public readonly Vector2 Center => Min + Size / 2;
 
-    public static Rect FromCorners(Vector2 min, Vector2 max) => new(min, max - min);
-
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
-
-    public readonly bool Overlaps(Rect other) => Intersect(other) is { Width: > 0, Height: > 0 };
-
-    /// <summary>The common area, which has no size when there is none.</summary>
-    public readonly Rect Intersect(Rect other)
-    {
-        var min = Vector2.Max(Min, other.Min);
-        return FromCorners(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
-    }
 }

@@ -9,8 +9,6 @@ public static class ComponentCopies
 
         public T Copy(Vector3 position, Quaternion rotation, Transform? parent = null) =>
             TwinIn(template.SceneObject.Copy(position, rotation, parent), template);
-
-        public T CopyDetached() => TwinIn(template.SceneObject.CopyDetached(), template);
     }
 
     private static T TwinIn<T>(SceneObject copy, T original) where T : Component

@@ -122,7 +122,6 @@ public class Transform : Component
         else if (SceneObject.IsInScene)
             Scenes.AddRoot(SceneObject);
         Invalidate();
-        OnParentChanged();
 
         if (keepWorldPose)
         {
@@ -157,8 +156,6 @@ public class Transform : Component
     /// <summary>The origin when a zero scale has collapsed the local space.</summary>
     public Vector3 ToLocalPoint(Vector3 worldPoint) =>
         Matrix4x4.Invert(LocalToWorld, out var worldToLocal) ? Vector3.Transform(worldPoint, worldToLocal) : Vector3.Zero;
-
-    protected virtual void OnParentChanged() { }
 
     /// <summary>Forgets the world pose here and below; it is worked out again when next asked for.</summary>
     protected void Invalidate()

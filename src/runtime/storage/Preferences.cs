@@ -31,12 +31,6 @@ public static class Preferences
 
     public static void Delete(string key) => Write(changed: Values.Remove(key));
 
-    public static void DeleteAll()
-    {
-        Values.Clear();
-        Write(changed: true);
-    }
-
     /// <summary>Tries again if the last write failed.</summary>
     internal static void Flush() => Write(changed: false);
 

@@ -8,9 +8,6 @@ public static class TransformTweens
         public Tween TweenPosition(Vector3 to, float duration) =>
             Tween.To(() => transform.Position, value => transform.Position = value, to, duration).OwnedBy(transform);
 
-        public Tween TweenLocalPosition(Vector3 to, float duration) =>
-            Tween.To(() => transform.LocalPosition, value => transform.LocalPosition = value, to, duration).OwnedBy(transform);
-
         public Tween TweenScale(Vector3 to, float duration) =>
             Tween.To(() => transform.LocalScale, value => transform.LocalScale = value, to, duration).OwnedBy(transform);
 
@@ -18,9 +15,6 @@ public static class TransformTweens
 
         public Tween TweenRotation(Quaternion to, float duration) =>
             Tween.To(() => transform.Rotation, value => transform.Rotation = value, to, duration).OwnedBy(transform);
-
-        public Tween TweenLocalRotation(Quaternion to, float duration) =>
-            Tween.To(() => transform.LocalRotation, value => transform.LocalRotation = value, to, duration).OwnedBy(transform);
 
         /// <summary>Travels to a point in a number of equal arcs.</summary>
         public Tween TweenJump(Vector3 to, float height, int jumps, float duration)

@@ -4,15 +4,11 @@ namespace Parapet.Runtime;
 public sealed class TweenSequence : Tween
 {
     private readonly List<(float Start, Tween Tween)> members = [];
-    private float lastStart;
 
     internal TweenSequence() : base(0) { }
 
     /// <summary>Adds a tween after everything so far.</summary>
-    public TweenSequence Append(Tween tween) => Insert(lastStart = Duration, tween);
-
-    /// <summary>Adds a tween that starts with the last one appended.</summary>
-    public TweenSequence Join(Tween tween) => Insert(lastStart, tween);
+    public TweenSequence Append(Tween tween) => Insert(Duration, tween);
 
     public TweenSequence Wait(float seconds) => Append(After(seconds, null));
 

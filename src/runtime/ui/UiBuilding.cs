@@ -115,12 +115,5 @@ public static class UiBuilding
             part.SceneObject.Add(new LayoutItem { Grow = share });
             return part;
         }
-
-        /// <summary>Keeps its parent's layout group from moving it.</summary>
-        public T OutOfLayout()
-        {
-            part.SceneObject.Add(new LayoutItem { Ignore = true });
-            return part;
-        }
     }
 }

@@ -7,21 +7,6 @@ public static class UiTweens
     {
         public Tween TweenAnchoredPosition(Vector2 to, float duration) =>
             Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, duration).OwnedBy(rect);
-
-        public Tween TweenSize(Vector2 to, float duration) =>
-            Tween.To(() => rect.Size, value => rect.Size = value, to, duration).OwnedBy(rect);
-
-        public Tween TweenAngle(float to, float duration) =>
-            Tween.To(() => rect.Angle, value => rect.Angle = value, to, duration).OwnedBy(rect);
-    }
-
-    extension(Graphic graphic)
-    {
-        public Tween TweenColor(Color to, float duration) =>
-            Tween.To(() => graphic.Color, value => graphic.Color = value, to, duration).OwnedBy(graphic);
-
-        public Tween TweenAlpha(float to, float duration) =>
-            Tween.To(() => graphic.Alpha, value => graphic.Alpha = value, to, duration).OwnedBy(graphic);
     }
 
     public static Tween TweenAlpha(this AlphaGroup group, float to, float duration) =>

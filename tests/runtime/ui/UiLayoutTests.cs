@@ -30,7 +30,8 @@ public sealed class UiLayoutTests : IDisposable
     {
         var row = canvas.AddChild("Row", new RowLayout { Spacing = 10, Padding = 20, StretchChildren = true })
             .Sized(500, 100).Dock(Anchor.BottomLeft);
-        var background = row.AddRect("Background").Stretch().OutOfLayout();
+        var background = row.AddRect("Background").Stretch();
+        background.SceneObject.Add(new LayoutItem { Ignore = true });
         var first = row.AddRect("First");
         row.AddRect("Hidden").Hidden();
         row.AddRect("Destroyed").SceneObject.Destroy();

@@ -15,6 +15,4 @@ public struct Instance
     public float Cycle;
 
     public float SwingAmount;
-
-    public readonly Vector3 Position => new(X.W, Y.W, Z.W);
 }

@@ -13,8 +13,6 @@ public sealed class MeshBuilder
     private Joint joint;
     private float mirrorLag;
 
-    public int TriangleCount => indices.Count / 3;
-
     private bool IsMirrored => placement.GetDeterminant() < 0;
 
     /// <summary>What follows has this colour whatever the material's is.</summary>
