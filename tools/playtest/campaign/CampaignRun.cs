@@ -68,7 +68,11 @@ internal sealed class CampaignRun(Report report, int seed, bool inWindow)
             var (world, within) = Math.DivRem(level, PlayerSave.LevelsPerWorld);
             tally.Play(
                 new GameSetup { Seed = seed, World = world % Campaign.WorldCount, Level = within },
-                game => Attempt(game, new Player(game, Skill.Casual, new Random(seed)), fires: false));
+                game =>
+                {
+                    using var window = inWindow ? new WindowedPlay(game) : null;
+                    Attempt(game, new Player(game, Skill.Casual, new Random(seed)), fires: false);
+                });
         }
     }
 
