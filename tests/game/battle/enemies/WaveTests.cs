@@ -120,10 +120,7 @@ public sealed class WaveTests
             spawnDuration = 0,
             defaultWaveConfig = new RandomWave { count = 1, spawnBoxSize = Vector3.Zero },
         };
-        Scenes.Add(
-            new SceneObject("Origin", new Transform { LocalPosition = new Vector3(0, 0, 50) }).With(new SpawnOriginTag()),
-            new SceneObject("Target").With(new EnemyTargetTag()),
-            new SceneObject("Spawner").With(spawner));
+        Place(spawner, originDistance: 50);
 
         battle.Wait(1);
 
@@ -144,10 +141,7 @@ public sealed class WaveTests
             acceleration = 30,
             accelerationDuration = 1,
         };
-        Scenes.Add(
-            new SceneObject("Origin", new Transform { LocalPosition = new Vector3(0, 0, 80) }).With(new SpawnOriginTag()),
-            new SceneObject("Target").With(new EnemyTargetTag()),
-            new SceneObject("Spawner").With(spawner));
+        Place(spawner, originDistance: 80);
         battle.Step();
         var wave = new RandomWave { count = 20, spawnBoxSize = new Vector3(10, 0, 10) };
 
@@ -163,6 +157,12 @@ public sealed class WaveTests
         battle.Wait(0.5f);
         Assert.Equal("0:4 1:4", Paces(battle.World));
     }
+
+    /// <summary>Puts a spawner in the scene, with its spawn origin that far down the road and its target at the wall.</summary>
+    private static void Place(EnemySpawner spawner, float originDistance) => Scenes.Add(
+        new SceneObject("Origin", new Transform { LocalPosition = new Vector3(0, 0, originDistance) }).With(new SpawnOriginTag()),
+        new SceneObject("Target").With(new EnemyTargetTag()),
+        new SceneObject("Spawner").With(spawner));
 
     /// <summary>Each batch with the speeds of its members, in batch order.</summary>
     private static string Paces(EntityWorld world)
