@@ -40,7 +40,9 @@ public sealed class Routine : IWaitable
         }
 
         routine.Resume(atOnce: true);
-        if (!routine.IsDone)
+        if (routine.IsDone)
+            routine.Release();
+        else
             Waiting.Add(routine);
         return routine;
     }
@@ -55,7 +57,43 @@ public sealed class Routine : IWaitable
                 routine.Resume(atOnce: endOfFrame);
         }
         if (endOfFrame)
-            waiting.RemoveAll(static routine => routine.IsDone);
+            ReleaseEnded(waiting);
+    }
+
+    /// <summary>Drops the routines that have ended; those that ended early run their finally blocks now.</summary>
+    /// <remarks>A finally block may start routines, so the list is walked by index to its current end.</remarks>
+    private static void ReleaseEnded(List<Routine> waiting)
+    {
+        var kept = 0;
+        for (var i = 0; i < waiting.Count; i++)
+        {
+            var routine = waiting[i];
+            if (routine.IsDone)
+                routine.Release();
+            else
+                waiting[kept++] = routine;
+        }
+        waiting.RemoveRange(kept, waiting.Count - kept);
+    }
+
+    /// <summary>Disposes the steps, innermost first, as a loop over them would when left early.</summary>
+    private void Release()
+    {
+        Dispose(steps);
+        while (callers is { Count: > 0 })
+            Dispose(callers.Pop());
+    }
+
+    private static void Dispose(IEnumerator<Pause> steps)
+    {
+        try
+        {
+            steps.Dispose();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     private void Resume(bool atOnce)

@@ -217,6 +217,24 @@ public sealed class DemoTests
         Assert.False(hand.pivot.SceneObject.IsActive);
     }
 
+    [Fact]
+    public void The_hand_deactivated_in_the_middle_of_a_press_lifts_and_fades_away()
+    {
+        using var demo = Start("capture");
+        var hand = Scenes.Find<UAHand>()!;
+        demo.Input.Press(new Vector2(100, 300));
+        demo.Wait(hand.duration / 2);
+
+        hand.Deactivate();
+        var shown = new List<float>();
+        for (demo.Step(); hand.pivot.SceneObject.IsActive && shown.Count < 60; demo.Step())
+            shown.Add(hand.circleImage.Alpha);
+
+        Assert.Equal(shown.OrderDescending(), shown);
+        Assert.InRange(shown[0], 0.8f, 1);
+        Assert.InRange(shown.Count, hand.duration * 60 - 1, hand.duration * 60 + 1);
+    }
+
     private static void AnswerConsent(TestEngine demo)
     {
         if (demo.FindControl(ConsentWindow.AcceptCaption) is { } consent)

@@ -36,6 +36,59 @@ public sealed class RoutineTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("stopped")]
+    [InlineData("deactivated")]
+    [InlineData("destroyed")]
+    [InlineData("failed")]
+    public void A_routine_cut_short_runs_its_finally_blocks_innermost_first(string ending)
+    {
+        var (failing, cleanedUp) = (false, new List<string>());
+        var routine = owner.Run(Outer());
+        engine.Step(2);
+
+        switch (ending)
+        {
+            case "stopped": routine.Stop(); break;
+            case "deactivated": owner.SceneObject.SetActive(false); break;
+            case "destroyed": owner.SceneObject.Destroy(); break;
+            default: failing = true; break;
+        }
+        engine.Step();
+        if (failing)
+            engine.ExpectError("The step failed");
+
+        Assert.Equal(["inner", "outer"], cleanedUp);
+        engine.Step(2);
+        Assert.Equal(2, cleanedUp.Count);
+
+        IEnumerable<Pause> Outer()
+        {
+            try
+            {
+                yield return Pause.For(Inner());
+            }
+            finally
+            {
+                cleanedUp.Add("outer");
+            }
+        }
+
+        IEnumerable<Pause> Inner()
+        {
+            try
+            {
+                while (!failing)
+                    yield return Pause.NextFrame;
+                throw new InvalidOperationException("The step failed");
+            }
+            finally
+            {
+                cleanedUp.Add("inner");
+            }
+        }
+    }
+
     [Fact]
     public void A_long_frame_advances_the_game_by_a_third_of_a_second()
     {

@@ -37,7 +37,8 @@ public sealed class UAHand : Component
     public void Deactivate()
     {
         active = false;
-        (ascending, timer) = (true, duration);
+        // The press gives way, or it would start over and the hand vanish with no release.
+        End();
     }
 
     [Skarn.Command("Change the aspect of the hand.")]

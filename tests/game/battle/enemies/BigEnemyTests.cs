@@ -66,6 +66,20 @@ public sealed class BigEnemyTests : IDisposable
     }
 
     [Fact]
+    public void A_shield_bearer_sent_after_the_world_was_cleared_still_holds_up_its_shield()
+    {
+        WorldEntityCleaner.Instance.CleanAll();
+        // As the next scene's cleaner does, without the reload that would make new spawners.
+        WorldEntityCleaner.AllowEntityCreation = true;
+
+        fight.Send(Square(EnemyType.Shieldman, 1, z: 120), halted: true);
+
+        var shield = Scenes.Find<Shield>()!;
+        Assert.True(EntityWorld.Default.Store.Has<ShieldTag>(shield.entityAttached));
+        Assert.Equal(shield.Transform.Position, EntityWorld.Default.Store.Get<Position>(shield.entityAttached).Value);
+    }
+
+    [Fact]
     public void A_key_carrier_killed_in_the_frame_its_time_runs_out_still_drops_the_key()
     {
         var spawner = (HybridEnemySpawner)fight.Waves.spawnerGroup.halfBossSpawner;

@@ -58,6 +58,42 @@ public sealed class WaveTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wave_cut_short_leaves_its_spawner_free_for_the_next_and_the_level_can_still_be_won(bool byFailedSpawn)
+    {
+        var sequence = new WaveSequence
+        {
+            winTime = 100,
+            groups = [Group(2, Square(EnemyType.Basic, 10)), Group(0, Square(EnemyType.Basic, 2))],
+        };
+        using var fight = new Skirmish(sequence: sequence);
+        var (game, spawner) = (fight.Game, fight.Waves.spawnerGroup.basicSpawner);
+        game.WaitUntil(() => fight.Enemies >= 5);
+
+        if (byFailedSpawn)
+        {
+            spawner.AfterEntityCreation += Fail;
+            game.Step();
+            spawner.AfterEntityCreation -= Fail;
+            game.ExpectError("A spawn failed");
+        }
+        else
+        {
+            fight.Waves.StopAllRoutines();
+        }
+
+        var cutShort = fight.Enemies;
+        game.WaitUntil(() => fight.Waves.endPlaying && spawner.AreAllBatchFinishSpawning());
+        Assert.Equal(cutShort + 4, fight.Enemies);
+
+        spawner.KillAll();
+        game.WaitUntil(() => game.Level.isEnded, timeout: 2.1f);
+
+        static void Fail() => throw new InvalidOperationException("A spawn failed");
+    }
+
+    [Theory]
     [InlineData(0, 1, new[] { false, true, false })]
     [InlineData(2, 5, new[] { false, true, true })]
     [InlineData(3, 5, new[] { false, false, false })]

@@ -13,6 +13,9 @@ public sealed class HybridShieldEnemySpawner : HybridEnemySpawner
         var shield = manager.Get<HybridEnemyLink>(entity).linkedObject.Get<ShieldedEnemy>()?.GetShield();
         if (shield.IsAlive())
         {
+            // Clearing the world takes the converted shield with it.
+            if (!manager.Exists(shieldEntityTemplate))
+                shieldEntityTemplate = conversionSettings.ConvertTemplate(shieldTemplate);
             var shieldEntity = manager.Instantiate(shieldEntityTemplate);
             HybridEnemyAuthoring.SyncEntityWithTransform(shieldEntity, shield.Transform, manager);
             shield.AttachedEntity(shieldEntity);

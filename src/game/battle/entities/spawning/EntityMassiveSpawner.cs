@@ -37,33 +37,38 @@ public class EntityMassiveSpawner : EntitySpawner
         }
 
         var batch = OpenBatch();
-        var positions = wave.GetSpawnPositions(spawnOrigin.Position, out var count, useBakePosition: true);
-        currentWaveConfig = new WaveConfiguration(count, positions);
-
-        var (next, chunksDue) = (0, 1);
-        foreach (var chunk in SplitIntoChunks(count, delayDurationInSecond))
+        try
         {
-            for (var i = 0; i < chunk; i++)
-                manager.Add(spawn(positions[next++]), new SpawnGroup { spawnGroup = batch });
-            if (--chunksDue > 0)
-                continue;
-            yield return Pause.NextFrame;
+            var positions = wave.GetSpawnPositions(spawnOrigin.Position, out var count, useBakePosition: true);
+            currentWaveConfig = new WaveConfiguration(count, positions);
 
-            // A long frame stands for several, or on a slow computer this wave would still be coming when the next is due.
-            chunksDue = Scalar.RoundToInt(Clock.DeltaTime * FramesPerSecond);
-
-            // The world was cleared meanwhile: the rest of the wave would be left standing in the next level.
-            if (!manager.Exists(spawnEntityTemplate))
+            var (next, chunksDue) = (0, 1);
+            foreach (var chunk in SplitIntoChunks(count, delayDurationInSecond))
             {
-                CloseBatch(batch);
-                isSpawningABatch = false;
-                yield break;
+                for (var i = 0; i < chunk; i++)
+                    manager.Add(spawn(positions[next++]), new SpawnGroup { spawnGroup = batch });
+                if (--chunksDue > 0)
+                    continue;
+                yield return Pause.NextFrame;
+
+                // A long frame stands for several, or on a slow computer this wave would still be coming when the next is due.
+                chunksDue = Scalar.RoundToInt(Clock.DeltaTime * FramesPerSecond);
+
+                // The world was cleared meanwhile: the rest of the wave would be left standing in the next level.
+                if (!manager.Exists(spawnEntityTemplate))
+                    yield break;
             }
+
+            atDelayedSpawnEnd?.Invoke();
+        }
+        finally
+        {
+            // Also when a spawn fails or the routine is stopped: a batch left open would make this spawner refuse
+            // every later wave, and the level could no longer be won by clearing the field.
+            CloseBatch(batch);
+            isSpawningABatch = false;
         }
 
-        atDelayedSpawnEnd?.Invoke();
-        CloseBatch(batch);
-        isSpawningABatch = false;
         OnBatchSpawnEnd?.Invoke();
     }
 
