@@ -34,8 +34,9 @@ public sealed partial class LevelController
         if (!LevelEnd())
             return;
         gameState.IncrementLevelToLoad(CurrentWorld.LevelList.AssetCount, out var reachEndLevel);
+        // The victory screen still shows the wall as the world left it; the next level reads the missing file afresh.
         if (reachEndLevel)
-            WorldSave.Discard();
+            WorldSave.DiscardFile();
         crowdEndChecker.StopCheck();
         Run(SuccessSequence(reachEndLevel));
         OnLevelSuccess?.Invoke();

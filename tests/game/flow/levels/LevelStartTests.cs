@@ -124,6 +124,30 @@ public sealed class LevelStartTests
     }
 
     [Fact]
+    public void A_world_loop_starts_a_fresh_world_run_even_when_the_old_one_is_still_on_disk()
+    {
+        // As a crash between the last victory's two saves leaves it: the player file past the last world, the run still there.
+        using var game = TestGame.Launched(new GameSetup
+        {
+            World = Content.Campaign.WorldCount,
+            WorldRun = run =>
+            {
+                run.health.health = 100;
+                run.worldUnlockedBonus.Add(SkillBonusType.Damage);
+                run.levelSaves.AddRange(Enumerable.Range(0, 8).Select(_ => new LevelSave { bonusChoiceDone = true }));
+            },
+        });
+
+        Assert.Equal(1, game.Menus.HealthBarMenu.healthGauge.NormalizedValue);
+        Assert.Equal(1, game.Player.stats.damageMultiplier.value);
+
+        game.StartFight().Win();
+        Assert.Equal((PlayerHealth.FullHealth, 0), (game.SavedWorld.health.health, game.SavedWorld.worldUnlockedBonus.Count));
+        game.GoToNextLevel();
+        Assert.True(game.Menus.BonusChoiceMenu.IsShownOrAlmost);
+    }
+
+    [Fact]
     public void The_default_weapon_keeps_its_level_and_slot_when_the_world_run_file_is_lost()
     {
         using var game = TestGame.Launched(new GameSetup { Level = 4, Player = save => save.UnlockWeapon(WeaponType.Cannon, 2) });
