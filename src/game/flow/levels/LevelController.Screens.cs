@@ -189,6 +189,9 @@ public sealed partial class LevelController
     {
         worldMap.ShowWorldMap();
         var from = WorldMapManager.GetIndexFromWorld(PlayerSave.LastLevel - 1, PlayerSave.LastWorld);
+        // The first level of a new loop has no level before it: the avatar waits on the first node, which is not won yet.
+        if (from < 0)
+            return;
         worldMap.Navigation.Transition(from, from + 1, MapWalkDelay);
     }
 

@@ -1,4 +1,5 @@
 using System.IO;
+using WorldMap;
 using static GameStartHandler;
 
 namespace Parapet.Game.Tests;
@@ -69,6 +70,21 @@ public sealed class LevelStartTests
         game.GetReady().Wait(1);
         Assert.False(game.Level.worldMap.IsShown);
         Assert.False(game.Menus.LevelStartMenu.IsDisplayed || game.Menus.GameOptionsMenu.IsDisplayed);
+    }
+
+    [Fact]
+    public void The_map_of_a_new_loop_shows_nothing_conquered_before_its_first_level_is_won()
+    {
+        using var game = TestGame.Launched(new GameSetup { World = Content.Campaign.WorldCount, RemoteConfig = """{"worldMap":2}""" });
+        var navigation = game.Level.worldMap.Navigation;
+        var first = (TQMapNode)navigation.Nodes[0];
+
+        game.Wait(3);
+
+        Assert.DoesNotContain(navigation.Nodes.Cast<TQMapNode>(), node => node.mainRenderer.Material == node.nodeActivatedMaterial);
+        Assert.NotSame(first.activatedMaterial, first.territory.coloredProps[0].rnd!.Material);
+        Assert.Equal(first.defaultColor, first.territory.coloredProps[0].rnd!.OwnMaterial.GetColor("_BaseColor"));
+        Assert.Equal(0, Vector3.Distance(first.GetPosition(), navigation.NavigationaAgent.target.Position), 0.001f);
     }
 
     [Theory]
