@@ -171,6 +171,26 @@ public sealed class LevelEndTests
         Assert.NotNull(Scenes.Find<ChestButton>());
     }
 
+    [Fact]
+    public void A_key_still_in_the_air_when_the_level_is_left_holds_up_no_later_victory()
+    {
+        using var game = TestGame.InFight();
+        Assert.Equal(0, game.Level.CurrentLevelData.keyOnBossCount);
+        var spawner = game.Level.wavePlayer.spawnerGroup.halfBossSpawner;
+        spawner.spawnKeyNext = true;
+        game.Level.wavePlayer.Run(spawner.SpawnWave(Skirmish.Square(WaveSequence.WaveClip.EnemyType.HalfBoss, 1, z: 70).wave, 0, null));
+        game.WaitUntil(() => Scenes.FindAll<ReleaseKeyOnDeath>().Exists(carrier => carrier.OwnKey));
+        spawner.KillAll();
+        game.WaitUntil(() => ReleaseKeyOnDeath.KeyIsDropping, timeout: 1);
+
+        game.Lose().Press("RETRY");
+        game.WaitForLevel().StartFight().Level.LevelSuccess();
+        game.Wait(1);
+
+        Assert.True(game.Menus.VictoryMenu.IsDisplayed);
+        Assert.False(game.HasLogged("Wait longer because of key"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
