@@ -19,6 +19,8 @@ public sealed partial class LevelController
         playerStartPlaying = false;
         player.StopPlaying();
         TouchInputHandler.INSTANCE!.SetActive(false);
+        // A defeat leaves the waves coming until the reload, but the clock of a level that is over has nothing to count.
+        CurrentLD.StopTimer();
 
         PostFillLevelReport(LevelReport, player, CurrentWorld, CurrentLevelData, gameState);
         if (LevelReport is not null)

@@ -78,6 +78,21 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void The_level_clock_stops_when_the_wall_falls()
+    {
+        using var game = TestGame.InFight();
+        var timer = game.Menus.TimerMenu;
+        game.WaitUntil(() => timer.IsDisplayed, timeout: 3);
+        game.Wait(1);
+
+        game.Lose();
+        var left = timer.timer_txt.Text;
+        game.Wait(3);
+
+        Assert.Equal(left, timer.timer_txt.Text);
+    }
+
+    [Fact]
     public void The_rewarded_retry_removes_reloads_for_one_try()
     {
         using var game = TestGame.AtFailScreen();
