@@ -49,7 +49,7 @@ public abstract class GameSave<T> : SaveData<T> where T : GameSave<T>, new()
 
     public void LoadInEditor() => Load();
 
-    public void DeleteFileInEditor() => Discard();
+    public void DeleteFileInEditor() => DiscardFile();
 
     /// <summary>Brings values that a file can hold and the game cannot use into range.</summary>
     protected abstract void Repair(SaveRepair repair);
