@@ -80,7 +80,10 @@ public sealed class DamagedFileTests : IDisposable
             var player = new Player(game, Skill.Skilled, new Random(1));
             player.GoOnUntil(() => game.Save.IsLoaded);
             AssertReadOrKept(files, TestGame.PlayerFile, "\"SessionCount\":4,", game.Save.SessionCount == 5);
-            AssertReadOrKept(files, TestGame.WorldFile, ":true}]", game.WorldSave.levelSaves.Any(save => save.bonusChoiceDone));
+            // A world loop sets aside the world run that was read, and memory then holds a fresh one.
+            var worldRead = game.WorldSave.levelSaves.Any(save => save.bonusChoiceDone)
+                || (game.HasLogged("Load player stats") && game.HasLogged("World loop detected"));
+            AssertReadOrKept(files, TestGame.WorldFile, ":true}]", worldRead);
             AssertReadOrKept(files, Preferences.FileName, "\"OpeningCount\":77,", ChestroomManager.OpeningCount == 77);
 
             player.GoToFight();

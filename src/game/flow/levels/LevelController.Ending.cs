@@ -19,6 +19,8 @@ public sealed partial class LevelController
         playerStartPlaying = false;
         player.StopPlaying();
         TouchInputHandler.INSTANCE!.SetActive(false);
+        // A defeat leaves the waves coming until the reload, but the clock of a level that is over has nothing to count.
+        CurrentLD.StopTimer();
 
         PostFillLevelReport(LevelReport, player, CurrentWorld, CurrentLevelData, gameState);
         if (LevelReport is not null)
@@ -34,8 +36,9 @@ public sealed partial class LevelController
         if (!LevelEnd())
             return;
         gameState.IncrementLevelToLoad(CurrentWorld.LevelList.AssetCount, out var reachEndLevel);
+        // The victory screen still shows the wall as the world left it; the next level reads the missing file afresh.
         if (reachEndLevel)
-            WorldSave.Discard();
+            WorldSave.DiscardFile();
         crowdEndChecker.StopCheck();
         Run(SuccessSequence(reachEndLevel));
         OnLevelSuccess?.Invoke();

@@ -126,6 +126,8 @@ public sealed partial class LevelController
         MenuList.GameOptionsMenu.Hide();
 
         ReleaseKeyOnDeath.RemoveKeyDrop = false;
+        // A key that was still flying when the last level was left never arrived, and no key of this level flies yet.
+        ReleaseKeyOnDeath.KeyIsDropping = false;
         CurrentLD.StartWaveSequence();
         OnPlayerStartPlaying?.Invoke();
         LevelAnalytics.Instance.StartPerformanceLoop();
@@ -189,6 +191,9 @@ public sealed partial class LevelController
     {
         worldMap.ShowWorldMap();
         var from = WorldMapManager.GetIndexFromWorld(PlayerSave.LastLevel - 1, PlayerSave.LastWorld);
+        // The first level of a new loop has no level before it: the avatar waits on the first node, which is not won yet.
+        if (from < 0)
+            return;
         worldMap.Navigation.Transition(from, from + 1, MapWalkDelay);
     }
 

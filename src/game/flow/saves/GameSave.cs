@@ -27,8 +27,18 @@ public abstract class GameSave<T> : SaveData<T> where T : GameSave<T>, new()
     /// <summary>Loads, unless the last save failed: the file would then undo progress that only memory holds.</summary>
     public bool Reload() => isAheadOfFile || Load();
 
-    /// <summary>Deletes the file, so that the next <see cref="Reload"/> starts from the defaults.</summary>
+    /// <summary>Deletes the file and puts the defaults in memory, so that no later save can write the old values back.</summary>
     public void Discard()
+    {
+        DiscardFile();
+        ResetData();
+    }
+
+    /// <summary>
+    /// Deletes the file but leaves memory as it is, for a screen that still shows those values and saves none of them
+    /// before the next <see cref="Reload"/>, which then starts from the defaults.
+    /// </summary>
+    public void DiscardFile()
     {
         isAheadOfFile = false;
         saveFileConfig = saveConfig;
@@ -39,7 +49,7 @@ public abstract class GameSave<T> : SaveData<T> where T : GameSave<T>, new()
 
     public void LoadInEditor() => Load();
 
-    public void DeleteFileInEditor() => Discard();
+    public void DeleteFileInEditor() => DiscardFile();
 
     /// <summary>Brings values that a file can hold and the game cannot use into range.</summary>
     protected abstract void Repair(SaveRepair repair);

@@ -78,6 +78,21 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void The_level_clock_stops_when_the_wall_falls()
+    {
+        using var game = TestGame.InFight();
+        var timer = game.Menus.TimerMenu;
+        game.WaitUntil(() => timer.IsDisplayed, timeout: 3);
+        game.Wait(1);
+
+        game.Lose();
+        var left = timer.timer_txt.Text;
+        game.Wait(3);
+
+        Assert.Equal(left, timer.timer_txt.Text);
+    }
+
+    [Fact]
     public void The_rewarded_retry_removes_reloads_for_one_try()
     {
         using var game = TestGame.AtFailScreen();
@@ -169,6 +184,26 @@ public sealed class LevelEndTests
         game.Win();
 
         Assert.NotNull(Scenes.Find<ChestButton>());
+    }
+
+    [Fact]
+    public void A_key_still_in_the_air_when_the_level_is_left_holds_up_no_later_victory()
+    {
+        using var game = TestGame.InFight();
+        Assert.Equal(0, game.Level.CurrentLevelData.keyOnBossCount);
+        var spawner = game.Level.wavePlayer.spawnerGroup.halfBossSpawner;
+        spawner.spawnKeyNext = true;
+        game.Level.wavePlayer.Run(spawner.SpawnWave(Skirmish.Square(WaveSequence.WaveClip.EnemyType.HalfBoss, 1, z: 70).wave, 0, null));
+        game.WaitUntil(() => Scenes.FindAll<ReleaseKeyOnDeath>().Exists(carrier => carrier.OwnKey));
+        spawner.KillAll();
+        game.WaitUntil(() => ReleaseKeyOnDeath.KeyIsDropping, timeout: 1);
+
+        game.Lose().Press("RETRY");
+        game.WaitForLevel().StartFight().Level.LevelSuccess();
+        game.Wait(1);
+
+        Assert.True(game.Menus.VictoryMenu.IsDisplayed);
+        Assert.False(game.HasLogged("Wait longer because of key"));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.IO;
+using WorldMap;
 using static GameStartHandler;
 
 namespace Parapet.Game.Tests;
@@ -71,6 +72,21 @@ public sealed class LevelStartTests
         Assert.False(game.Menus.LevelStartMenu.IsDisplayed || game.Menus.GameOptionsMenu.IsDisplayed);
     }
 
+    [Fact]
+    public void The_map_of_a_new_loop_shows_nothing_conquered_before_its_first_level_is_won()
+    {
+        using var game = TestGame.Launched(new GameSetup { World = Content.Campaign.WorldCount, RemoteConfig = """{"worldMap":2}""" });
+        var navigation = game.Level.worldMap.Navigation;
+        var first = (TQMapNode)navigation.Nodes[0];
+
+        game.Wait(3);
+
+        Assert.DoesNotContain(navigation.Nodes.Cast<TQMapNode>(), node => node.mainRenderer.Material == node.nodeActivatedMaterial);
+        Assert.NotSame(first.activatedMaterial, first.territory.coloredProps[0].rnd!.Material);
+        Assert.Equal(first.defaultColor, first.territory.coloredProps[0].rnd!.OwnMaterial.GetColor("_BaseColor"));
+        Assert.Equal(0, Vector3.Distance(first.GetPosition(), navigation.NavigationaAgent.target.Position), 0.001f);
+    }
+
     [Theory]
     [InlineData("{}", """{"worldMap":2}""")]
     [InlineData("""{"worldMap":2}""", "{}")]
@@ -121,6 +137,30 @@ public sealed class LevelStartTests
         Assert.Equal((loadedWorld, loadedLevel, loops), (saved.LastWorld, saved.LastLevel, saved.WorldLoop));
         Assert.Equal(loadedWorld + 5 * loops, saved.LastCumulatedWorld);
         Assert.Equal((loops == 0, loops == 1), (game.HasLogged("[SAVE/LOAD] Repaired"), game.HasLogged("World loop detected")));
+    }
+
+    [Fact]
+    public void A_world_loop_starts_a_fresh_world_run_even_when_the_old_one_is_still_on_disk()
+    {
+        // As a crash between the last victory's two saves leaves it: the player file past the last world, the run still there.
+        using var game = TestGame.Launched(new GameSetup
+        {
+            World = Content.Campaign.WorldCount,
+            WorldRun = run =>
+            {
+                run.health.health = 100;
+                run.worldUnlockedBonus.Add(SkillBonusType.Damage);
+                run.levelSaves.AddRange(Enumerable.Range(0, 8).Select(_ => new LevelSave { bonusChoiceDone = true }));
+            },
+        });
+
+        Assert.Equal(1, game.Menus.HealthBarMenu.healthGauge.NormalizedValue);
+        Assert.Equal(1, game.Player.stats.damageMultiplier.value);
+
+        game.StartFight().Win();
+        Assert.Equal((PlayerHealth.FullHealth, 0), (game.SavedWorld.health.health, game.SavedWorld.worldUnlockedBonus.Count));
+        game.GoToNextLevel();
+        Assert.True(game.Menus.BonusChoiceMenu.IsShownOrAlmost);
     }
 
     [Fact]
