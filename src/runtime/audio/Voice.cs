@@ -24,6 +24,9 @@ internal sealed class Voice
     /// <summary>How many of the clip's samples have been played.</summary>
     public double Position => cursor;
 
+    /// <summary>The loudest that the voice will still be, at the gain it is wanted at.</summary>
+    public float LevelLeft => Clip is null ? 0 : Clip.PeakFrom(Playback.Loop ? 0 : cursor) * Math.Max(WantedGain.X, WantedGain.Y);
+
     private float Scale { get; set; }
     private bool HasSounded { get; set; }
     private Vector2 WantedGain => Owner is null ? Vector2.Zero : Playback.Gain * Scale;

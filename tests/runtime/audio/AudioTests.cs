@@ -80,6 +80,22 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_full_group_gives_up_the_voice_with_least_left_to_be_heard_not_the_oldest()
+    {
+        var (blast, pop) = (Fading("Blast", 1), Fading("Pop", 0.1f));
+        var source = Source(null);
+        source.Group = new MixerGroup { MaxVoices = 2 };
+        source.PlayOneShot(blast);
+        Listen(0.05f);
+        source.PlayOneShot(pop);
+        Listen(0.08f);
+        source.PlayOneShot(pop);
+
+        // The first pop has all but faded, while the blast has most of its roar to come.
+        Assert.InRange(Listen(0.2f)[^1].X, 0.3f, 0.35f);
+    }
+
+    [Fact]
     public void A_placed_source_is_quieter_with_distance_and_louder_on_its_own_side()
     {
         SceneObject.Create("Camera").With(new Camera()).Tag = Camera.MainTag;
@@ -92,6 +108,13 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0.25, heard.Y, 3);
         Assert.InRange(heard.X, 0.01f, 0.1f);
     }
+
+    /// <summary>Falls from 0.5 to nothing in a straight line.</summary>
+    private static AudioClip Fading(string name, float seconds) => new(name, seconds, samples =>
+    {
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = 0.5f * (1 - (float)i / samples.Length);
+    });
 
     private static AudioSource Source(AudioClip? clip) => SceneObject.Create("Source").Add(new AudioSource { Clip = clip });
 
