@@ -27,7 +27,8 @@ public sealed class AudioClip : DataAsset
     public float Length { get; }
 
     /// <summary>How many times over the clip can be heard at once; one more replaces the one with least left to be heard.</summary>
-    public int MaxVoices { get; init; } = 4;
+    /// <remarks>Enough for a barrage, whose blasts come in salvos of four a fifth of a second apart, to ring on into the next.</remarks>
+    public int MaxVoices { get; init; } = 8;
 
     public ReadOnlySpan<float> Samples => rendered.Value.Samples;
 

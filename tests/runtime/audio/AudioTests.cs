@@ -96,6 +96,21 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_salvo_of_four_blasts_does_not_silence_the_salvo_before_it()
+    {
+        var blast = new AudioClip("Blast", 1, samples => Array.Fill(samples, 0.05f));
+        var source = Source(null);
+        for (var salvo = 0; salvo < 2; salvo++)
+        {
+            for (var i = 0; i < 4; i++)
+                source.PlayOneShot(blast);
+            Listen(0.2f);
+        }
+
+        Assert.Equal(0.4, Listen(0.1f)[^1].X, 3);
+    }
+
+    [Fact]
     public void A_placed_source_is_quieter_with_distance_and_louder_on_its_own_side()
     {
         SceneObject.Create("Camera").With(new Camera()).Tag = Camera.MainTag;
