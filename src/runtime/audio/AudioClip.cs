@@ -6,6 +6,9 @@ public sealed class AudioClip : DataAsset
     // Stretches of some 12 ms: fine enough to tell a blast's body from its tail, coarse enough to cost nothing.
     private const int Stretch = 512;
 
+    // A step of this much at a voice's start is lost under anything else that plays.
+    private const float Silence = 0.01f;
+
     private readonly Lazy<(float[] Samples, float[] PeaksAhead)> rendered;
 
     /// <param name="name">What the clip is called in logs.</param>
@@ -31,6 +34,9 @@ public sealed class AudioClip : DataAsset
     public int MaxVoices { get; init; } = 8;
 
     public ReadOnlySpan<float> Samples => rendered.Value.Samples;
+
+    /// <summary>Whether the clip begins so near silence that it can start at full gain without a click.</summary>
+    internal bool StartsFromSilence => Math.Abs(Samples[0]) <= Silence;
 
     /// <summary>The loudest that the clip still gets from a sample on: how much of it a voice there has left to be heard.</summary>
     internal float PeakFrom(double position)

@@ -53,9 +53,10 @@ internal sealed class Voice
         if (Clip is null)
             return;
 
-        // A clip's own start is shaped already, and keeps its punch. Anywhere else the wave has to be faded in.
+        // A clip's own start is shaped already, and keeps its punch, a loop's too when it rises from silence, as a gatling's
+        // first shot does. Anywhere else the wave has to be faded in.
         if (!HasSounded)
-            gain = cursor == 0 && !Playback.Loop ? WantedGain : Vector2.Zero;
+            gain = cursor == 0 && (!Playback.Loop || Clip.StartsFromSilence) ? WantedGain : Vector2.Zero;
         HasSounded = true;
 
         var samples = Clip.Samples;

@@ -52,6 +52,28 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(all.Zip(all.Skip(1), Vector2.Distance).Max(), 0, 0.003f);
     }
 
+    [Theory]
+    [InlineData(0, 1, 1.03f)]
+    [InlineData(0.5002f, 0, 0.5f)]
+    public void A_loop_of_shots_fires_its_first_at_full_strength_unless_it_is_joined_midway(float from, float least, float most)
+    {
+        // A shot every sixteenth of a second, each rising from silence and dying away within a few milliseconds.
+        const int everyShot = AudioMixer.SampleRate / 16;
+        var shots = Source(new AudioClip("Shots", 1, samples =>
+        {
+            for (var i = 0; i < samples.Length; i++)
+                samples[i] = 0.5f * MathF.Sin(2 * MathF.PI * 1000 * (i % everyShot) / AudioMixer.SampleRate) * MathF.Exp(-(i % everyShot) / 220f);
+        }));
+        (shots.Loop, shots.Time) = (true, from);
+        shots.Play();
+
+        var heard = Listen(0.2f).Select(frame => frame.X).ToArray();
+        var onset = Array.FindIndex(heard, sample => Math.Abs(sample) > 0.001f);
+        var first = heard[onset..(onset + AudioMixer.SampleRate / 1000)].Max(Math.Abs);
+        var second = heard[(onset + everyShot)..(onset + 2 * everyShot)].Max(Math.Abs);
+        Assert.InRange(first / second, least * 0.97f, most);
+    }
+
     [Fact]
     public void A_flood_of_loud_sounds_never_clips_and_never_takes_a_loops_voice()
     {
