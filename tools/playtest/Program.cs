@@ -19,6 +19,7 @@ internal static class Program
             GalleryRun.Verb(),
             Bench.Verb(),
             FramesRun.Verb(),
+            SoundRun.Verb(),
         };
         var given = verbs.Parse(args);
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(given.GetValue(culture) ?? "");

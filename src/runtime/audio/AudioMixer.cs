@@ -21,6 +21,20 @@ public sealed class AudioMixer
     private readonly Vector2[] block = new Vector2[BlockLength];
     private int blockSamplesLeft;
     private long nextTicket;
+    private long framesMixed;
+
+    /// <summary>Told of every start, every voice that a limit takes, and every block's limiting.</summary>
+    public IMixerListener? Listener
+    {
+        get { lock (gate) return field; }
+        set { lock (gate) field = value; }
+    }
+
+    /// <summary>Stereo frames handed out so far.</summary>
+    public long FramesMixed
+    {
+        get { lock (gate) return framesMixed; }
+    }
 
     /// <summary>Fills the buffer with the next samples, left and right in turn. The device's thread may call this.</summary>
     public void Mix(Span<float> output)
@@ -36,6 +50,7 @@ public sealed class AudioMixer
                 var count = Math.Min(output.Length, blockSamplesLeft);
                 blockSamples[^blockSamplesLeft..][..count].CopyTo(output);
                 blockSamplesLeft -= count;
+                framesMixed += count / Channels;
                 output = output[count..];
             }
         }
@@ -49,6 +64,9 @@ public sealed class AudioMixer
             MakeRoom(owner.Group, static (voice, group) => voice.Group == group, owner.Group?.MaxVoices ?? MaxVoices);
             MakeRoom(this, static (_, _) => true, MaxVoices);
             FreeVoice().Start(owner, clip, playback, time, oneShotScale, nextTicket++);
+
+            // The next block is mixed once the current one has been handed out, and the limiter holds it back by one more.
+            Listener?.Started(clip, framesMixed + blockSamplesLeft / Channels + BlockLength);
         }
     }
 
@@ -84,6 +102,7 @@ public sealed class AudioMixer
             voice.AddTo(block);
         limiter.Process(block);
         blockSamplesLeft = BlockLength * Channels;
+        Listener?.Limited(framesMixed, limiter.Gain);
     }
 
     private void MakeRoom<T>(T kind, Func<Voice, T, bool> isOfKind, int limit)
@@ -101,8 +120,11 @@ public sealed class AudioMixer
                 victim = voice;
         }
 
-        if (count >= limit)
-            victim?.Release();
+        if (count >= limit && victim is not null)
+        {
+            Listener?.Taken(victim.Clip!, victim.Position);
+            victim.Release();
+        }
     }
 
     private Voice FreeVoice()

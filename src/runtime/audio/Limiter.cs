@@ -10,6 +10,9 @@ internal sealed class Limiter(int blockLength)
     private float delayedLimit = 1;
     private float gain = 1;
 
+    /// <summary>What the last block was turned down to by its end: 1 is not at all.</summary>
+    public float Gain => gain;
+
     /// <summary>Takes the block in, and leaves the limited form of the one before in its place.</summary>
     public void Process(Span<Vector2> block)
     {

@@ -21,6 +21,9 @@ internal sealed class Voice
     public bool IsOneShot { get; private set; }
     public Playback Playback { get; set; }
 
+    /// <summary>How many of the clip's samples have been played.</summary>
+    public double Position => cursor;
+
     private float Scale { get; set; }
     private bool HasSounded { get; set; }
     private Vector2 WantedGain => Owner is null ? Vector2.Zero : Playback.Gain * Scale;

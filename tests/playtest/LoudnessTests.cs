@@ -1,0 +1,71 @@
+namespace Parapet.Playtest.Tests;
+
+public sealed class LoudnessTests
+{
+    private const int Rate = 48_000;
+
+    // The high shelf and the high pass that the loudness standard gives for 48 kHz, as it prints them.
+    private static readonly double[][] Published =
+    [
+        [1.53512485958697, -2.69169618940638, 1.19839281085285, -1.69065929318241, 0.73248077421585],
+        [1.0, -2.0, 1.0, -1.99004745483398, 0.99007225036621],
+    ];
+
+    [Theory]
+    [InlineData(1000, true, false, -3.01)]
+    [InlineData(1000, true, true, 0)]
+    [InlineData(1000, false, true, -3.01)]
+    [InlineData(997, true, true, 0)]
+    public void A_full_scale_tone_reads_as_the_standard_says(double hertz, bool left, bool right, double lufs)
+    {
+        var tone = Tone(hertz, seconds: 5, decibels: 0, left, right);
+        Assert.Equal(lufs, Loudness.Integrated(tone, Rate), 1);
+        Assert.Equal(lufs, Loudness.Ungated(tone, Rate), 1);
+    }
+
+    [Theory]
+    [InlineData(25)]
+    [InlineData(60)]
+    [InlineData(150)]
+    [InlineData(2500)]
+    [InlineData(8000)]
+    [InlineData(16000)]
+    public void Deep_and_high_tones_are_weighted_as_the_standards_own_filters_weight_them(double hertz)
+    {
+        var expected = -0.691 + 10 * Math.Log10(0.5) + 20 * Math.Log10(Published.Aggregate(1.0, (gain, stage) => gain * Response(stage, hertz)));
+        Assert.Equal(expected, Loudness.Integrated(Tone(hertz, seconds: 3, decibels: 0, true, false), Rate), 1);
+    }
+
+    [Fact]
+    public void What_is_under_the_gates_does_not_count_and_what_is_over_them_does()
+    {
+        Assert.Equal(double.NegativeInfinity, Loudness.Integrated(Tone(1000, 10, -68, true, false), Rate));
+
+        // 15 LU under the loud part is under the relative gate; 5 LU under is not, and pulls the figure down.
+        float[] withQuiet = [.. Tone(1000, 10, -20, true, true), .. Tone(1000, 10, -35, true, true)];
+        float[] withSofter = [.. Tone(1000, 10, -20, true, true), .. Tone(1000, 10, -25, true, true)];
+        Assert.InRange(Loudness.Integrated(withQuiet, Rate), -20.1, -20);
+        Assert.InRange(Loudness.Ungated(withQuiet, Rate), -23.1, -22.8);
+        Assert.InRange(Loudness.Integrated(withSofter, Rate), -22, -21);
+    }
+
+    private static float[] Tone(double hertz, double seconds, double decibels, bool left, bool right)
+    {
+        var amplitude = Math.Pow(10, decibels / 20);
+        var frames = (int)(seconds * Rate);
+        var samples = new float[2 * frames];
+        for (var i = 0; i < frames; i++)
+        {
+            var value = (float)(amplitude * Math.Sin(2 * Math.PI * hertz * i / Rate));
+            (samples[2 * i], samples[2 * i + 1]) = (left ? value : 0, right ? value : 0);
+        }
+        return samples;
+    }
+
+    private static double Response(double[] stage, double hertz)
+    {
+        var z = System.Numerics.Complex.FromPolarCoordinates(1, -2 * Math.PI * hertz / Rate);
+        var (b0, b1, b2, a1, a2) = (stage[0], stage[1], stage[2], stage[3], stage[4]);
+        return ((b0 + b1 * z + b2 * z * z) / (1 + a1 * z + a2 * z * z)).Magnitude;
+    }
+}
