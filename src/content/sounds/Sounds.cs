@@ -18,7 +18,6 @@ public static class Sounds
     public static SoundData CannonFire => field ??= Once(WeaponClips.CannonFire, Weapons, 0.72f);
     public static SoundData CannonReload => field ??= Once(WeaponClips.CannonReload, Weapons, 0.32f);
     public static SoundData GatlingSpinUp => field ??= Once(WeaponClips.GatlingSpinUp, Weapons, 0.2f);
-    public static SoundData GatlingShot => field ??= Once(WeaponClips.GatlingShot, Weapons, 0.44f);
     public static SoundData GatlingLoop => field ??= Looped(WeaponClips.GatlingLoop, Weapons, 0.48f);
     public static SoundData GatlingReload => field ??= Once(WeaponClips.GatlingReload, Weapons, 0.41f);
     public static SoundData NukeFire => field ??= Once(WeaponClips.NukeFire, Weapons, 0.7f);
