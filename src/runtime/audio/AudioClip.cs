@@ -3,7 +3,13 @@ namespace Parapet.Runtime;
 /// <summary>Mono samples at the mixer's rate, made when first heard, so a run with no device never pays for them.</summary>
 public sealed class AudioClip : DataAsset
 {
-    private readonly Lazy<float[]> samples;
+    // Stretches of some 12 ms: fine enough to tell a blast's body from its tail, coarse enough to cost nothing.
+    private const int Stretch = 512;
+
+    // A step of this much at a voice's start is lost under anything else that plays.
+    private const float Silence = 0.01f;
+
+    private readonly Lazy<(float[] Samples, float[] PeaksAhead)> rendered;
 
     /// <param name="name">What the clip is called in logs.</param>
     /// <param name="length">Its duration in seconds.</param>
@@ -13,21 +19,46 @@ public sealed class AudioClip : DataAsset
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(length);
         Name = name;
         Length = length;
-        samples = new Lazy<float[]>(() =>
+        rendered = new Lazy<(float[], float[])>(() =>
         {
             var buffer = new float[Math.Max(1, (int)MathF.Round(length * AudioMixer.SampleRate))];
             render(buffer);
-            return buffer;
+            return (buffer, PeaksAhead(buffer));
         });
     }
 
     public float Length { get; }
 
-    /// <summary>How many times over the clip can be heard at once; one more replaces the oldest.</summary>
-    public int MaxVoices { get; init; } = 4;
+    /// <summary>How many times over the clip can be heard at once; one more replaces the one with least left to be heard.</summary>
+    /// <remarks>Enough for a barrage, whose blasts come in salvos of four a fifth of a second apart, to ring on into the next.</remarks>
+    public int MaxVoices { get; init; } = 8;
 
-    public ReadOnlySpan<float> Samples => samples.Value;
+    public ReadOnlySpan<float> Samples => rendered.Value.Samples;
+
+    /// <summary>Whether the clip begins so near silence that it can start at full gain without a click.</summary>
+    internal bool StartsFromSilence => Math.Abs(Samples[0]) <= Silence;
+
+    /// <summary>The loudest that the clip still gets from a sample on: how much of it a voice there has left to be heard.</summary>
+    internal float PeakFrom(double position)
+    {
+        var peaks = rendered.Value.PeaksAhead;
+        var stretch = (int)(position / Stretch);
+        return stretch < peaks.Length ? peaks[Math.Max(0, stretch)] : 0;
+    }
 
     /// <summary>Makes the samples now, so that the first play does not wait for them.</summary>
-    public void Prepare() => _ = samples.Value;
+    public void Prepare() => _ = rendered.Value;
+
+    private static float[] PeaksAhead(float[] samples)
+    {
+        var peaks = new float[(samples.Length + Stretch - 1) / Stretch];
+        var ahead = 0f;
+        for (var stretch = peaks.Length - 1; stretch >= 0; stretch--)
+        {
+            foreach (var sample in samples.AsSpan(stretch * Stretch, Math.Min(Stretch, samples.Length - stretch * Stretch)))
+                ahead = Math.Max(ahead, Math.Abs(sample));
+            peaks[stretch] = ahead;
+        }
+        return peaks;
+    }
 }

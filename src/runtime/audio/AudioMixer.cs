@@ -109,15 +109,18 @@ public sealed class AudioMixer
     {
         var count = 0;
         Voice? victim = null;
+        var victimLeft = (Loop: true, Level: float.MaxValue);
         foreach (var voice in voices)
         {
             if (voice.Owner is null || !isOfKind(voice, kind))
                 continue;
 
             count++;
-            // A loop would never come back, so it goes last.
-            if (victim is null || (voice.Playback.Loop, voice.Ticket).CompareTo((victim.Playback.Loop, victim.Ticket)) < 0)
-                victim = voice;
+            // The voice that is missed least goes: a tail that has faded before a blast that is still roaring. A loop would
+            // never come back, so it goes last.
+            var left = (voice.Playback.Loop, voice.LevelLeft);
+            if (victim is null || left.CompareTo(victimLeft) < 0)
+                (victim, victimLeft) = (voice, left);
         }
 
         if (count >= limit && victim is not null)

@@ -24,6 +24,9 @@ internal sealed class Voice
     /// <summary>How many of the clip's samples have been played.</summary>
     public double Position => cursor;
 
+    /// <summary>The loudest that the voice will still be, at the gain it is wanted at.</summary>
+    public float LevelLeft => Clip is null ? 0 : Clip.PeakFrom(Playback.Loop ? 0 : cursor) * Math.Max(WantedGain.X, WantedGain.Y);
+
     private float Scale { get; set; }
     private bool HasSounded { get; set; }
     private Vector2 WantedGain => Owner is null ? Vector2.Zero : Playback.Gain * Scale;
@@ -50,9 +53,10 @@ internal sealed class Voice
         if (Clip is null)
             return;
 
-        // A clip's own start is shaped already, and keeps its punch. Anywhere else the wave has to be faded in.
+        // A clip's own start is shaped already, and keeps its punch, a loop's too when it rises from silence, as a gatling's
+        // first shot does. Anywhere else the wave has to be faded in.
         if (!HasSounded)
-            gain = cursor == 0 && !Playback.Loop ? WantedGain : Vector2.Zero;
+            gain = cursor == 0 && (!Playback.Loop || Clip.StartsFromSilence) ? WantedGain : Vector2.Zero;
         HasSounded = true;
 
         var samples = Clip.Samples;

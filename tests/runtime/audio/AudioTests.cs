@@ -52,6 +52,28 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(all.Zip(all.Skip(1), Vector2.Distance).Max(), 0, 0.003f);
     }
 
+    [Theory]
+    [InlineData(0, 1, 1.03f)]
+    [InlineData(0.5002f, 0, 0.5f)]
+    public void A_loop_of_shots_fires_its_first_at_full_strength_unless_it_is_joined_midway(float from, float least, float most)
+    {
+        // A shot every sixteenth of a second, each rising from silence and dying away within a few milliseconds.
+        const int everyShot = AudioMixer.SampleRate / 16;
+        var shots = Source(new AudioClip("Shots", 1, samples =>
+        {
+            for (var i = 0; i < samples.Length; i++)
+                samples[i] = 0.5f * MathF.Sin(2 * MathF.PI * 1000 * (i % everyShot) / AudioMixer.SampleRate) * MathF.Exp(-(i % everyShot) / 220f);
+        }));
+        (shots.Loop, shots.Time) = (true, from);
+        shots.Play();
+
+        var heard = Listen(0.2f).Select(frame => frame.X).ToArray();
+        var onset = Array.FindIndex(heard, sample => Math.Abs(sample) > 0.001f);
+        var first = heard[onset..(onset + AudioMixer.SampleRate / 1000)].Max(Math.Abs);
+        var second = heard[(onset + everyShot)..(onset + 2 * everyShot)].Max(Math.Abs);
+        Assert.InRange(first / second, least * 0.97f, most);
+    }
+
     [Fact]
     public void A_flood_of_loud_sounds_never_clips_and_never_takes_a_loops_voice()
     {
@@ -80,6 +102,37 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_full_group_gives_up_the_voice_with_least_left_to_be_heard_not_the_oldest()
+    {
+        var (blast, pop) = (Fading("Blast", 1), Fading("Pop", 0.1f));
+        var source = Source(null);
+        source.Group = new MixerGroup { MaxVoices = 2 };
+        source.PlayOneShot(blast);
+        Listen(0.05f);
+        source.PlayOneShot(pop);
+        Listen(0.08f);
+        source.PlayOneShot(pop);
+
+        // The first pop has all but faded, while the blast has most of its roar to come.
+        Assert.InRange(Listen(0.2f)[^1].X, 0.3f, 0.35f);
+    }
+
+    [Fact]
+    public void A_salvo_of_four_blasts_does_not_silence_the_salvo_before_it()
+    {
+        var blast = new AudioClip("Blast", 1, samples => Array.Fill(samples, 0.05f));
+        var source = Source(null);
+        for (var salvo = 0; salvo < 2; salvo++)
+        {
+            for (var i = 0; i < 4; i++)
+                source.PlayOneShot(blast);
+            Listen(0.2f);
+        }
+
+        Assert.Equal(0.4, Listen(0.1f)[^1].X, 3);
+    }
+
+    [Fact]
     public void A_placed_source_is_quieter_with_distance_and_louder_on_its_own_side()
     {
         SceneObject.Create("Camera").With(new Camera()).Tag = Camera.MainTag;
@@ -92,6 +145,13 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0.25, heard.Y, 3);
         Assert.InRange(heard.X, 0.01f, 0.1f);
     }
+
+    /// <summary>Falls from 0.5 to nothing in a straight line.</summary>
+    private static AudioClip Fading(string name, float seconds) => new(name, seconds, samples =>
+    {
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = 0.5f * (1 - (float)i / samples.Length);
+    });
 
     private static AudioSource Source(AudioClip? clip) => SceneObject.Create("Source").Add(new AudioSource { Clip = clip });
 

@@ -37,7 +37,7 @@ internal sealed class MixLog : IMixerListener
     }
 
     /// <summary>The voices that a limit took while their clips still had their body to come.</summary>
-    public int CutsInBody() => Taken.Count(cut => IsInBody(cut.Clip, cut.Position));
+    public int CutsInBody(AudioClip? of = null) => Taken.Count(cut => (of ?? cut.Clip) == cut.Clip && IsInBody(cut.Clip, cut.Position));
 
     /// <summary>Blocks in which the limiter took off more than <see cref="LimitedDecibels"/>, of all blocks.</summary>
     public double LimitedShare() =>

@@ -85,9 +85,14 @@ internal static class SoundRun
         Add("voices cut in their body", "Cuts", fight => fight.Log.CutsInBody(), "{0:N0}", "0", value => value == 0);
 
         report.Row();
-        report.Row(["starts of each clip", .. fights.Select(fight => fight.Fight)]);
+        report.Row(["starts of each clip, and cuts", .. fights.SelectMany(fight => new[] { fight.Fight, "cut" })]);
         foreach (var clip in AllClips())
-            report.Row([clip.Name, .. fights.Select(fight => $"{fight.Log.Starts.Count(start => start.Clip == clip):N0}")]);
+        {
+            report.Row([clip.Name, .. fights.SelectMany(fight => new[]
+            {
+                $"{fight.Log.Starts.Count(start => start.Clip == clip):N0}", $"{fight.Log.CutsInBody(clip):N0}",
+            })]);
+        }
 
         void Add(string figure, string name, Func<Heard, double> measure, string format, string target = "",
             Func<double, bool>? meets = null)
