@@ -6,6 +6,7 @@ namespace Parapet.Content;
 internal sealed class SectionFall : Component
 {
     public Renderer[] sections = [];
+    public SoundData crumble = Sounds.WallCrumble;
 
     [NotCopied] private bool[] standing = [];
 
@@ -17,7 +18,7 @@ internal sealed class SectionFall : Component
         {
             var stands = sections[i].Enabled;
             if (standing[i] && !stands)
-                SoundCue.Play(Sounds.WallCrumble, sections[i].Transform.Position, pitchSpread: 0.08f);
+                SoundCue.Play(crumble, sections[i].Transform.Position, pitchSpread: 0.08f);
             standing[i] = stands;
         }
     }

@@ -6,11 +6,12 @@ namespace Parapet.Content;
 internal sealed class RefusalCue : Component, IPointerTarget
 {
     public Control control = null!;
+    public SoundData refusal = Sounds.Denied;
 
     void IPointerTarget.OnPointerClick(Vector2 position)
     {
         if (!control.Interactable && !IsScreenHeld())
-            SoundCue.Play(Sounds.Denied);
+            SoundCue.Play(refusal);
     }
 
     /// <summary>Whether the whole screen is closed to presses, as it is while it comes and goes, which is no refusal.</summary>
