@@ -84,6 +84,40 @@ public sealed class MixTests
     }
 
     [Fact]
+    public void A_button_that_is_switched_off_says_no_and_one_that_works_clicks()
+    {
+        using var game = TestGame.AtVictoryScreen();
+        var button = game.Menus.VictoryMenu.rvMultliplier.nothanksButton.GetInChildren<Control>()!;
+        var place = button.UiRect.ScreenCenter;
+        using var heard = new Heard(game);
+
+        button.Interactable = false;
+        game.Tap(place);
+        Assert.Equal([Sounds.Denied.Clip!], heard.Starts);
+
+        heard.Starts.Clear();
+        button.Interactable = true;
+        game.Tap(place);
+        Assert.Contains(Sounds.Button.Clip!, heard.Starts);
+        Assert.DoesNotContain(Sounds.Denied.Clip!, heard.Starts);
+    }
+
+    [Fact]
+    public void A_wall_section_that_falls_and_a_repair_are_heard()
+    {
+        using var game = TestGame.InFight();
+        using var heard = new Heard(game);
+
+        Scenes.Find<PlayerProtectedZone>()!.DamageOnEnter(PlayerHealth.FullHealth / 4);
+        game.Step(2);
+        Assert.Equal([Sounds.WallCrumble.Clip!], heard.Starts);
+
+        game.Menus.HealthBarMenu.PlayHealAnimation();
+        game.Step(2);
+        Assert.Equal([Sounds.WallCrumble.Clip!, Sounds.Heal.Clip!], heard.Starts);
+    }
+
+    [Fact]
     public void Every_clip_is_played_by_some_content()
     {
         using var game = TestGame.InFight();
@@ -181,6 +215,7 @@ public sealed class MixTests
         }
 
         public List<(AudioClip Clip, long Frame)> Blasts { get; } = [];
+        public List<AudioClip> Starts { get; } = [];
 
         public void Dispose() => Audio.Mixer.Listener = null;
         public float LeastGain { get; private set; } = 1;
@@ -193,6 +228,7 @@ public sealed class MixTests
 
         void IMixerListener.Started(AudioClip clip, long frame)
         {
+            Starts.Add(clip);
             if (clip.Name.StartsWith("Explosion", StringComparison.Ordinal))
                 Blasts.Add((clip, frame));
         }
