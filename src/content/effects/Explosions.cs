@@ -1,3 +1,4 @@
+using QuillmarTools.SoundManager;
 using static Parapet.Content.EffectKit;
 
 namespace Parapet.Content;
@@ -7,6 +8,14 @@ internal static class Explosions
 {
     private static readonly Color Earth = Color.Hex(0x7A5A3C);
     private static readonly Color Haze = Color.Hex(0xEFE3CF);
+
+    /// <summary>The sounds of a blast by its size; the ball's and the bomb's share the largest, and a salvo's take turns.</summary>
+    public static (float FromScale, SoundData[] Sounds)[] Blasts =>
+    [
+        (0, [Sounds.BulletImpact]),
+        (0.5f, [Sounds.ExplosionSmall]),
+        (1.2f, [Sounds.ExplosionMedium, Sounds.ExplosionSmall]),
+    ];
 
     public static ParticleEffect Blast => field ??= Layered("Blast",
         Fire(14, radius: 5, seconds: 0.65f).Tuned(ball => (ball.Spread, ball.Speed, ball.Palette) = ((0, 65), (12, 36), Mottled)),
@@ -19,10 +28,11 @@ internal static class Explosions
         Debris(7, speed: 17, size: 0.3f, Earth, Earth.Darker(0.35f)))
         .Tuned(blast => blast.SceneObject.Add(new SoundBySize
         {
-            sounds = [(0, Sounds.BulletImpact), (0.5f, Sounds.ExplosionSmall), (1.2f, Sounds.ExplosionMedium)],
+            sounds = Blasts,
         }));
 
     /// <summary>A dome of fire that lifts into a mushroom, and clears the view within the two seconds that it is given.</summary>
+    /// <remarks>A nuke's and a bomb carrier's alike: the nuke brings its own roar.</remarks>
     public static ParticleEffect Vast => field ??= Layered("Vast blast",
         Fire(30, radius: 0.95f, seconds: 0.75f).Tuned(dome =>
             (dome.Spread, dome.Speed, dome.Gravity, dome.Palette) = ((45, 90), (3.5f, 8.5f), -1, Mottled)),
@@ -34,7 +44,7 @@ internal static class Explosions
         Sparks(40, speed: 10, size: 0.06f),
         Debris(20, speed: 5, size: 0.06f, Earth, Earth.Darker(0.4f), Flame))
         .Tuned(blast => Mushroom.AddTo(blast.SceneObject))
-        .Sounding(Sounds.ExplosionVast);
+        .Sounding(Sounds.ExplosionLarge);
 
     public static ParticleEffect GroundFire => field ??= Layered("Ground fire",
         new ParticleEffect

@@ -20,7 +20,11 @@ internal static class Impacts
         Fire(16, radius: 0.8f, seconds: 0.55f).Tuned(ball => (ball.Spread, ball.Speed, ball.Palette) = ((0, 150), (2, 5.5f), Mottled)),
         Smoke(4, radius: 0.8f, seconds: 0.8f).Tuned(smoke => smoke.Spread = (60, 150)),
         Flash(3.4f, 0.1f),
-        Sparks(8, speed: 11, size: 0.1f)).Sounding(Sounds.BigEnemyHit);
+        Sparks(8, speed: 11, size: 0.1f)).Tuned(hit => hit.SceneObject.Add(new SoundBySize
+        {
+            // A ball or a bomb bursts on a giant as it would on the ground.
+            sounds = [(0, [Sounds.BigEnemyHit]), (2, Explosions.Blasts[^1].Sounds)],
+        }));
 
     public static ParticleEffect OnShield => field ??= Layered("Shield hit",
         Sparks(6, speed: 26, size: 0.35f),

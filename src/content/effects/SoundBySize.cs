@@ -3,12 +3,24 @@ using QuillmarTools.SoundManager;
 namespace Parapet.Content;
 
 /// <summary>Gives an effect that serves every calibre the sound of its size, so that a bullet patters where a bomb booms.</summary>
+/// <remarks>
+/// A size can have several sounds, for blasts that come many at once, as a salvo's do: each blast takes the first of them
+/// that has rested, so that those of one instant differ, and no sound is heard more often than its voices allow.
+/// </remarks>
 internal sealed class SoundBySize : Component
 {
+    private const float PitchSpread = 0.12f;
+
     /// <summary>Smallest first; the last one that the object's scale reaches is played.</summary>
-    public (float FromScale, SoundData Sound)[] sounds = [];
+    public (float FromScale, SoundData[] Sounds)[] sounds = [];
 
     private bool isDue;
+
+    // A clip's body: how long it stays within this share of its peak, beyond which it is only a tail that may be cut.
+    private const float BodyLevel = 0.1f;
+
+    private static Dictionary<SoundData, double> StartedAt => field ??= [];
+    private static Dictionary<AudioClip, float> Bodies => field ??= [];
 
     // A pooled effect is scaled only after it has been enabled.
     protected override void OnEnable() => isDue = true;
@@ -21,6 +33,41 @@ internal sealed class SoundBySize : Component
         var index = sounds.Length - 1;
         while (index > 0 && sounds[index].FromScale > Transform.LocalScale.X)
             index--;
-        SoundCue.Play(sounds[index].Sound, pitchSpread: 0.12f);
+
+        var choices = sounds[index].Sounds;
+        for (var i = 0; i < choices.Length; i++)
+        {
+            var sound = choices[i];
+            var isLast = i == choices.Length - 1;
+            if ((isLast || HasRested(sound)) && SoundCue.Play(sound, Transform.Position, PitchSpread))
+            {
+                StartedAt[sound] = Clock.PreciseRealTime;
+                return;
+            }
+        }
+    }
+
+    /// <summary>Whether the sound's last start is long enough ago that one more would not take a voice from its body.</summary>
+    private static bool HasRested(SoundData sound)
+    {
+        if (!StartedAt.TryGetValue(sound, out var at) || Clock.PreciseRealTime < at)
+            return true;
+        var clip = sound.Clip!;
+        return Clock.PreciseRealTime - at >= BodyOf(clip) / clip.MaxVoices;
+    }
+
+    private static float BodyOf(AudioClip clip)
+    {
+        if (Bodies.TryGetValue(clip, out var body))
+            return body;
+
+        var samples = clip.Samples;
+        var peak = 0f;
+        foreach (var sample in samples)
+            peak = Math.Max(peak, Math.Abs(sample));
+        var end = samples.Length;
+        while (end > 0 && Math.Abs(samples[end - 1]) < peak * BodyLevel)
+            end--;
+        return Bodies[clip] = (float)end / AudioMixer.SampleRate;
     }
 }

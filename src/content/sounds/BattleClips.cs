@@ -18,6 +18,10 @@ internal static class BattleClips
     public static readonly AudioClip ExplosionMedium = Clip(
         [Blast(1.3f), Blast(0.5f).Scaled(0.4f).After(0.07f), Debris(1).Scaled(0.3f).After(0.15f)], drive: 3, room: 0.6f);
 
+    // A bomb carrier's load and a nuke's blast alike; the nuke adds its roar.
+    public static readonly AudioClip ExplosionLarge = Clip(
+        [Blast(2.2f), Blast(0.6f).Scaled(0.45f).After(0.06f), Debris(1.5f).Scaled(0.3f).After(0.25f)], drive: 3.2f, room: 0.8f);
+
     public static readonly AudioClip ExplosionVast = Clip(
         [
             Blast(0.5f).Scaled(0.7f),

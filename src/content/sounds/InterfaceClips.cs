@@ -22,8 +22,14 @@ internal static class InterfaceClips
         ],
         drive: 0.8f, room: 0.5f);
 
+    // A crisp snap up high, over a short knock that gives it some body.
     public static readonly AudioClip Button = Clip(
-        [Sine((340, 784, 0.04f), 0.1f), Sine((680, 1568, 0.04f), 0.04f, 0.2f), Noise(0.01f, 0.4f).BandPass(2800)]);
+        [
+            Noise(0.006f, 1.3f).BandPass(4600, 1.3f),
+            Sine((3000, 2100, 0.008f), 0.016f, 0.45f),
+            Sine((420, 210, 0.015f), 0.03f, 0.7f),
+        ],
+        drive: 1.4f, room: 0.05f);
 
     public static readonly AudioClip Denied = Clip([Notes("Eb3 C3", 0.11f, Brass, 0.05f)], drive: 1);
 

@@ -22,8 +22,6 @@ internal static class WeaponClips
         ],
         drive: 1);
 
-    public static readonly AudioClip GatlingShot = Clip([Gunshot()], drive: 2.5f, room: 0.2f);
-
     public static readonly AudioClip GatlingLoop = Loop(1,
         [Gunshot().Repeated(22, 1 / 16f), Saw(256, 1, 0.12f).BandPass(1700, 2.5f).Held(2)],
         drive: 2.5f);

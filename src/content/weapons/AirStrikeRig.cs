@@ -48,8 +48,8 @@ public static class AirStrikeRig
     public static AirStrike Build()
     {
         var root = new SceneObject("Air strike");
-        var flight = root.AddChild(Flight, Start).With(new SoundCue { data = Sounds.Planes });
-        flight.AddChild(Whistle).Add(new SoundCue { data = Sounds.BombWhistle });
+        var flight = root.AddChild(Flight, Start).With(new SoundCue { data = Sounds.Planes, follows = true });
+        flight.AddChild(Whistle).Add(new SoundCue { data = Sounds.BombWhistle, follows = true });
 
         var planes = flight.AddChild(Planes).SetActive(false);
         var paint = new Material { Shine = 0.3f };

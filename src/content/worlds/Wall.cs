@@ -43,7 +43,9 @@ public static class Wall
             from side in Landscape.Sides
             let place = root.AddChild("Section", Center with { X = side * section.X })
             select place.Add(new Renderer { Mesh = section.Mesh, Material = stone });
-        root.Add(new PlayerProtectedZone { wallRenderers = [.. sections], destructionFx = Collapse(root) });
+        Renderer[] breaking = [.. sections];
+        root.Add(new PlayerProtectedZone { wallRenderers = breaking, destructionFx = Collapse(root) });
+        root.Add(new SectionFall { sections = breaking });
 
         root.AddChild("Zone", new(0, 15, ZoneFront - 10)).AsZone(new(120, 40, 20));
         root.AddChild("Pre-zone", new(0, 15, PreZoneFront - 5)).AsPreZone(new(120, 40, 10));

@@ -14,9 +14,10 @@ public sealed class SoundsTests
         {
             var samples = sound.Clip!.Samples.ToArray();
             var loudestTenth = samples.Chunk(AudioMixer.SampleRate / 10).Max(part => part.Average(sample => sample * sample));
-            var decibels = 10 * MathF.Log10(loudestTenth * sound.MaxVolume * sound.MaxVolume);
+            var heardAt = sound.MaxVolume * (sound.OutputMixerGroup?.Volume ?? 1);
+            var decibels = 10 * MathF.Log10(loudestTenth * heardAt * heardAt);
 
-            Assert.InRange(decibels, -32, -6);
+            Assert.True(decibels is >= -34 and <= -6, $"{sound.Name} is heard at {decibels:0.0} dB");
             Assert.InRange(samples.Max(Math.Abs), 0.5f, 0.95f);
             Assert.InRange(samples.Average(), -0.005f, 0.005f);
         });

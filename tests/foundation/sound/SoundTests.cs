@@ -206,6 +206,35 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(0.1, Heard(), 3);
     }
 
+    [Fact]
+    public void Placed_cues_are_heard_from_where_they_are_once_a_burst_and_give_their_sources_back()
+    {
+        SceneObject.Create("Camera").With(new Camera()).Tag = Camera.MainTag;
+        SceneObject.Create("Pooler").Add(new AudioSourcePooler { prewarmedSourcePoolCount = 1 });
+        (data.spatialize3D, data.minDistance) = (true, 5);
+        for (var i = 0; i < 100; i++)
+        {
+            var hit = SceneObject.Create("Hit");
+            hit.Transform.Position = new Vector3(10, 0, 0);
+            hit.With(new SoundCue { data = data, playOnEnable = true }).Destroy();
+        }
+        engine.Step();
+
+        var heard = Stereo();
+        Assert.Equal(0.2 * 0.5 * 0.5, heard.Max(frame => frame.Y), 3);
+        Assert.Equal(0.2 * 0.5 * 0.5 * 0.3, heard.Max(frame => frame.X), 3);
+
+        engine.Wait(1.1f);
+        Assert.DoesNotContain(Scenes.FindAll<AudioSource>(), source => source.SceneObject.IsActive);
+    }
+
+    private static Vector2[] Stereo()
+    {
+        var samples = new float[AudioMixer.SampleRate / 4 * AudioMixer.Channels];
+        Audio.Mixer.Mix(samples);
+        return [.. samples.Chunk(2).Select(frame => new Vector2(frame[0], frame[1]))];
+    }
+
     private static float Heard()
     {
         var samples = new float[AudioMixer.SampleRate / 2];

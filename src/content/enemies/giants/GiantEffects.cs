@@ -8,9 +8,11 @@ internal static class GiantEffects
 {
     private static readonly Color Earth = Color.Hex(0x7A5A3C);
 
+    /// <summary>The giant bursts out of the ground.</summary>
     public static SceneObject Arrival(float radius) => Upwards("Arrival",
-        Skirt(12, radius, seconds: 1.3f), Debris(10, speed: 18, size: radius / 16, Earth, Earth.Darker(0.35f)),
-        ShockRing(radius * 3, 0.6f));
+            Skirt(12, radius, seconds: 1.3f), Debris(10, speed: 18, size: radius / 16, Earth, Earth.Darker(0.35f)),
+            ShockRing(radius * 3, 0.6f))
+        .With(new SoundCue { data = Sounds.GroundImpact, playOnEnable = true, pitchSpread = 0.1f });
 
     public static SceneObject Downfall(float radius) => Upwards("Downfall",
             Skirt(10, radius, seconds: 0.9f), ShockRing(radius * 3, 0.45f), Sparks(18, speed: radius * 6, size: 0.4f))

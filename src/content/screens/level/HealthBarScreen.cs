@@ -1,4 +1,5 @@
 using Menus;
+using QuillmarTools.SoundManager;
 using SmarterKit.UI;
 
 namespace Parapet.Content;
@@ -19,6 +20,7 @@ public static class HealthBarScreen
         .Layer(new AnimationGraph(
                 new AnimationClip("Rest", 1).Value<Image>("Healing", static (glow, alpha) => glow.Alpha = alpha, (0, 0)),
                 new AnimationClip("Heal", 0.9f)
+                    .Signal<SoundCue>(0, "", static mending => mending.Play())
                     .Scale("Heart", (0, 1), (0.2f, 1.6f), (0.9f, 1))
                     .Value<Image>("Healing", static (glow, alpha) => glow.Alpha = alpha, (0, 0), (0.2f, 1), (0.9f, 0)))
             .OnTrigger("heal", to: "Heal")
@@ -39,5 +41,6 @@ public static class HealthBarScreen
             new GaugeUI { fillBar = trail, rawProgressionFillBar = level, useSmoothProgression = true, smoothTime = 0.35f });
         menu.scaleAnim = root.SceneObject.Add(new ScaleTween { to = 1.18f, duration = 0.12f, loop = 2, easing = Ease.OutQuad });
         menu.anim = root.SceneObject.Add(new AnimationController { Graph = Graph });
+        root.SceneObject.Add(new SoundCue { data = Sounds.Heal });
     });
 }

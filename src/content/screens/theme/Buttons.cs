@@ -61,6 +61,7 @@ public static class Buttons
     {
         var button = part.SceneObject.Add<Button>();
         button.Clicked.Add(part.SceneObject.Add(new SoundCue { data = Sounds.Button }).Play);
+        part.SceneObject.Add(new RefusalCue { control = button });
         part.SceneObject.Add(new VibrateOnClick { type = HapticKind.LightImpact });
         if (onClick is not null)
             button.Clicked.Add(onClick);

@@ -77,7 +77,6 @@ internal sealed class AirBombingDesign : WeaponDesign
         bomb.Add(new EntityBody { GravityScale = 6, Bounce = 0 });
         var trail = new Trail { Width = 0.7f, Lifetime = 0.2f, Colors = Gradient.Of(White.WithAlpha(0.7f), White.WithAlpha(0)) };
         var look = Shots.Trailing("Bomb", Bomb, trail, startScale: 0.4f, growthTime: 0.2f);
-        look.hitSound = Sounds.ExplosionSmall.Disposable();
         return new PhysicProjectileSpawner { spawnTemplate = bomb }.Showing(look, inFlight: 12);
     }
 

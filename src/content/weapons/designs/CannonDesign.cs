@@ -80,7 +80,6 @@ internal sealed class CannonDesign : WeaponDesign
         ball.Add(new EntityBody { GravityScale = 0.15f, Bounce = 0, Friction = 1.4f });
         var trail = new Trail { Width = 1.3f, Lifetime = 0.22f, Colors = Muzzles.Exhaust };
         var look = Shots.Trailing("Cannonball", Ball, trail, startScale: 0.2f, growthTime: 0.25f);
-        look.hitSound = Sounds.ExplosionMedium.Disposable();
         look.SceneObject.Add(new AnimationController { Graph = Spent });
         return new PhysicProjectileSpawner { spawnTemplate = ball }.Showing(look, inFlight: 4);
     }

@@ -94,7 +94,11 @@ internal sealed class NukeDesign : WeaponDesign
         var look = new SceneObject("Nuke");
         var model = look.AddModel(FlyingShell).With(new ScaleProjectile { iScale = 0.27f, duration = 0.6f });
         look.Add(new Trail { Width = 1.6f, Lifetime = 0.5f, Colors = Muzzles.Exhaust });
-        var nuke = look.Add(new Nuke { rotationPivot = model.Transform, rotationDuration = 1.4f, rotationEase = Ease.OutQuad });
+        var nuke = look.Add(new Nuke
+        {
+            rotationPivot = model.Transform, rotationDuration = 1.4f, rotationEase = Ease.OutQuad,
+            hitSound = Sounds.ExplosionVast.Disposable(),
+        });
         return new KinematicProjectileSpawner { spawnTemplate = shell }.Showing(nuke, inFlight: 1);
     }
 

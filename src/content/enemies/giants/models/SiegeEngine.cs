@@ -55,7 +55,7 @@ internal static class SiegeEngine
         new Renderer { Mesh = Boulder, Enabled = false },
         EffectKit.Fire(0, radius: 2.8f, seconds: 0.45f).Tuned(tail =>
             (tail.PlayOnEnable, tail.Rate, tail.Duration, tail.Speed) = (false, 40, Landed - Released, 2)),
-        new SoundCue { data = Sounds.Whoosh, pitchSpread = 0.15f });
+        new SoundCue { data = Sounds.Boulder, pitchSpread = 0.15f, follows = true });
 
     public static SceneObject Wreck()
     {

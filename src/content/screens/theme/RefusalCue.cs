@@ -1,0 +1,28 @@
+using QuillmarTools.SoundManager;
+
+namespace Parapet.Content;
+
+/// <summary>Says no when a button that is switched off is pressed: a purchase that cannot be paid, a weapon still locked.</summary>
+internal sealed class RefusalCue : Component, IPointerTarget
+{
+    public Control control = null!;
+    public SoundData refusal = Sounds.Denied;
+
+    void IPointerTarget.OnPointerClick(Vector2 position)
+    {
+        if (!control.Interactable && !IsScreenHeld())
+            SoundCue.Play(refusal);
+    }
+
+    /// <summary>Whether the whole screen is closed to presses, as it is while it comes and goes, which is no refusal.</summary>
+    private bool IsScreenHeld()
+    {
+        for (var transform = Transform; transform is not null; transform = transform.Parent)
+        {
+            if (transform.SceneObject.Get<AlphaGroup>() is { Enabled: true, Interactable: false })
+                return true;
+        }
+
+        return false;
+    }
+}

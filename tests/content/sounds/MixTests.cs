@@ -1,0 +1,253 @@
+using System.Collections;
+using System.Reflection;
+using QuillmarTools.SoundManager;
+using static WaveSequence.WaveClip;
+
+namespace Parapet.Content.Tests;
+
+public sealed class MixTests
+{
+    private const int Salvos = 7;
+
+    [Theory]
+    [InlineData(WeaponType.Cannon)]
+    [InlineData(WeaponType.AirBombing)]
+    public void A_landing_is_heard_as_one_blast(WeaponType weapon)
+    {
+        using var road = new EmptyRoad();
+        using var heard = new Heard(road.Game);
+        var shells = Weapon(road, weapon).projectileSpawner;
+
+        shells.SpawnProjectile(new Vector3(0, 12, 60), Quaternion.Identity, Vector3.Down, 20);
+        road.Game.Wait(2);
+
+        Assert.Single(heard.Blasts);
+    }
+
+    [Fact]
+    public void A_salvo_is_heard_as_blasts_that_differ_and_that_the_limiter_leaves_alone()
+    {
+        using var road = new EmptyRoad();
+        using var heard = new Heard(road.Game);
+        var bombs = 0;
+        var strike = Weapon(road, WeaponType.AirBombing);
+        strike.projectileSpawner.AfterEntityCreation += () => bombs++;
+
+        SceneEventHandler.Instance.CallAirStrike(strike.projectileSpawner, level: 3);
+        road.Game.Wait(AirStrikeRig.Duration + 1);
+
+        Assert.InRange(heard.Blasts.Count, Salvos, 2 * Salvos);
+        Assert.True(heard.Blasts.Count < bombs);
+        Assert.True(heard.Blasts.Select(blast => blast.Clip).Distinct().Count() > 1);
+        Assert.All(heard.Blasts.GroupBy(blast => blast.Clip), starts => Assert.All(
+            starts.Zip(starts.Skip(1), (earlier, later) => later.Frame - earlier.Frame),
+            gap => Assert.True(gap > 0.003 * AudioMixer.SampleRate)));
+        Assert.True(heard.LeastGain > 0.9f);
+    }
+
+    [Fact]
+    public void The_roar_is_the_nukes_alone_and_a_bomb_carrier_blows_up_with_the_blast_that_both_share()
+    {
+        using var road = new EmptyRoad();
+        using var heard = new Heard(road.Game);
+        var carrier = road.SendBig(EnemyType.Kamikaze, z: 70);
+        road.Hurt(carrier, 10_000);
+        road.Game.Wait(1);
+        Assert.Equal([Sounds.ExplosionLarge.Clip], heard.Blasts.Select(blast => blast.Clip));
+
+        heard.Blasts.Clear();
+        Weapon(road, WeaponType.Nuke).projectileSpawner
+            .SpawnProjectile(new Vector3(0, 12, 60), Quaternion.Identity, Vector3.Down, 20);
+        road.Game.Wait(2);
+        Assert.Equal([Sounds.ExplosionLarge.Clip, Sounds.ExplosionVast.Clip], heard.Blasts.Select(blast => blast.Clip).Order(
+            Comparer<AudioClip?>.Create((a, b) => string.CompareOrdinal(a!.Name, b!.Name))));
+    }
+
+    [Fact]
+    public void The_battles_sounds_are_placed_and_the_weapons_and_the_interface_are_not()
+    {
+        using var road = new EmptyRoad();
+        Assert.All(
+            [Sounds.ExplosionMedium, Sounds.ExplosionLarge, Sounds.EnemyHit, Sounds.BigEnemyDeath, Sounds.WallCrumble, Sounds.TreeFall],
+            sound => Assert.True(sound.Spatialize3D, sound.Name));
+        Assert.All([Sounds.CannonFire, Sounds.GatlingLoop, Sounds.ExplosionVast, Sounds.Button, Sounds.Victory],
+            sound => Assert.False(sound.Spatialize3D, sound.Name));
+
+        // No device pulls the mix along here, so the fanfare of the fight's start is heard out first.
+        using var heard = new Heard(road.Game);
+        road.Game.Wait(3);
+        SceneEventHandler.Instance.CreateGroundExplosionFx(new Vector3(60, 0, 130), Vector3.UnitY, 3, slowmo: false);
+        road.Game.Wait(0.3f);
+        var (left, right) = heard.Loudest(0.3f);
+        Assert.InRange(left / right, 0.5f, 0.9f);
+        Assert.InRange(right, 0.02f, 0.2f);
+    }
+
+    [Fact]
+    public void A_button_that_is_switched_off_says_no_and_one_that_works_clicks()
+    {
+        using var game = TestGame.AtVictoryScreen();
+        var button = game.Menus.VictoryMenu.rvMultliplier.nothanksButton.GetInChildren<Control>()!;
+        var place = button.UiRect.ScreenCenter;
+        using var heard = new Heard(game);
+
+        button.Interactable = false;
+        game.Tap(place);
+        Assert.Equal([Sounds.Denied.Clip!], heard.Starts);
+
+        heard.Starts.Clear();
+        button.Interactable = true;
+        game.Tap(place);
+        Assert.Contains(Sounds.Button.Clip!, heard.Starts);
+        Assert.DoesNotContain(Sounds.Denied.Clip!, heard.Starts);
+    }
+
+    [Fact]
+    public void A_wall_section_that_falls_and_a_repair_are_heard()
+    {
+        using var game = TestGame.InFight();
+        using var heard = new Heard(game);
+
+        Scenes.Find<PlayerProtectedZone>()!.DamageOnEnter(PlayerHealth.FullHealth / 4);
+        game.Step(2);
+        Assert.Equal([Sounds.WallCrumble.Clip!], heard.Starts);
+
+        game.Menus.HealthBarMenu.PlayHealAnimation();
+        game.Step(2);
+        Assert.Equal([Sounds.WallCrumble.Clip!, Sounds.Heal.Clip!], heard.Starts);
+    }
+
+    [Fact]
+    public void Every_clip_is_played_by_some_content()
+    {
+        using var game = TestGame.InFight();
+        var played = new HashSet<AudioClip>(ReachedSounds().Select(sound => sound.Clip!));
+
+        Assert.Empty(Clips().Where(clip => !played.Contains(clip)).Select(clip => clip.Name));
+    }
+
+    private static Weapon Weapon(EmptyRoad road, WeaponType type)
+    {
+        var weapons = road.Game.Player.playerWeapon;
+        weapons.ChangeWeapon(type);
+        return weapons.currentWeapon;
+    }
+
+    private static IEnumerable<AudioClip> Clips() => typeof(Sounds).Assembly.GetTypes()
+        .Where(type => type is { IsAbstract: true, IsSealed: true, Namespace: "Parapet.Content.Synthesis" })
+        .SelectMany(bank => bank.GetFields(BindingFlags.Public | BindingFlags.Static))
+        .Where(field => field.FieldType == typeof(AudioClip))
+        .Select(field => (AudioClip)field.GetValue(null)!);
+
+    /// <summary>Every sound that the objects of the game, and the templates and effects they hold, are set to play.</summary>
+    private static HashSet<SoundData> ReachedSounds()
+    {
+        var (sounds, seen, objects) = (new HashSet<SoundData>(), new HashSet<object>(ReferenceEqualityComparer.Instance),
+            new Queue<SceneObject>());
+        foreach (var root in Scenes.Roots)
+            objects.Enqueue(root);
+
+        while (objects.TryDequeue(out var item))
+        {
+            if (!seen.Add(item))
+                continue;
+            foreach (var child in item.Transform.Children)
+                objects.Enqueue(child.SceneObject);
+            foreach (var component in item.Components.Where(component => component.GetType().Assembly != typeof(Component).Assembly))
+                Look(component, depth: 0);
+        }
+
+        return sounds;
+
+        void Look(object value, int depth)
+        {
+            switch (value)
+            {
+                case SoundData sound:
+                    sounds.Add(sound);
+                    break;
+                case SceneObject found:
+                    objects.Enqueue(found);
+                    break;
+                case Component component when depth > 0:
+                    objects.Enqueue(component.SceneObject);
+                    break;
+                case string or Delegate:
+                    break;
+                case ICollection many:
+                    foreach (var one in many)
+                    {
+                        if (one is not null && IsWorthALook(one.GetType()))
+                            Look(one, depth + 1);
+                    }
+                    break;
+                default:
+                    if (depth > 3 || !IsWorthALook(value.GetType()) || (!value.GetType().IsValueType && !seen.Add(value)))
+                        break;
+                    for (var type = value.GetType(); type is not null && type != typeof(Component); type = type.BaseType)
+                    {
+                        foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic |
+                            BindingFlags.DeclaredOnly))
+                        {
+                            if (field.GetValue(value) is { } held)
+                                Look(held, depth + 1);
+                        }
+                    }
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Whether something of this type can hold what a game object plays: the engine's own data, such as meshes, cannot.</summary>
+    private static bool IsWorthALook(Type type) => type.Assembly != typeof(Component).Assembly &&
+        (!type.IsValueType || type.FullName!.StartsWith("System.ValueTuple", StringComparison.Ordinal));
+
+    /// <summary>The real mixer, mixed along with the game as a device would, and what it started and how it limited.</summary>
+    private sealed class Heard : IMixerListener, IDisposable
+    {
+        private readonly List<Vector2> frames = [];
+        private double mixedTo = Clock.PreciseRealTime;
+
+        public Heard(TestEngine game)
+        {
+            Audio.Mixer.Listener = this;
+            game.Stepped += KeepUp;
+        }
+
+        public List<(AudioClip Clip, long Frame)> Blasts { get; } = [];
+        public List<AudioClip> Starts { get; } = [];
+
+        public void Dispose() => Audio.Mixer.Listener = null;
+        public float LeastGain { get; private set; } = 1;
+
+        public (float Left, float Right) Loudest(float seconds)
+        {
+            var last = frames.TakeLast((int)(seconds * AudioMixer.SampleRate)).ToArray();
+            return (last.Max(frame => Math.Abs(frame.X)), last.Max(frame => Math.Abs(frame.Y)));
+        }
+
+        void IMixerListener.Started(AudioClip clip, long frame)
+        {
+            Starts.Add(clip);
+            if (clip.Name.StartsWith("Explosion", StringComparison.Ordinal))
+                Blasts.Add((clip, frame));
+        }
+
+        void IMixerListener.Taken(AudioClip clip, double position)
+        {
+        }
+
+        void IMixerListener.Limited(long frame, float gain) => LeastGain = Math.Min(LeastGain, gain);
+
+        private void KeepUp()
+        {
+            var count = (int)Math.Round((Clock.PreciseRealTime - mixedTo) * AudioMixer.SampleRate);
+            if (count <= 0)
+                return;
+            mixedTo += (double)count / AudioMixer.SampleRate;
+            var samples = new float[count * AudioMixer.Channels];
+            Audio.Mixer.Mix(samples);
+            frames.AddRange(samples.Chunk(2).Select(frame => new Vector2(frame[0], frame[1])));
+        }
+    }
+}
