@@ -41,6 +41,10 @@ public sealed class AudioClip : DataAsset
     /// <summary>The loudest that the clip still gets from a sample on: how much of it a voice there has left to be heard.</summary>
     internal float PeakFrom(double position)
     {
+        // A clip not made yet has not been heard either, and making it here would cost a run with no device what
+        // the clip is made lazily to spare it: it has all of itself left, at most full scale.
+        if (!rendered.IsValueCreated)
+            return 1;
         var peaks = rendered.Value.PeaksAhead;
         var stretch = (int)(position / Stretch);
         return stretch < peaks.Length ? peaks[Math.Max(0, stretch)] : 0;

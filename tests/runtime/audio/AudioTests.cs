@@ -33,6 +33,11 @@ public sealed class AudioTests : IDisposable
         source.Play();
         engine.Wait(1.1f);
         Assert.Equal(0.2, source.Time, 3);
+
+        // Choosing which voice gives way to a crowd of them needs nothing of the clip's samples either.
+        for (var i = 0; i < 3 * source.Clip!.MaxVoices; i++)
+            source.PlayOneShot(source.Clip);
+        Assert.True(source.IsPlaying);
     }
 
     [Fact]
