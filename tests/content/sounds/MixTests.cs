@@ -103,6 +103,26 @@ public sealed class MixTests
     }
 
     [Fact]
+    public void A_card_bought_with_the_last_coins_is_picked_and_not_refused()
+    {
+        using var game = TestGame.AtVictoryScreen(new GameSetup { Level = 7 });
+        game.Wait(1);
+        game.Press("No thanks");
+        game.WaitUntil(() => game.FindControl("CONTINUE") is not null);
+        var rewards = game.Menus.BossRewardMenu.bossRewardUI;
+        var card = rewards.bonusSlots.Cast<BossRewardSlot>().First(slot => slot.cost > 0);
+        game.Save.Money = card.cost;
+        rewards.RefreshCostState();
+        using var heard = new Heard(game);
+
+        // Paying leaves nothing for a second one, so the card is switched off by the very press that buys it.
+        game.Press(card.button!);
+
+        Assert.Contains(Sounds.Pick.Clip!, heard.Starts);
+        Assert.DoesNotContain(Sounds.Denied.Clip!, heard.Starts);
+    }
+
+    [Fact]
     public void A_wall_section_that_falls_and_a_repair_are_heard()
     {
         using var game = TestGame.InFight();
