@@ -44,7 +44,7 @@ internal sealed class MixLog : IMixerListener
         Gains.Count == 0 ? 0 : (double)Gains.Count(gain => Decibels(gain) < -LimitedDecibels) / Gains.Count;
 
     /// <summary>The deepest that the limiter went, in decibels taken off.</summary>
-    public double WorstLimiting() => Gains.Count == 0 ? 0 : -Decibels(Gains.Min());
+    public double WorstLimiting() => Gains.Count == 0 ? 0 : Math.Max(0, -Decibels(Gains.Min()));
 
     private bool IsInBody(AudioClip clip, double position)
     {
