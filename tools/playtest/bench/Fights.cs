@@ -12,7 +12,8 @@ internal static class Fights
         ["heaviest-late"] = () => Heaviest(WeaponType.FlameThrower, WeaponType.AirBombing, WeaponType.Laser),
     };
 
-    private static GameSetup Heaviest(params WeaponType[] weapons)
+    /// <summary>The level with the most enemies, fought with these weapons at their best.</summary>
+    public static GameSetup Heaviest(params WeaponType[] weapons)
     {
         var (world, level, _) = Enumerable.Range(0, Campaign.WorldCount)
             .SelectMany(world => Campaign.LevelsOf(world).Select((data, level) => (world, level, data.totalEnemyCount)))

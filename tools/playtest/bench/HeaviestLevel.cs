@@ -10,7 +10,7 @@ internal sealed record HeaviestLevel(
 
     public static HeaviestLevel FightWith(params WeaponType[] weapons)
     {
-        using var game = TestGame.InFight(Setup(weapons));
+        using var game = TestGame.InFight(Fights.Heaviest(weapons));
         var (level, gunner) = (game.Level, new Gunner(game, Skill.Skilled, new Random(1)));
         var (firstFrame, allocatedBefore, triangles, drawCalls) = (Clock.Frame, GC.GetAllocatedBytesForCurrentThread(), 0, 0);
         while (!level.isEnded)
@@ -25,25 +25,6 @@ internal sealed record HeaviestLevel(
         gunner.LetGo();
         var reloadFrames = Enumerable.Range(0, Reloads).Select(_ => Reload(game)).Order().ElementAt(Reloads / 2);
         return new HeaviestLevel(frames, kills, bytesPerFrame, triangles, drawCalls, reloadFrames);
-    }
-
-    private static GameSetup Setup(WeaponType[] weapons)
-    {
-        var (world, level, _) = Enumerable.Range(0, Campaign.WorldCount)
-            .SelectMany(world => Campaign.LevelsOf(world).Select((data, level) => (world, level, data.totalEnemyCount)))
-            .MaxBy(candidate => candidate.totalEnemyCount);
-        var loadout = weapons.Select(type => new WeaponItem(type, WeaponItem.MaxLevel));
-        return new GameSetup
-        {
-            World = world,
-            Level = level,
-            Player = save => save.unlockedWeapons = [.. loadout],
-            WorldRun = run =>
-            {
-                run.worldUnlockedWeapons = [.. loadout];
-                run.worldUnlockedBonus = [SkillBonusType.Ammo, SkillBonusType.Damage, SkillBonusType.Reload];
-            },
-        };
     }
 
     /// <summary>The sixtieths of a second from clearing the level until the next one has shown its first screen.</summary>
