@@ -49,10 +49,10 @@ public static class Sounds
     public static SoundData BossHorn => field ??= Once(BattleClips.BossHorn, Battle, 0.75f);
     public static SoundData WallHit => field ??= Placed(Once(BattleClips.WallHit, Battle, 0.49f));
     public static SoundData WallCrumble => field ??= Placed(Once(BattleClips.WallCrumble, Battle, 0.69f));
+    public static SoundData TreeFall => field ??= Placed(Once(BattleClips.TreeFall, Battle, 0.36f));
+
     /// <summary>A catapult's boulder, heard along its flight.</summary>
     public static SoundData Boulder => field ??= Placed(Once(InterfaceClips.Whoosh, Battle, 0.5f));
-
-    public static SoundData TreeFall => field ??= Placed(Once(BattleClips.TreeFall, Battle, 0.36f));
 
     public static SoundData Coin => field ??= Once(InterfaceClips.Coin, Interface, 0.17f);
     public static SoundData Key => field ??= Once(InterfaceClips.Key, Interface, 0.34f);
@@ -68,12 +68,18 @@ public static class Sounds
     public static SoundData Victory => field ??= Once(InterfaceClips.Victory, Interface, 0.61f);
     public static SoundData Defeat => field ??= Once(InterfaceClips.Defeat, Interface, 0.57f);
 
+    /// <summary>Every clip that the game has made, bank by bank, whether or not a sound here plays it.</summary>
+    /// <remarks>A method, since the properties of this class are its sounds and nothing else.</remarks>
+    public static IEnumerable<AudioClip> AllClips() =>
+        new[] { typeof(InterfaceClips), typeof(WeaponClips), typeof(BattleClips) }
+            .SelectMany(bank => bank.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .Select(member => (AudioClip)member.GetValue(null)!);
+
     /// <summary>Synthesises every clip ahead of its first play. Any thread may call it.</summary>
     public static void Prepare()
     {
-        Type[] banks = [typeof(InterfaceClips), typeof(WeaponClips), typeof(BattleClips)];
-        foreach (var member in banks.SelectMany(bank => bank.GetFields(BindingFlags.Public | BindingFlags.Static)))
-            ((AudioClip)member.GetValue(null)!).Prepare();
+        foreach (var clip in AllClips())
+            clip.Prepare();
     }
 
     private static SoundData Once(AudioClip clip, MixerGroup group, float volume) =>

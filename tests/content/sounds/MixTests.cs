@@ -143,7 +143,7 @@ public sealed class MixTests
         using var game = TestGame.InFight();
         var played = new HashSet<AudioClip>(ReachedSounds().Select(sound => sound.Clip!));
 
-        Assert.Empty(Clips().Where(clip => !played.Contains(clip)).Select(clip => clip.Name));
+        Assert.Empty(Sounds.AllClips().Where(clip => !played.Contains(clip)).Select(clip => clip.Name));
     }
 
     private static Weapon Weapon(EmptyRoad road, WeaponType type)
@@ -152,12 +152,6 @@ public sealed class MixTests
         weapons.ChangeWeapon(type);
         return weapons.currentWeapon;
     }
-
-    private static IEnumerable<AudioClip> Clips() => typeof(Sounds).Assembly.GetTypes()
-        .Where(type => type is { IsAbstract: true, IsSealed: true, Namespace: "Parapet.Content.Synthesis" })
-        .SelectMany(bank => bank.GetFields(BindingFlags.Public | BindingFlags.Static))
-        .Where(field => field.FieldType == typeof(AudioClip))
-        .Select(field => (AudioClip)field.GetValue(null)!);
 
     /// <summary>Every sound that the objects of the game, and the templates and effects they hold, are set to play.</summary>
     private static HashSet<SoundData> ReachedSounds()

@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
 using System.IO;
-using System.Reflection;
 
 namespace Parapet.Playtest;
 
@@ -86,7 +85,7 @@ internal static class SoundRun
 
         report.Row();
         report.Row(["starts of each clip, and cuts", .. fights.SelectMany(fight => new[] { fight.Fight, "cut" })]);
-        foreach (var clip in AllClips())
+        foreach (var clip in Sounds.AllClips())
         {
             report.Row([clip.Name, .. fights.SelectMany(fight => new[]
             {
@@ -125,17 +124,10 @@ internal static class SoundRun
     private static string FigureName(string fight) =>
         string.Concat(fight.Split('-').Select((word, i) => i == 0 ? word : char.ToUpperInvariant(word[0]) + word[1..]));
 
-    /// <summary>Every clip of the game, bank by bank, as the content holds them.</summary>
-    private static IEnumerable<AudioClip> AllClips() => typeof(Sounds).Assembly.GetTypes()
-        .Where(type => type is { IsAbstract: true, IsSealed: true })
-        .SelectMany(bank => bank.GetFields(BindingFlags.Public | BindingFlags.Static))
-        .Where(field => field.FieldType == typeof(AudioClip))
-        .Select(field => (AudioClip)field.GetValue(null)!);
-
     private static void WriteClips(string folder)
     {
         Directory.CreateDirectory(folder);
-        foreach (var clip in AllClips())
+        foreach (var clip in Sounds.AllClips())
             WaveFile.Write(Path.Combine(folder, $"{clip.Name}.wav"), clip.Samples, channels: 1);
     }
 
