@@ -16,11 +16,7 @@ internal sealed class SoundBySize : Component
 
     private bool isDue;
 
-    // A clip's body: how long it stays within this share of its peak, beyond which it is only a tail that may be cut.
-    private const float BodyLevel = 0.1f;
-
     private static Dictionary<SoundData, double> StartedAt => field ??= [];
-    private static Dictionary<AudioClip, float> Bodies => field ??= [];
 
     // A pooled effect is scaled only after it has been enabled.
     protected override void OnEnable() => isDue = true;
@@ -53,21 +49,6 @@ internal sealed class SoundBySize : Component
         if (!StartedAt.TryGetValue(sound, out var at) || Clock.PreciseRealTime < at)
             return true;
         var clip = sound.Clip!;
-        return Clock.PreciseRealTime - at >= BodyOf(clip) / clip.MaxVoices;
-    }
-
-    private static float BodyOf(AudioClip clip)
-    {
-        if (Bodies.TryGetValue(clip, out var body))
-            return body;
-
-        var samples = clip.Samples;
-        var peak = 0f;
-        foreach (var sample in samples)
-            peak = Math.Max(peak, Math.Abs(sample));
-        var end = samples.Length;
-        while (end > 0 && Math.Abs(samples[end - 1]) < peak * BodyLevel)
-            end--;
-        return Bodies[clip] = (float)end / AudioMixer.SampleRate;
+        return Clock.PreciseRealTime - at >= clip.BodyLength / clip.MaxVoices;
     }
 }

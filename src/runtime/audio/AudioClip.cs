@@ -9,7 +9,10 @@ public sealed class AudioClip : DataAsset
     // A step of this much at a voice's start is lost under anything else that plays.
     private const float Silence = 0.01f;
 
-    private readonly Lazy<(float[] Samples, float[] PeaksAhead)> rendered;
+    // Within 20 dB of its peak a sound is still plainly heard on its own; what lies deeper is masked in a battle anyway.
+    private const float BodyShare = 0.1f;
+
+    private readonly Lazy<(float[] Samples, float[] PeaksAhead, int BodyEnd)> rendered;
 
     /// <param name="name">What the clip is called in logs.</param>
     /// <param name="length">Its duration in seconds.</param>
@@ -19,11 +22,11 @@ public sealed class AudioClip : DataAsset
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(length);
         Name = name;
         Length = length;
-        rendered = new Lazy<(float[], float[])>(() =>
+        rendered = new Lazy<(float[], float[], int)>(() =>
         {
             var buffer = new float[Math.Max(1, (int)MathF.Round(length * AudioMixer.SampleRate))];
             render(buffer);
-            return (buffer, PeaksAhead(buffer));
+            return (buffer, PeaksAhead(buffer), BodyEnd(buffer));
         });
     }
 
@@ -34,6 +37,15 @@ public sealed class AudioClip : DataAsset
     public int MaxVoices { get; init; } = 8;
 
     public ReadOnlySpan<float> Samples => rendered.Value.Samples;
+
+    /// <summary>
+    /// How many samples the clip's body lasts: until all that is left stays more than 20 dB under its peak. A voice cut
+    /// after that loses only a tail.
+    /// </summary>
+    public int BodySamples => rendered.Value.BodyEnd;
+
+    /// <summary>The clip's body in seconds, as <see cref="BodySamples"/> counts it.</summary>
+    public float BodyLength => (float)BodySamples / AudioMixer.SampleRate;
 
     /// <summary>Whether the clip begins so near silence that it can start at full gain without a click.</summary>
     internal bool StartsFromSilence => Math.Abs(Samples[0]) <= Silence;
@@ -52,6 +64,15 @@ public sealed class AudioClip : DataAsset
 
     /// <summary>Makes the samples now, so that the first play does not wait for them.</summary>
     public void Prepare() => _ = rendered.Value;
+
+    private static int BodyEnd(float[] samples)
+    {
+        var peak = samples.Max(Math.Abs);
+        var end = samples.Length;
+        while (end > 0 && Math.Abs(samples[end - 1]) < peak * BodyShare)
+            end--;
+        return end;
+    }
 
     private static float[] PeaksAhead(float[] samples)
     {

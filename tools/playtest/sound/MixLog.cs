@@ -6,14 +6,8 @@ internal sealed class MixLog : IMixerListener
     /// <summary>Two starts of one clip this close are heard as one louder start, not as two.</summary>
     public const double DoubleSeconds = 0.003;
 
-    /// <summary>A voice taken while its clip still has, from that point on, a peak this close to its loudest was cut in its body.</summary>
-    /// <remarks>20 dB under its own peak a tail is still plainly heard on its own, and what lies deeper is masked in a battle anyway.</remarks>
-    public const double BodyDecibels = 20;
-
     /// <summary>The limiter takes off more than this in a block that counts as limited.</summary>
     public const double LimitedDecibels = 1;
-
-    private readonly Dictionary<AudioClip, float> peaks = [];
 
     public List<(AudioClip Clip, long Frame)> Starts { get; } = [];
     public List<(AudioClip Clip, double Position)> Taken { get; } = [];
@@ -36,8 +30,9 @@ internal sealed class MixLog : IMixerListener
         });
     }
 
-    /// <summary>The voices that a limit took while their clips still had their body to come.</summary>
-    public int CutsInBody(AudioClip? of = null) => Taken.Count(cut => (of ?? cut.Clip) == cut.Clip && IsInBody(cut.Clip, cut.Position));
+    /// <summary>The voices that a limit took while their clips still had some of their body to come.</summary>
+    public int CutsInBody(AudioClip? of = null) =>
+        Taken.Count(cut => (of ?? cut.Clip) == cut.Clip && cut.Position < cut.Clip.BodySamples);
 
     /// <summary>Blocks in which the limiter took off more than <see cref="LimitedDecibels"/>, of all blocks.</summary>
     public double LimitedShare() =>
@@ -45,23 +40,6 @@ internal sealed class MixLog : IMixerListener
 
     /// <summary>The deepest that the limiter went, in decibels taken off.</summary>
     public double WorstLimiting() => Gains.Count == 0 ? 0 : Math.Max(0, -Decibels(Gains.Min()));
-
-    private bool IsInBody(AudioClip clip, double position)
-    {
-        var samples = clip.Samples;
-        if (!peaks.TryGetValue(clip, out var peak))
-            peaks[clip] = peak = PeakOf(samples);
-        var rest = samples[Math.Min(samples.Length, (int)position)..];
-        return Decibels(PeakOf(rest) / peak) > -BodyDecibels;
-    }
-
-    private static float PeakOf(ReadOnlySpan<float> samples)
-    {
-        var peak = 0f;
-        foreach (var sample in samples)
-            peak = Math.Max(peak, Math.Abs(sample));
-        return peak;
-    }
 
     private static double Decibels(double gain) => 20 * Math.Log10(gain);
 }
