@@ -75,7 +75,7 @@ public static class Preferences
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || Disk.IsRefusal(exception))
         {
-            Log.Warning($"{FilePath} is damaged and has been set aside: {exception.Message}");
+            Log.Warning($"{FilePath} is damaged and has been set aside: {exception.Message.ReplaceLineEndings(" ")}");
             Disk.SetAside(FilePath);
             return [];
         }

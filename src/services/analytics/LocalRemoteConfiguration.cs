@@ -56,7 +56,8 @@ internal sealed class LocalRemoteConfiguration : IRemoteConfiguration
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            Log.Warning($"{path} is malformed and is ignored. {exception.Message}");
+            // The message quotes the bad text, line breaks and all; the log keeps a warning to a line.
+            Log.Warning($"{path} is malformed and is ignored. {exception.Message.ReplaceLineEndings(" ")}");
             return [];
         }
     }

@@ -27,6 +27,7 @@ public sealed class StorageTests
     [InlineData("{\"keys\":")]
     [InlineData("{\"keys\":1,\"keys\":2}")]
     [InlineData("{\"keys\":\"\\ud800\"}")]
+    [InlineData("{\"keys\": tru\n}\n")]
     public void Damaged_preferences_are_set_aside_and_play_goes_on(string content)
     {
         using var engine = new TestEngine(
@@ -37,6 +38,7 @@ public sealed class StorageTests
 
         Assert.Equal(1, Preferences.GetInt("keys"));
         Assert.Equal(content, File.ReadAllText(engine.PathOf("preferences.json.unreadable")));
+        Assert.Contains(engine.Logged, entry => entry.Message.Contains("set aside") && !entry.Message.Contains('\n'));
     }
 
     [Fact]

@@ -53,6 +53,7 @@ public sealed class AnalyticsServiceTests
     [InlineData("""{ "other": 1 }""", "default", false)]
     [InlineData("""{ "key": 1, """, "default", true)]
     [InlineData("""{ "key": 1, "other": [] }""", "default", true)]
+    [InlineData("{ \"key\": tru\n}\n", "default", true)]
     [InlineData("null", "default", true)]
     [InlineData("", "default", true)]
     public void Remote_values_are_texts_and_a_malformed_file_warns_once(string file, string expected, bool warns)
@@ -65,6 +66,8 @@ public sealed class AnalyticsServiceTests
 
         Assert.True(remote.IsReady);
         Assert.Equal(expected, remote.GetValue("key", "default"));
-        Assert.Equal(warns ? 1 : 0, run.Logged.Count(entry => entry.Message.Contains("remote-config.json")));
+        var warnings = run.Logged.Where(entry => entry.Message.Contains("remote-config.json")).ToList();
+        Assert.Equal(warns ? 1 : 0, warnings.Count);
+        Assert.All(warnings, warning => Assert.DoesNotContain('\n', warning.Message));
     }
 }
