@@ -28,7 +28,7 @@ public static class FailScreen
         offer.AddSprite(Sprites.Reload, 170).At(-240, 100).Bobbing(10);
         offer.AddText("Instant reloads", 72, Theme.PaleGold).Sized(480, 90).At(100, 134);
         offer.AddText("for your next try", 50, Theme.Mist).Sized(480, 70).At(100, 60);
-        offer.AddRewardedButton("NO RELOADS", menu.OnClickGetBonusForNextGame, width: 660).At(0, -96).Pulsing(1.03f);
+        offer.AddRewardedButton("INSTANT RELOADS", menu.OnClickGetBonusForNextGame, width: 720).At(0, -96).Pulsing(1.03f);
 
         body.AddButton("RETRY", Theme.Blue, Sprites.Retry, menu.OnClickRetry).At(Anchor.Top, 0, -1520).PoppingIn(0.5f);
     }, Color.Hex(0x8A1238, 0.88f));

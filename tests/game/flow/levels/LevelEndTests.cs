@@ -97,7 +97,7 @@ public sealed class LevelEndTests
     {
         using var game = TestGame.AtFailScreen();
 
-        game.Press("NO RELOADS");
+        game.Press("INSTANT RELOADS");
         Assert.Equal(100, game.WaitForLevel().Player.stats.CooldownReductionPercentage);
 
         game.StartFight().Lose().Press("RETRY");
