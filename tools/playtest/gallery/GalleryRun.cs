@@ -66,6 +66,20 @@ internal sealed class GalleryRun(Album album, Tally tally)
         Show(game, "bonus-picked", 1.5f);
         game.Press(game.Menus.BonusChoiceMenu.continueButton);
         Show(game, "weapon-tutorial");
+        var newest = game.WorldSave.worldUnlockedWeapons[^1].weapon;
+        game.Press(game.Menus.WeaponChoiceMenu.weaponSlots.First(slot => slot.weaponType == newest).button);
+        LaterIntro(game.StartFight());
+    }
+
+    /// <summary>The banner of a level after the first, as it springs in: its parts move then, and the screen is shorter.</summary>
+    private void LaterIntro(TestGame game)
+    {
+        var shown = 0f;
+        foreach (var moment in (ReadOnlySpan<float>)[0.15f, 0.3f, 0.45f, 0.6f, 0.8f, 1])
+        {
+            Show(game, $"intro-2-{moment * 1000:0}ms", moment - shown);
+            shown = moment;
+        }
     }
 
     private void ArsenalAndChests(TestGame game)

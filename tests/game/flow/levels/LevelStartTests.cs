@@ -26,6 +26,75 @@ public sealed class LevelStartTests
     }
 
     [Fact]
+    public void The_seconds_stay_clear_of_the_title_for_the_whole_banner_at_every_level()
+    {
+        // The ad banner comes up with the first banner, and shortens the screen under it.
+        using var game = TestGame.Launched();
+        var intro = game.Menus.IntroMenu;
+        var title = intro.texts[0].GetAllInChildren<Label>().Single(label => label.Text == "HOLD THE WALL");
+
+        foreach (var (level, reachIt) in new (string, Action)[]
+        {
+            ("the first level", () => { }),
+            ("the next level", () => game.Win().GoToNextLevel()),
+            ("a retry", () =>
+            {
+                game.Lose().Press("RETRY");
+                game.WaitForLevel();
+            }),
+        })
+        {
+            reachIt();
+            game.StartFight();
+            var framesWithBoth = 0;
+            for (var frame = 0; intro.IsDisplayed; frame++)
+            {
+                if (Drawn(intro.timerText) is { } seconds && Drawn(title) is { } words)
+                {
+                    framesWithBoth++;
+                    Assert.False(seconds.Min.Y < words.Max.Y && words.Min.Y < seconds.Max.Y
+                        && seconds.Min.X < words.Max.X && words.Min.X < seconds.Max.X,
+                        $"At {level}, frame {frame} of the banner: the seconds at {seconds} cover the title at {words}.");
+                }
+                game.Step();
+            }
+
+            Assert.True(framesWithBoth > 60, $"At {level}, the seconds and the title were drawn together in {framesWithBoth} frames.");
+        }
+    }
+
+    /// <summary>The box on the screen around what a label adds to the picture, or null when it draws nothing.</summary>
+    private static Rect? Drawn(Label label)
+    {
+        var whole = Glyphs();
+        label.Enabled = false;
+        foreach (var quad in Glyphs())
+            whole.Remove(quad);
+        label.Enabled = true;
+        if (whole.Count == 0)
+            return null;
+
+        var corners = whole.SelectMany(Ink).ToArray();
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return new Rect(min, max - min);
+    }
+
+    /// <summary>The corners on the screen of a glyph's ink: its quad holds the reach of its distance field around that.</summary>
+    private static IEnumerable<Vector2> Ink(UiQuad glyph)
+    {
+        var margin = glyph.Softness * (1 - glyph.Rounding);
+        var (min, max) = (new Vector2(glyph.Bounds.X, glyph.Bounds.Y) + new Vector2(margin), new Vector2(glyph.Bounds.Z, glyph.Bounds.W) - new Vector2(margin));
+        return new[] { min, new(min.X, max.Y), new(max.X, min.Y), max }.Select(corner => Vector2.Transform(corner, glyph.ToScreen));
+    }
+
+    private static List<UiQuad> Glyphs()
+    {
+        var list = new UiDrawList();
+        list.Build();
+        return [.. list.Quads.ToArray().Where(quad => quad.Kind == UiQuadKind.Glyph)];
+    }
+
+    [Fact]
     public void No_screen_that_comes_or_goes_during_a_fight_interrupts_the_fire()
     {
         using var game = TestGame.InFight(new GameSetup { Level = 7 });

@@ -145,6 +145,22 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_mover_comes_back_to_its_anchor_after_its_parent_has_changed_size()
+    {
+        var body = canvas.AddRect("Body").Sized(1080, 1920).Hidden();
+        var mover = body.AddChild("Mover", new MoveTo { target = canvas.AddRect("Target").At(300, 400) }).At(Anchor.Top, 40, -536);
+        body.SceneObject.SetActive(true);
+        body.Sized(1080, 1720);
+        var start = mover.UiRect.ScreenPosition;
+
+        mover.Play();
+        engine.Wait(1.1f);
+        body.SceneObject.SetActive(false);
+        body.SceneObject.SetActive(true);
+        Assert.Equal((new Vector2(40, -536), start), (mover.UiRect.AnchoredPosition, mover.UiRect.ScreenPosition));
+    }
+
+    [Fact]
     public void A_typewriter_types_so_many_characters_a_second()
     {
         var label = canvas.AddLabel("<b>Hello</b>", 40);
