@@ -6,6 +6,11 @@ public sealed class RoutineTests : IDisposable
     private readonly Transform owner = SceneObject.Create("owner").Transform;
     private readonly Transform other = SceneObject.Create("other").Transform;
     private readonly List<int> frames = [];
+    private readonly Host host;
+
+    public RoutineTests() => host = owner.SceneObject.Add<Host>();
+
+    public static TheoryData<string> Endings => ["stopped", "all stopped", "deactivated", "destroyed", "component destroyed"];
 
     public void Dispose() => engine.Dispose();
 
@@ -91,20 +96,17 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Theory]
-    [InlineData("stopped")]
-    [InlineData("all stopped")]
-    [InlineData("deactivated")]
-    [InlineData("destroyed")]
+    [MemberData(nameof(Endings))]
     public void A_routine_cut_short_cleans_up_before_its_replacement_starts(string ending)
     {
         var busy = false;
-        var routine = owner.Run(Busy());
+        var routine = host.Run(Busy());
         engine.Step();
 
-        End(routine, owner, ending);
+        End(routine, host, ending);
         if (ending == "deactivated")
             owner.SceneObject.SetActive(true);
-        (ending == "destroyed" ? other : owner).Run(Busy());
+        (ending.EndsWith("destroyed", StringComparison.Ordinal) ? other : (Component)host).Run(Busy());
         engine.Step(2);
 
         Assert.True(busy);
@@ -125,18 +127,15 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Theory]
-    [InlineData("stopped")]
-    [InlineData("all stopped")]
-    [InlineData("deactivated")]
-    [InlineData("destroyed")]
+    [MemberData(nameof(Endings))]
     public void A_routine_waiting_for_one_cut_short_resumes_after_its_clean_up(string ending)
     {
         var (cleanedUp, seen) = (false, new List<bool>());
-        var work = owner.Run(Work());
+        var work = host.Run(Work());
         other.Run(Wait());
         engine.Step();
 
-        End(work, owner, ending);
+        End(work, host, ending);
         engine.Step();
 
         Assert.Equal([true], seen);
@@ -162,15 +161,12 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Theory]
-    [InlineData("stopped")]
-    [InlineData("all stopped")]
-    [InlineData("deactivated")]
-    [InlineData("destroyed")]
+    [MemberData(nameof(Endings))]
     public void A_routine_that_ends_itself_cleans_up_as_soon_as_its_step_returns(string ending)
     {
         var happened = new List<string>();
         Routine? routine = null;
-        routine = owner.Run(EndItself());
+        routine = host.Run(EndItself());
         other.Run(Watch());
         engine.Step();
 
@@ -181,7 +177,7 @@ public sealed class RoutineTests : IDisposable
             try
             {
                 yield return Pause.NextFrame;
-                End(routine!, owner, ending);
+                End(routine!, host, ending);
                 happened.Add("ended");
                 yield return Pause.NextFrame;
                 happened.Add("went on");
@@ -260,14 +256,15 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal((Clock.LongestFrame, 10), (Clock.Time, Clock.RealTime));
     }
 
-    private static void End(Routine routine, Component owner, string ending)
+    private static void End(Routine routine, Component runner, string ending)
     {
         switch (ending)
         {
             case "stopped": routine.Stop(); break;
-            case "all stopped": owner.StopAllRoutines(); break;
-            case "deactivated": owner.SceneObject.SetActive(false); break;
-            default: owner.SceneObject.Destroy(); break;
+            case "all stopped": runner.StopAllRoutines(); break;
+            case "deactivated": runner.SceneObject.SetActive(false); break;
+            case "destroyed": runner.SceneObject.Destroy(); break;
+            default: runner.DestroyComponent(); break;
         }
     }
 
@@ -280,4 +277,6 @@ public sealed class RoutineTests : IDisposable
             frames.Add(Clock.Frame);
         }
     }
+
+    private sealed class Host : Component;
 }
