@@ -1,6 +1,10 @@
 namespace Parapet.Runtime;
 
 /// <summary>A sequence of steps spread over frames. It ends when its owner's object is deactivated or destroyed.</summary>
+/// <remarks>
+/// A routine cut short runs its finally blocks, innermost first, before whatever ended it goes on, so that nothing
+/// which follows sees it half cleaned up. Only a routine ended from inside its own step waits for that step to return.
+/// </remarks>
 public sealed class Routine : IWaitable
 {
     // Summing frame times leaves a wait of a whole number of frames a hair short.
@@ -14,12 +18,15 @@ public sealed class Routine : IWaitable
     private double dueTime;
     private int pausedInFrame;
     private bool stopped;
+    private bool inStep;
+    private bool released;
 
     private Routine(Component owner, IEnumerable<Pause> steps)
     {
         this.owner = owner;
         this.steps = steps.GetEnumerator();
         generation = owner.RoutineGeneration;
+        owner.RoutineCount++;
     }
 
     public bool IsDone => stopped || generation != owner.RoutineGeneration || owner.IsDestroyed;
@@ -27,7 +34,13 @@ public sealed class Routine : IWaitable
 
     private static List<Routine> Waiting => field ??= [];
 
-    public void Stop() => stopped = true;
+    /// <summary>Ends the routine and runs its finally blocks before answering, unless this is its own step.</summary>
+    public void Stop()
+    {
+        stopped = true;
+        if (!inStep)
+            Release();
+    }
 
     internal static Routine Start(Component owner, IEnumerable<Pause> steps)
     {
@@ -40,9 +53,7 @@ public sealed class Routine : IWaitable
         }
 
         routine.Resume(atOnce: true);
-        if (routine.IsDone)
-            routine.Release();
-        else
+        if (!routine.IsDone)
             Waiting.Add(routine);
         return routine;
     }
@@ -57,28 +68,38 @@ public sealed class Routine : IWaitable
                 routine.Resume(atOnce: endOfFrame);
         }
         if (endOfFrame)
-            ReleaseEnded(waiting);
+            DropEnded(waiting);
     }
 
-    /// <summary>Drops the routines that have ended; those that ended early run their finally blocks now.</summary>
-    /// <remarks>A finally block may start routines, so the list is walked by index to its current end.</remarks>
-    private static void ReleaseEnded(List<Routine> waiting)
+    /// <summary>Runs the finally blocks of every routine that has ended and is not in the middle of its step.</summary>
+    /// <remarks>
+    /// The newest go first, as a routine started by another and waited for is the inner one. A finally block may
+    /// start routines or end others, so the list is walked by index and keeps its order until the frame's end.
+    /// </remarks>
+    internal static void ReleaseEnded()
     {
-        var kept = 0;
-        for (var i = 0; i < waiting.Count; i++)
+        var waiting = Waiting;
+        for (var i = waiting.Count - 1; i >= 0; i--)
         {
             var routine = waiting[i];
-            if (routine.IsDone)
+            if (!routine.released && !routine.inStep && routine.IsDone)
                 routine.Release();
-            else
-                waiting[kept++] = routine;
         }
-        waiting.RemoveRange(kept, waiting.Count - kept);
     }
 
-    /// <summary>Disposes the steps, innermost first, as a loop over them would when left early.</summary>
+    private static void DropEnded(List<Routine> waiting)
+    {
+        ReleaseEnded();
+        waiting.RemoveAll(static routine => routine.released);
+    }
+
+    /// <summary>Disposes the steps, innermost first, as a loop over them would when left early. Once only.</summary>
     private void Release()
     {
+        if (released)
+            return;
+        released = true;
+        owner.RoutineCount--;
         Dispose(steps);
         while (callers is { Count: > 0 })
             Dispose(callers.Pop());
@@ -98,6 +119,7 @@ public sealed class Routine : IWaitable
 
     private void Resume(bool atOnce)
     {
+        inStep = true;
         try
         {
             if (atOnce || IsDue())
@@ -105,9 +127,15 @@ public sealed class Routine : IWaitable
         }
         catch (Exception exception)
         {
-            Stop();
+            stopped = true;
             Log.Exception(exception);
         }
+        finally
+        {
+            inStep = false;
+        }
+        if (IsDone)
+            Release();
     }
 
     private bool IsDue() => Clock.Frame > pausedInFrame && pause.Kind switch
@@ -127,7 +155,7 @@ public sealed class Routine : IWaitable
             {
                 if (callers is not { Count: > 0 })
                 {
-                    Stop();
+                    stopped = true;
                     return;
                 }
                 steps = callers.Pop();

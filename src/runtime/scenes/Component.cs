@@ -36,6 +36,9 @@ public abstract class Component : IMortal
     /// <summary>Routines remember this number and end when it moves on.</summary>
     internal int RoutineGeneration { get; private set; }
 
+    /// <summary>Routines started here whose finally blocks have not run yet.</summary>
+    internal int RoutineCount { get; set; }
+
     public T? Get<T>() where T : class => SceneObject.Get<T>();
 
     public T? GetInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetInChildren<T>(includeInactive);
@@ -48,7 +51,13 @@ public abstract class Component : IMortal
     /// <summary>Starts a routine, whose first step runs inside this call.</summary>
     public Routine Run(IEnumerable<Pause> steps) => Routine.Start(this, steps);
 
-    public void StopAllRoutines() => RoutineGeneration++;
+    /// <summary>Ends every routine started here. Their finally blocks run before this answers, but for a routine that
+    /// calls it from its own step, which cleans up when that step returns.</summary>
+    public void StopAllRoutines()
+    {
+        if (EndRoutines())
+            Routine.ReleaseEnded();
+    }
 
     /// <summary>Takes this component off its object at the end of the frame; the object stays.</summary>
     public void DestroyComponent()
@@ -57,6 +66,8 @@ public abstract class Component : IMortal
             return;
         destroyRequested = true;
         Lifecycle.Current.Condemn(this);
+        if (RoutineCount > 0)
+            Routine.ReleaseEnded();
     }
 
     public override string ToString() => $"{SceneObject?.Name} ({GetType().Name})";
@@ -84,6 +95,13 @@ public abstract class Component : IMortal
     protected virtual void OnQuit() { }
 
     internal void AttachTo(SceneObject owner) => SceneObject = owner;
+
+    /// <summary>Ends the routines started here and answers whether any of them still has to clean up.</summary>
+    internal bool EndRoutines()
+    {
+        RoutineGeneration++;
+        return RoutineCount > 0;
+    }
 
     /// <summary>Runs whichever hooks bring the component in line with its object. Any hook may change that again.</summary>
     internal void Settle()
@@ -131,6 +149,7 @@ public abstract class Component : IMortal
         var copy = (Component)MemberwiseClone();
         copy.SceneObject = owner;
         copy.ListedFor = Hook.None;
+        copy.RoutineCount = 0;
         copy.IsCreated = copy.HasHadFirstFrame = copy.enableCalled = copy.destroyRequested = false;
         return copy;
     }

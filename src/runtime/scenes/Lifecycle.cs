@@ -14,13 +14,19 @@ internal sealed class Lifecycle
     public HookList AfterFrame { get; } = new(Hook.AfterFrame);
     public HookList PhysicsStep { get; } = new(Hook.PhysicsStep);
 
-    /// <summary>Brings hierarchies in line with their place in the scene: all the flags first, then the hooks in order.</summary>
+    /// <summary>
+    /// Brings hierarchies in line with their place in the scene: all the flags first, then the finally blocks of the
+    /// routines that this ended, then the hooks in order.
+    /// </summary>
     public void Refresh(params ReadOnlySpan<SceneObject> roots)
     {
         // Hooks activate other objects in turn, so each call needs a list of its own.
         var affected = Borrow();
+        var routinesEnded = false;
         foreach (var root in roots)
-            root.InheritState(affected);
+            routinesEnded |= root.InheritState(affected);
+        if (routinesEnded)
+            Routine.ReleaseEnded();
         foreach (var component in affected)
             component.Settle();
         GiveBack(affected);

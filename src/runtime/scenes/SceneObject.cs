@@ -118,27 +118,30 @@ public sealed partial class SceneObject : IMortal
     /// <summary>The components, for a loop that must not allocate and that adds or removes none.</summary>
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
-    internal void InheritState(List<Component> affected)
+    /// <summary>Sets the flags of this object and its descendants, and lists the components whose hooks are due.</summary>
+    /// <returns>Whether routines were ended that have yet to run their finally blocks.</returns>
+    internal bool InheritState(List<Component> affected)
     {
         var parent = Transform.Parent?.SceneObject;
         var inScene = parent?.IsInScene ?? IsSceneRoot;
         var active = IsActiveSelf && (parent?.IsActive ?? IsSceneRoot);
         var destroyed = destroyRequested || parent is { IsDestroyed: true };
         if (inScene == IsInScene && active == IsActive && destroyed == IsDestroyed)
-            return;
+            return false;
 
-        if (active != IsActive)
+        var routinesEnded = false;
+        var ending = IsActive && !IsDestroyed && (!active || destroyed);
+        foreach (var component in components)
         {
-            foreach (var component in components)
-            {
-                if (!active)
-                    component.StopAllRoutines();
+            if (ending)
+                routinesEnded |= component.EndRoutines();
+            if (active != IsActive)
                 HookList.InsertInOrder(affected, component);
-            }
         }
         (IsInScene, IsActive, IsDestroyed) = (inScene, active, destroyed);
         foreach (var child in Transform.Children)
-            child.SceneObject.InheritState(affected);
+            routinesEnded |= child.SceneObject.InheritState(affected);
+        return routinesEnded;
     }
 
     internal void CollectComponents(List<Component> into)

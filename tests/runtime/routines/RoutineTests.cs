@@ -4,7 +4,13 @@ public sealed class RoutineTests : IDisposable
 {
     private readonly TestEngine engine = new();
     private readonly Transform owner = SceneObject.Create("owner").Transform;
+    private readonly Transform other = SceneObject.Create("other").Transform;
     private readonly List<int> frames = [];
+    private readonly Host host;
+
+    public RoutineTests() => host = owner.SceneObject.Add<Host>();
+
+    public static TheoryData<string> Endings => ["stopped", "all stopped", "deactivated", "destroyed", "component destroyed"];
 
     public void Dispose() => engine.Dispose();
 
@@ -89,12 +95,177 @@ public sealed class RoutineTests : IDisposable
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_routine_cut_short_cleans_up_before_its_replacement_starts(string ending)
+    {
+        var busy = false;
+        var routine = host.Run(Busy());
+        engine.Step();
+
+        End(routine, host, ending);
+        if (ending == "deactivated")
+            owner.SceneObject.SetActive(true);
+        (ending.EndsWith("destroyed", StringComparison.Ordinal) ? other : (Component)host).Run(Busy());
+        engine.Step(2);
+
+        Assert.True(busy);
+
+        IEnumerable<Pause> Busy()
+        {
+            busy = true;
+            try
+            {
+                while (true)
+                    yield return Pause.NextFrame;
+            }
+            finally
+            {
+                busy = false;
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_routine_waiting_for_one_cut_short_resumes_after_its_clean_up(string ending)
+    {
+        var (cleanedUp, seen) = (false, new List<bool>());
+        var work = host.Run(Work());
+        other.Run(Wait());
+        engine.Step();
+
+        End(work, host, ending);
+        engine.Step();
+
+        Assert.Equal([true], seen);
+
+        IEnumerable<Pause> Work()
+        {
+            try
+            {
+                while (true)
+                    yield return Pause.NextFrame;
+            }
+            finally
+            {
+                cleanedUp = true;
+            }
+        }
+
+        IEnumerable<Pause> Wait()
+        {
+            yield return work.Finished;
+            seen.Add(cleanedUp);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_routine_that_ends_itself_cleans_up_as_soon_as_its_step_returns(string ending)
+    {
+        var happened = new List<string>();
+        Routine? routine = null;
+        routine = host.Run(EndItself());
+        other.Run(Watch());
+        engine.Step();
+
+        Assert.Equal(["ended", "cleaned up", "watched"], happened);
+
+        IEnumerable<Pause> EndItself()
+        {
+            try
+            {
+                yield return Pause.NextFrame;
+                End(routine!, host, ending);
+                happened.Add("ended");
+                yield return Pause.NextFrame;
+                happened.Add("went on");
+            }
+            finally
+            {
+                happened.Add("cleaned up");
+            }
+        }
+
+        IEnumerable<Pause> Watch()
+        {
+            yield return Pause.NextFrame;
+            happened.Add("watched");
+        }
+    }
+
+    [Fact]
+    public void A_finally_block_may_start_and_stop_routines_and_one_that_fails_spoils_no_other()
+    {
+        var happened = new List<string>();
+        Routine? first = null;
+        var bystander = other.Run(Endless("bystander"));
+        owner.Run(Endless("second"));
+        first = owner.Run(First());
+        engine.Step();
+
+        owner.SceneObject.SetActive(false);
+        Assert.Equal(["first cleaned up", "bystander cleaned up", "second cleaned up"], happened);
+        engine.ExpectError("cannot run a routine while its object is inactive");
+        engine.ExpectError("The clean-up failed");
+
+        engine.Step(2);
+        Assert.Equal(["first cleaned up", "bystander cleaned up", "second cleaned up", "third", "third"], happened);
+
+        IEnumerable<Pause> First()
+        {
+            try
+            {
+                yield return Pause.For(Endless("first"));
+            }
+            finally
+            {
+                first!.Stop();
+                bystander.Stop();
+                owner.Run(Endless("refused"));
+                other.Run(Endless("third", noting: true));
+                throw new InvalidOperationException("The clean-up failed");
+            }
+        }
+
+        IEnumerable<Pause> Endless(string name, bool noting = false)
+        {
+            try
+            {
+                while (true)
+                {
+                    yield return Pause.NextFrame;
+                    if (noting)
+                        happened.Add(name);
+                }
+            }
+            finally
+            {
+                if (!noting)
+                    happened.Add($"{name} cleaned up");
+            }
+        }
+    }
+
     [Fact]
     public void A_long_frame_advances_the_game_by_a_third_of_a_second()
     {
         engine.Step(frameTime: 10);
 
         Assert.Equal((Clock.LongestFrame, 10), (Clock.Time, Clock.RealTime));
+    }
+
+    private static void End(Routine routine, Component runner, string ending)
+    {
+        switch (ending)
+        {
+            case "stopped": routine.Stop(); break;
+            case "all stopped": runner.StopAllRoutines(); break;
+            case "deactivated": runner.SceneObject.SetActive(false); break;
+            case "destroyed": runner.SceneObject.Destroy(); break;
+            default: runner.DestroyComponent(); break;
+        }
     }
 
     private IEnumerable<Pause> Noting(params Pause[] pauses)
@@ -106,4 +277,6 @@ public sealed class RoutineTests : IDisposable
             frames.Add(Clock.Frame);
         }
     }
+
+    private sealed class Host : Component;
 }

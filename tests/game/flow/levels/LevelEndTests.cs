@@ -138,6 +138,23 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void The_victory_screen_at_a_worlds_end_shows_the_wall_as_the_fight_left_it_with_the_run_gone_from_disk()
+    {
+        using var game = TestGame.InFight(new GameSetup { Level = 7 });
+        var wall = Scenes.Find<PlayerProtectedZone>()!;
+        wall.DamageOnEnter(1600);
+
+        game.Win();
+        var health = game.Menus.HealthBarMenu;
+
+        Assert.False(File.Exists(game.PathOf(TestGame.WorldFile)));
+        Assert.True(health.IsDisplayed && game.Menus.VictoryMenu.IsDisplayed);
+        Assert.Equal(900, health.healthGauge.CurrentValue, 0.01f);
+        Assert.InRange(health.healthGauge.fillBar.FillAmount, 0.35f, 0.37f);
+        Assert.Single(wall.wallRenderers, section => !section.Enabled);
+    }
+
+    [Fact]
     public void The_victory_screen_names_the_level_that_was_won()
     {
         using var game = TestGame.AtVictoryScreen(new GameSetup { Level = 2 });
