@@ -17,6 +17,9 @@ internal static class Explosions
         (1.2f, [Sounds.ExplosionMedium, Sounds.ExplosionSmall]),
     ];
 
+    /// <summary>The sound of a vast blast, wherever it lands.</summary>
+    public static SoundData VastBlast => Sounds.ExplosionLarge;
+
     public static ParticleEffect Blast => field ??= Layered("Blast",
         Fire(14, radius: 5, seconds: 0.65f).Tuned(ball => (ball.Spread, ball.Speed, ball.Palette) = ((0, 65), (12, 36), Mottled)),
         Smoke(6, radius: 4.8f, seconds: 1.1f),
@@ -44,7 +47,7 @@ internal static class Explosions
         Sparks(40, speed: 10, size: 0.06f),
         Debris(20, speed: 5, size: 0.06f, Earth, Earth.Darker(0.4f), Flame))
         .Tuned(blast => Mushroom.AddTo(blast.SceneObject))
-        .Sounding(Sounds.ExplosionLarge);
+        .Sounding(VastBlast);
 
     public static ParticleEffect GroundFire => field ??= Layered("Ground fire",
         new ParticleEffect

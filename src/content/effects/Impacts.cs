@@ -22,8 +22,13 @@ internal static class Impacts
         Flash(3.4f, 0.1f),
         Sparks(8, speed: 11, size: 0.1f)).Tuned(hit => hit.SceneObject.Add(new SoundBySize
         {
-            // A ball or a bomb bursts on a giant as it would on the ground.
-            sounds = [(0, [Sounds.BigEnemyHit]), (2, Explosions.Blasts[^1].Sounds)],
+            // A ball or a bomb bursts on a giant as it would on the ground, and so does a shot whose blast is vast there:
+            // a giant's hit takes the shot's whole size, so that is any size just over the largest ordinary one.
+            sounds =
+            [
+                (0, [Sounds.BigEnemyHit]), (2, Explosions.Blasts[^1].Sounds),
+                (MathF.BitIncrement(SceneEventHandler.LargestOrdinaryExplosion), [Explosions.VastBlast]),
+            ],
         }));
 
     public static ParticleEffect OnShield => field ??= Layered("Shield hit",

@@ -16,8 +16,6 @@ internal sealed class SoundBySize : Component
 
     private bool isDue;
 
-    private static Dictionary<SoundData, double> StartedAt => field ??= [];
-
     // A pooled effect is scaled only after it has been enabled.
     protected override void OnEnable() => isDue = true;
 
@@ -36,19 +34,14 @@ internal sealed class SoundBySize : Component
             var sound = choices[i];
             var isLast = i == choices.Length - 1;
             if ((isLast || HasRested(sound)) && SoundCue.Play(sound, Transform.Position, PitchSpread))
-            {
-                StartedAt[sound] = Clock.PreciseRealTime;
                 return;
-            }
         }
     }
 
     /// <summary>Whether the sound's last start is long enough ago that one more would not take a voice from its body.</summary>
     private static bool HasRested(SoundData sound)
     {
-        if (!StartedAt.TryGetValue(sound, out var at) || Clock.PreciseRealTime < at)
-            return true;
         var clip = sound.Clip!;
-        return Clock.PreciseRealTime - at >= clip.BodyLength / clip.MaxVoices;
+        return SoundCue.SinceStarted(sound) is not { } since || since >= clip.BodyLength / clip.MaxVoices;
     }
 }

@@ -12,11 +12,13 @@ internal static class BattleClips
     public static readonly AudioClip BulletImpact = Clip(
         [Thud(190, 0.06f).Scaled(0.6f), Noise(0.08f, 1.3f).BandPass((3000, 1100, 0.05f))], drive: 1.2f);
 
+    // A salvo's blasts take turns by the bodies of these two, told here so that a fight chooses without making them.
     public static readonly AudioClip ExplosionSmall = Clip(
-        [Blast(0.6f), Debris(0.45f).Scaled(0.3f).After(0.06f)], drive: 2.6f, room: 0.35f);
+        [Blast(0.6f), Debris(0.45f).Scaled(0.3f).After(0.06f)], drive: 2.6f, room: 0.35f, body: 0.2823f);
 
     public static readonly AudioClip ExplosionMedium = Clip(
-        [Blast(1.3f), Blast(0.5f).Scaled(0.4f).After(0.07f), Debris(1).Scaled(0.3f).After(0.15f)], drive: 3, room: 0.6f);
+        [Blast(1.3f), Blast(0.5f).Scaled(0.4f).After(0.07f), Debris(1).Scaled(0.3f).After(0.15f)], drive: 3, room: 0.6f,
+        body: 0.5423f);
 
     // A bomb carrier's load and a nuke's blast alike; the nuke adds its roar.
     public static readonly AudioClip ExplosionLarge = Clip(

@@ -59,6 +59,14 @@ public sealed class SoundCue : Component
 
     public void Play() => Play(data, Transform.Position, pitchSpread, follows ? Transform : null);
 
+    /// <summary>How long ago a cue last started the sound, on the real-time clock; none if none has in this run.</summary>
+    public static double? SinceStarted(SoundData data)
+    {
+        var now = Clock.PreciseRealTime;
+        // A clock that went back belongs to a new run, in which nothing has played yet.
+        return PlayedAt.TryGetValue(data, out var last) && now >= last ? now - last : null;
+    }
+
     protected override void OnEnable()
     {
         if (playOnEnable)
@@ -67,11 +75,9 @@ public sealed class SoundCue : Component
 
     private static bool TakeTurn(SoundData data)
     {
-        var now = Clock.PreciseRealTime;
-        // A clock that went back belongs to a new run, in which nothing has played yet.
-        if (PlayedAt.TryGetValue(data, out var last) && now >= last && now - last < ShortestGap)
+        if (SinceStarted(data) < ShortestGap)
             return false;
-        PlayedAt[data] = now;
+        PlayedAt[data] = Clock.PreciseRealTime;
         return true;
     }
 

@@ -44,8 +44,17 @@ public sealed class AudioClip : DataAsset
     /// </summary>
     public int BodySamples => rendered.Value.BodyEnd;
 
-    /// <summary>The clip's body in seconds, as <see cref="BodySamples"/> counts it.</summary>
-    public float BodyLength => (float)BodySamples / AudioMixer.SampleRate;
+    /// <summary>
+    /// The clip's body in seconds, as <see cref="BodySamples"/> counts it. Asking makes the clip, unless its recipe tells
+    /// the body ahead as <see cref="KnownBodyLength"/>.
+    /// </summary>
+    public float BodyLength => KnownBodyLength ?? (float)BodySamples / AudioMixer.SampleRate;
+
+    /// <summary>
+    /// The body in seconds as the recipe tells it ahead, for a clip by whose body the game chooses what to play: a run
+    /// with no device makes the same choice without paying for the clip.
+    /// </summary>
+    public float? KnownBodyLength { get; init; }
 
     /// <summary>Whether the clip begins so near silence that it can start at full gain without a click.</summary>
     internal bool StartsFromSilence => Math.Abs(Samples[0]) <= Silence;

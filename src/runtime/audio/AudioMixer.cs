@@ -109,7 +109,7 @@ public sealed class AudioMixer
     {
         var count = 0;
         Voice? victim = null;
-        var victimLeft = (Loop: true, Level: float.MaxValue);
+        var victimLeft = (Loop: true, Level: float.MaxValue, Ticket: long.MaxValue);
         foreach (var voice in voices)
         {
             if (voice.Owner is null || !isOfKind(voice, kind))
@@ -117,8 +117,8 @@ public sealed class AudioMixer
 
             count++;
             // The voice that is missed least goes: a tail that has faded before a blast that is still roaring. A loop would
-            // never come back, so it goes last.
-            var left = (voice.Playback.Loop, voice.LevelLeft);
+            // never come back, so it goes last. Of voices with as much left, the oldest has been heard longest.
+            var left = (voice.Playback.Loop, voice.LevelLeft, voice.Ticket);
             if (victim is null || left.CompareTo(victimLeft) < 0)
                 (victim, victimLeft) = (voice, left);
         }

@@ -64,6 +64,55 @@ public sealed class MixTests
     }
 
     [Fact]
+    public void A_nuke_sounds_the_same_blast_on_a_giant_as_on_the_ground()
+    {
+        using var road = new EmptyRoad();
+        using var heard = new Heard(road.Game);
+        var nukes = Weapon(road, WeaponType.Nuke).projectileSpawner;
+        nukes.SpawnProjectile(new Vector3(0, 12, 60), Quaternion.Identity, Vector3.Down, 20);
+        road.Game.Wait(2);
+        var onTheGround = Names(heard.Blasts);
+
+        heard.Blasts.Clear();
+        var giant = road.SendBig(EnemyType.HalfBoss, z: 80);
+        nukes.SpawnProjectile(giant.Transform.Position + new Vector3(0, 3, -10), Quaternion.Identity, Vector3.UnitZ, 100);
+        road.Game.Wait(2);
+
+        Assert.True(road.Game.HasLogged("hit enemy"));
+        Assert.Equal(["ExplosionLarge", "ExplosionVast"], onTheGround);
+        Assert.Equal(onTheGround, Names(heard.Blasts));
+
+        static string[] Names(List<(AudioClip Clip, long Frame)> blasts) =>
+            [.. blasts.Select(blast => blast.Clip.Name).Order(StringComparer.Ordinal)];
+    }
+
+    [Fact]
+    public void Blasts_take_turns_with_no_device_without_making_a_clip_and_as_they_would_with_one()
+    {
+        using var road = new EmptyRoad();
+        // Stand-ins that throw when made, each told the body that the real clip tells.
+        foreach (var blast in new[] { Sounds.ExplosionMedium, Sounds.ExplosionSmall })
+        {
+            var real = blast.Clip!;
+            blast.clip = new AudioClip(real.Name, real.Length, _ => throw new InvalidOperationException("Nothing is listening."))
+            {
+                KnownBodyLength = real.KnownBodyLength,
+            };
+        }
+        using var heard = new Heard(road.Game, mixes: false);
+
+        // A tenth of a second is longer than a medium blast's body, shared among its voices, and shorter than all of it.
+        foreach (var gap in new[] { 0.1f, 0.1f, 0.02f, 0.1f })
+        {
+            SceneEventHandler.Instance.CreateGroundExplosionFx(new Vector3(0, 0, 60), Vector3.UnitY, 3, slowmo: false);
+            road.Game.Wait(gap);
+        }
+
+        Assert.Equal(["ExplosionMedium", "ExplosionMedium", "ExplosionMedium", "ExplosionSmall"],
+            heard.Blasts.Select(blast => blast.Clip.Name));
+    }
+
+    [Fact]
     public void The_battles_sounds_are_placed_and_the_weapons_and_the_interface_are_not()
     {
         using var road = new EmptyRoad();
@@ -222,10 +271,12 @@ public sealed class MixTests
         private readonly List<Vector2> frames = [];
         private double mixedTo = Clock.PreciseRealTime;
 
-        public Heard(TestEngine game)
+        /// <param name="mixes">Whether to mix at all: with no device to pull it along, the mixer makes no clip.</param>
+        public Heard(TestEngine game, bool mixes = true)
         {
             Audio.Mixer.Listener = this;
-            game.Stepped += KeepUp;
+            if (mixes)
+                game.Stepped += KeepUp;
         }
 
         public List<(AudioClip Clip, long Frame)> Blasts { get; } = [];

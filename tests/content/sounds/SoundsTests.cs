@@ -45,6 +45,19 @@ public sealed class SoundsTests
         });
 
     [Fact]
+    public void A_body_told_ahead_is_the_one_that_the_clip_has()
+    {
+        var told = Sounds.AllClips().Where(clip => clip.KnownBodyLength.HasValue).ToArray();
+
+        Assert.NotEmpty(told);
+        Assert.All(told, clip =>
+        {
+            var body = (double)clip.BodySamples / AudioMixer.SampleRate;
+            Assert.True(Math.Abs(body - clip.KnownBodyLength!.Value) <= 0.001, $"{clip.Name}'s body lasts {body:0.0000} s");
+        });
+    }
+
+    [Fact]
     public void Everything_at_once_does_not_clip()
     {
         using var engine = new TestEngine();

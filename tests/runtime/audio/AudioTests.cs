@@ -123,6 +123,22 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void Of_voices_with_as_much_left_to_be_heard_the_oldest_gives_way()
+    {
+        var hum = new AudioClip("Hum", 1, samples => Array.Fill(samples, 0.25f)) { MaxVoices = 2 };
+        var source = Source(null);
+        // The first voice to give way leaves its place free, so the fourth comes to stand before the third.
+        for (var i = 0; i < 5; i++)
+        {
+            source.PlayOneShot(hum);
+            Listen(0.1f);
+        }
+
+        // The last two go on to the end, past the end of the third.
+        Assert.Equal(0.5, Listen(0.75f)[^1].X, 3);
+    }
+
+    [Fact]
     public void A_salvo_of_four_blasts_does_not_silence_the_salvo_before_it()
     {
         var blast = new AudioClip("Blast", 1, samples => Array.Fill(samples, 0.05f));

@@ -17,8 +17,10 @@ internal static class Synthesiser
     /// <param name="layers">What sounds.</param>
     /// <param name="drive">How hard the sum is pushed into saturation: 1 warms it, 4 makes it roar.</param>
     /// <param name="room">How much of the surroundings is heard, from 0 to 1.</param>
+    /// <param name="body">The clip's body in seconds, told ahead: see <see cref="AudioClip.KnownBodyLength"/>.</param>
     /// <param name="name">The member that holds the clip.</param>
-    public static AudioClip Clip(Layers[] layers, float drive = 0.1f, float room = 0, [CallerMemberName] string name = "")
+    public static AudioClip Clip(
+        Layers[] layers, float drive = 0.1f, float room = 0, float? body = null, [CallerMemberName] string name = "")
     {
         var all = Layers.Of(layers).All;
         return new AudioClip(name, all.Max(layer => layer.End) + room * LongestEcho * 0.5f + FadeOut, samples =>
@@ -31,7 +33,8 @@ internal static class Synthesiser
             for (var i = 0; i < fade; i++)
                 samples[^(i + 1)] *= (float)i / fade;
             Normalise(samples);
-        });
+        })
+        { KnownBodyLength = body };
     }
 
     /// <summary>A clip whose end runs into its start. Its layers have to sound for a little longer than it lasts.</summary>

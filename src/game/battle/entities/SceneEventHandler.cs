@@ -13,7 +13,9 @@ public sealed class SceneEventHandler : Singleton<SceneEventHandler>
     private const float HitFxDuration = 2;
     private const float DebrisDuration = 5;
     private const float PushDuration = 0.05f;
-    private const float LargestOrdinaryExplosion = 3;
+
+    /// <summary>The largest effect size of a shot whose blast on the ground is ordinary; past it, the blast is vast.</summary>
+    public const float LargestOrdinaryExplosion = 3;
 
     public ParticleEffect bigGroundHitFx = null!;
     public ParticleEffect bigEnemyHitFx = null!;
