@@ -62,7 +62,7 @@ public static class Sounds
     public static SoundData Coin => field ??= Once(InterfaceClips.Coin, Interface, 0.17f);
     public static SoundData Key => field ??= Once(InterfaceClips.Key, Interface, 0.34f);
     public static SoundData Chest => field ??= Once(InterfaceClips.Chest, Interface, 0.33f);
-    public static SoundData Button => field ??= Once(InterfaceClips.Button, Interface, 0.75f);
+    public static SoundData Button => field ??= Once(InterfaceClips.Button, Interface, 0.45f);
     public static SoundData Denied => field ??= Once(InterfaceClips.Denied, Interface, 0.26f);
     public static SoundData RollTick => field ??= Once(InterfaceClips.RollTick, Interface, 0.33f);
     public static SoundData Pick => field ??= Once(InterfaceClips.Pick, Interface, 0.35f);
