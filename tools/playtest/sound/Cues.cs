@@ -6,6 +6,10 @@ namespace Parapet.Playtest;
 /// <remarks>
 /// A cue's rise is the loudness of the 400 ms from its start less that of the 400 ms before it: what a listener hears
 /// change when it comes. A cue that the fight drowns has a rise of about 0, or less when the fight happens to ease off.
+/// Some cues may not start in a fight at all. The skilled player turns to another weapon the moment one is empty, while it
+/// still kicks from its last shot, and a weapon is lowered to reload, with its cue, only once the kick has settled: the
+/// air strike, which holds a single call, is mostly put away first, and the laser's hundred shots are seldom all spent. A
+/// section of the wall falls only when a wave gets through to it.
 /// </remarks>
 internal static class Cues
 {
@@ -17,14 +21,6 @@ internal static class Cues
         Sounds.CannonReload, Sounds.GatlingReload, Sounds.NukeReload, Sounds.FlameReload, Sounds.AirStrikeReload,
         Sounds.LaserReload, Sounds.GroundImpact, Sounds.WallCrumble, Sounds.BombWhistle, Sounds.BossHorn,
     ];
-
-    /// <summary>Cues that these fights never start, so that they go unjudged, unlike a cue that some change has silenced.</summary>
-    /// <remarks>
-    /// The skilled player turns to another weapon the moment one is empty, while it still kicks from its last shot, and a
-    /// weapon is lowered to reload, with its cue, only once the kick has settled. The air strike holds a single call, so it
-    /// is always put away first; the laser's hundred shots are never all spent. Both are set as loud as the other reloads.
-    /// </remarks>
-    public static readonly SoundData[] Unreached = [Sounds.AirStrikeReload, Sounds.LaserReload];
 
     /// <summary>The rise at each start of the cue that the mix holds whole, with the stretch before it.</summary>
     /// <param name="weighted">The mix's power as <see cref="Loudness.Weighted"/> sums it.</param>

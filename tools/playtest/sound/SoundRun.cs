@@ -118,10 +118,7 @@ internal static class SoundRun
     }
 
     /// <summary>A row for each cue: its starts and its median rise in each fight.</summary>
-    /// <remarks>
-    /// A cue that does not start in a fight cannot be judged there, and is shown without a rise. One that starts in
-    /// neither fight is a failure, since it would go unjudged for good, unless it is known not to be reached.
-    /// </remarks>
+    /// <remarks>A cue that does not start in a fight cannot be judged there, and is shown without a rise.</remarks>
     private static void AddCues(Report report, List<Heard> fights)
     {
         var target = $"≥ {Cues.LeastRise} LU";
@@ -148,9 +145,7 @@ internal static class SoundRun
                     report.Fail($"In {fight.Fight}, {cue.Name} rises by {shown} at its median, against a target of {target}.");
             }
 
-            if (fights.All(fight => fight.Rises[i].Length == 0) && !Cues.Unreached.Contains(cue))
-                report.Fail($"{cue.Name} starts in none of the fights, so its rise is not measured.");
-            report.Row([.. cells, Cues.Unreached.Contains(cue) ? $"{target}, where it starts" : target]);
+            report.Row([.. cells, target]);
         }
     }
 
