@@ -49,6 +49,19 @@ public sealed class LoudnessTests
         Assert.InRange(Loudness.Integrated(withSofter, Rate), -22, -21);
     }
 
+    [Fact]
+    public void A_rise_is_the_loudness_after_a_moment_less_that_before_it_and_needs_both_stretches_whole()
+    {
+        float[] stepUp = [.. Tone(1000, 1, -26, true, true), .. Tone(1000, 1, -20, true, true)];
+        var weighted = Loudness.Weighted(stepUp, Rate);
+
+        Assert.Equal(6, Loudness.Rise(weighted, Rate, 0.4, Rate), 1);
+        Assert.Equal(0, Loudness.Rise(weighted, Rate / 2, 0.4, Rate), 1);
+        Assert.Equal(-6, Loudness.Rise(Loudness.Weighted([.. stepUp.Reverse()], Rate), Rate, 0.4, Rate), 1);
+        Assert.True(double.IsNaN(Loudness.Rise(weighted, Rate / 4, 0.4, Rate)));
+        Assert.True(double.IsNaN(Loudness.Rise(weighted, 2 * Rate - Rate / 4, 0.4, Rate)));
+    }
+
     private static float[] Tone(double hertz, double seconds, double decibels, bool left, bool right)
     {
         var amplitude = Math.Pow(10, decibels / 20);

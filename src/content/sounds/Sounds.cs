@@ -11,28 +11,33 @@ public static class Sounds
     private static readonly MixerGroup Battle = new() { Name = "Battle", MaxVoices = 16, Volume = 0.62f };
     private static readonly MixerGroup Interface = new() { Name = "Interface", MaxVoices = 8 };
 
+    // What tells the player something (a reload, a giant's arrival, a falling section, a falling bomb, a boss) stands over
+    // the battle rather than in it: each is about as loud as the fight's loudest moments, with voices that no crowd of blasts
+    // can take.
+    private static readonly MixerGroup Cues = new() { Name = "Cues", MaxVoices = 8 };
+
     // The wall is some 30 away from the eye and a wave forms at some 140: it is heard there at a third of its near volume.
     private const float FullUpTo = 45;
     private const float QuietestFrom = 150;
 
     public static SoundData CannonFire => field ??= Once(WeaponClips.CannonFire, Weapons, 0.72f);
-    public static SoundData CannonReload => field ??= Once(WeaponClips.CannonReload, Weapons, 0.36f);
+    public static SoundData CannonReload => field ??= Once(WeaponClips.CannonReload, Cues, 0.82f);
     public static SoundData GatlingSpinUp => field ??= Once(WeaponClips.GatlingSpinUp, Weapons, 0.37f);
     public static SoundData GatlingLoop => field ??= Looped(WeaponClips.GatlingLoop, Weapons, 0.48f);
-    public static SoundData GatlingReload => field ??= Once(WeaponClips.GatlingReload, Weapons, 0.46f);
+    public static SoundData GatlingReload => field ??= Once(WeaponClips.GatlingReload, Cues, 0.86f);
     public static SoundData NukeFire => field ??= Once(WeaponClips.NukeFire, Weapons, 0.7f);
-    public static SoundData NukeReload => field ??= Once(WeaponClips.NukeReload, Weapons, 0.245f);
+    public static SoundData NukeReload => field ??= Once(WeaponClips.NukeReload, Cues, 0.78f);
     public static SoundData FlameLoop => field ??= Looped(WeaponClips.FlameLoop, Weapons, 0.36f);
-    public static SoundData FlameReload => field ??= Once(WeaponClips.FlameReload, Weapons, 0.33f);
+    public static SoundData FlameReload => field ??= Once(WeaponClips.FlameReload, Cues, 0.69f);
     public static SoundData AirStrikeCall => field ??= Once(WeaponClips.AirStrikeCall, Weapons, 0.11f);
-    public static SoundData AirStrikeReload => field ??= Once(WeaponClips.AirStrikeReload, Weapons, 0.18f);
+    public static SoundData AirStrikeReload => field ??= Once(WeaponClips.AirStrikeReload, Cues, 0.4f);
     public static SoundData Planes => field ??= Placed(Once(WeaponClips.Planes, Weapons, 0.45f));
-    public static SoundData BombWhistle => field ??= Placed(Once(WeaponClips.BombWhistle, Weapons, 0.14f));
+    public static SoundData BombWhistle => field ??= Sided(Once(WeaponClips.BombWhistle, Cues, 0.3f));
     public static SoundData LaserLoop => field ??= Looped(WeaponClips.LaserLoop, Weapons, 0.38f);
-    public static SoundData LaserReload => field ??= Once(WeaponClips.LaserReload, Weapons, 0.14f);
+    public static SoundData LaserReload => field ??= Once(WeaponClips.LaserReload, Cues, 0.73f);
     public static SoundData WeaponSwitch => field ??= Once(WeaponClips.WeaponSwitch, Weapons, 0.43f);
 
-    public static SoundData GroundImpact => field ??= Placed(Once(BattleClips.GroundImpact, Battle, 0.37f));
+    public static SoundData GroundImpact => field ??= Sided(Once(BattleClips.GroundImpact, Cues, 0.7f));
     public static SoundData BulletImpact => field ??= Placed(Once(BattleClips.BulletImpact, Battle, 0.24f));
     public static SoundData ExplosionSmall => field ??= Placed(Once(BattleClips.ExplosionSmall, Battle, 0.44f));
     public static SoundData ExplosionMedium => field ??= Placed(Once(BattleClips.ExplosionMedium, Battle, 0.53f));
@@ -46,9 +51,9 @@ public static class Sounds
     public static SoundData BigEnemyHit => field ??= Placed(Once(BattleClips.BigEnemyHit, Battle, 0.29f));
     public static SoundData BigEnemyStrike => field ??= Placed(Once(BattleClips.BigEnemyStrike, Battle, 0.58f));
     public static SoundData BigEnemyDeath => field ??= Placed(Once(BattleClips.BigEnemyDeath, Battle, 0.6f));
-    public static SoundData BossHorn => field ??= Once(BattleClips.BossHorn, Battle, 0.75f);
+    public static SoundData BossHorn => field ??= Once(BattleClips.BossHorn, Cues, 0.47f);
     public static SoundData WallHit => field ??= Placed(Once(BattleClips.WallHit, Battle, 0.49f));
-    public static SoundData WallCrumble => field ??= Placed(Once(BattleClips.WallCrumble, Battle, 0.69f));
+    public static SoundData WallCrumble => field ??= Sided(Once(BattleClips.WallCrumble, Cues, 0.65f));
     public static SoundData TreeFall => field ??= Placed(Once(BattleClips.TreeFall, Battle, 0.36f));
 
     /// <summary>A catapult's boulder, heard along its flight.</summary>
@@ -57,7 +62,7 @@ public static class Sounds
     public static SoundData Coin => field ??= Once(InterfaceClips.Coin, Interface, 0.17f);
     public static SoundData Key => field ??= Once(InterfaceClips.Key, Interface, 0.34f);
     public static SoundData Chest => field ??= Once(InterfaceClips.Chest, Interface, 0.33f);
-    public static SoundData Button => field ??= Once(InterfaceClips.Button, Interface, 0.75f);
+    public static SoundData Button => field ??= Once(InterfaceClips.Button, Interface, 0.45f);
     public static SoundData Denied => field ??= Once(InterfaceClips.Denied, Interface, 0.26f);
     public static SoundData RollTick => field ??= Once(InterfaceClips.RollTick, Interface, 0.33f);
     public static SoundData Pick => field ??= Once(InterfaceClips.Pick, Interface, 0.35f);
@@ -89,6 +94,13 @@ public static class Sounds
     private static SoundData Placed(SoundData sound)
     {
         (sound.spatialize3D, sound.minDistance, sound.maxDistance) = (true, FullUpTo, QuietestFrom);
+        return sound;
+    }
+
+    /// <summary>Heard from its side of the field, and as loud far off as near, since it tells of something wherever it is.</summary>
+    private static SoundData Sided(SoundData sound)
+    {
+        (sound.spatialize3D, sound.minDistance, sound.maxDistance) = (true, QuietestFrom, QuietestFrom);
         return sound;
     }
 

@@ -10,9 +10,13 @@ internal static class WeaponClips
         [Blast(0.55f), Thud(68, 0.4f), Metal(210, 0.35f).Scaled(0.3f), Swish(1800, 500, 0.5f, 0.25f).After(0.06f)],
         drive: 3, room: 0.5f);
 
+    // A reload is driven hard and rattles, rings or hisses, so that it carries over a fight without a peak to match.
     public static readonly AudioClip CannonReload = Clip(
-        [Clack(620), Swish(500, 1500, 0.18f, 0.5f).After(0.05f), Clack(880).After(0.2f), Thud(110, 0.14f).After(0.2f)],
-        drive: 1.2f, room: 0.15f);
+        [
+            Clack(620), Swish(500, 1500, 0.18f, 1.2f).After(0.05f), Clack(880).After(0.2f), Thud(110, 0.14f).After(0.2f),
+            Metal(1250, 0.3f).After(0.2f),
+        ],
+        drive: 4, room: 0.15f);
 
     public static readonly AudioClip GatlingSpinUp = Clip(
         [
@@ -29,11 +33,11 @@ internal static class WeaponClips
     public static readonly AudioClip GatlingReload = Clip(
         [
             Clack(760),
-            Clack(1500).Scaled(0.4f).Repeated(6, 0.045f).After(0.1f),
+            Clack(1500).Scaled(0.9f).Repeated(6, 0.045f).After(0.1f),
             Clack(1050).After(0.42f),
             Thud(130, 0.1f).After(0.42f),
         ],
-        drive: 1.2f, room: 0.15f);
+        drive: 3.5f, room: 0.15f);
 
     public static readonly AudioClip NukeFire = Clip(
         [
@@ -52,7 +56,7 @@ internal static class WeaponClips
             Thud(80, 0.25f).After(0.42f),
             Notes("A5 E6", 0.1f, Bell, 0.18f).Scaled(0.3f).After(0.6f),
         ],
-        drive: 1.2f, room: 0.2f);
+        drive: 2.5f, room: 0.2f);
 
     public static readonly AudioClip FlameLoop = Loop(2,
         [
@@ -66,7 +70,7 @@ internal static class WeaponClips
     public static readonly AudioClip FlameReload = Clip(
         [
             Clack(700),
-            Swish(1800, 5200, 0.45f, 0.35f).After(0.04f),
+            Swish(1800, 5200, 0.45f, 1.1f).After(0.04f),
             Clack(1300).After(0.42f),
             Swish(200, 700, 0.25f, 1.3f).After(0.45f),
         ],

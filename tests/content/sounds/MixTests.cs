@@ -9,6 +9,9 @@ public sealed class MixTests
 {
     private const int Salvos = 7;
 
+    // The heaviest fights peak at 0.76 and more: no press may be louder.
+    private const float LoudestPress = 0.7f;
+
     [Theory]
     [InlineData(WeaponType.Cannon)]
     [InlineData(WeaponType.AirBombing)]
@@ -152,7 +155,7 @@ public sealed class MixTests
     }
 
     [Fact]
-    public void A_card_bought_with_the_last_coins_is_picked_and_not_refused()
+    public void A_card_bought_with_the_last_coins_is_heard_as_its_pick_alone_and_not_refused()
     {
         using var game = TestGame.AtVictoryScreen(new GameSetup { Level = 7 });
         game.Wait(1);
@@ -167,8 +170,7 @@ public sealed class MixTests
         // Paying leaves nothing for a second one, so the card is switched off by the very press that buys it.
         game.Press(card.button!);
 
-        Assert.Contains(Sounds.Pick.Clip!, heard.Starts);
-        Assert.DoesNotContain(Sounds.Denied.Clip!, heard.Starts);
+        Assert.Equal([Sounds.Pick.Clip!], heard.Starts);
     }
 
     [Fact]
@@ -182,8 +184,55 @@ public sealed class MixTests
         Assert.Equal([Sounds.WallCrumble.Clip!], heard.Starts);
 
         game.Menus.HealthBarMenu.PlayHealAnimation();
-        game.Step(2);
+        game.Wait(0.3f);
         Assert.Equal([Sounds.WallCrumble.Clip!, Sounds.Heal.Clip!], heard.Starts);
+    }
+
+    [Fact]
+    public void A_press_of_the_repair_card_is_heard_as_one_sound_and_no_louder_than_a_heavy_fight()
+    {
+        using var game = TestGame.Launched(new GameSetup
+        {
+            Level = 1,
+            Player = save => save.Own(1),
+            WorldRun = run =>
+            {
+                run.Carry(WeaponType.Cannon, WeaponType.Gatling, WeaponType.Nuke);
+                run.health.health = PlayerHealth.FullHealth / 2 - 1;
+            },
+        });
+        var card = game.Menus.BonusChoiceMenu.bonusGenerator.bonusSlots.Single(slot => slot.currentBonus is HealBonus).button!;
+        using var heard = new Heard(game);
+        game.WaitUntil(() => game.CanPress(card));
+        game.Wait(1);
+        heard.Forget();
+
+        game.Press(card);
+        game.Wait(1.5f);
+
+        // The mending follows as the heart swells.
+        var pressed = heard.Timed[0].Frame;
+        Assert.Equal([Sounds.Pick.Clip!], heard.Timed.Where(start => start.Frame - pressed < 0.1 * AudioMixer.SampleRate)
+            .Select(start => start.Clip));
+        Assert.Contains(Sounds.Heal.Clip!, heard.Starts);
+        Assert.InRange(heard.Peak, 0.3f, LoudestPress);
+    }
+
+    [Fact]
+    public void A_press_that_starts_the_arsenals_roll_with_a_tick_is_no_louder_than_a_heavy_fight()
+    {
+        using var game = TestGame.Launched(new GameSetup { Level = 4, Money = 5000 });
+        using var heard = new Heard(game);
+        game.Press("Arsenal");
+        game.Wait(1.5f);
+        heard.Forget();
+
+        game.Press("UPGRADE");
+        game.Wait(1);
+
+        Assert.Equal([Sounds.Button.Clip!, Sounds.RollTick.Clip!], heard.Timed.Where(start => start.Frame == heard.Timed[0].Frame)
+            .Select(start => start.Clip).Order(Comparer<AudioClip>.Create((a, b) => string.CompareOrdinal(a.Name, b.Name))));
+        Assert.InRange(heard.Peak, 0.3f, LoudestPress);
     }
 
     [Fact]
@@ -281,9 +330,22 @@ public sealed class MixTests
 
         public List<(AudioClip Clip, long Frame)> Blasts { get; } = [];
         public List<AudioClip> Starts { get; } = [];
+        public List<(AudioClip Clip, long Frame)> Timed { get; } = [];
 
         public void Dispose() => Audio.Mixer.Listener = null;
         public float LeastGain { get; private set; } = 1;
+
+        /// <summary>Drops what was heard so far.</summary>
+        public void Forget()
+        {
+            frames.Clear();
+            Blasts.Clear();
+            Starts.Clear();
+            Timed.Clear();
+        }
+
+        /// <summary>The loudest sample of all that was heard.</summary>
+        public float Peak => frames.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
 
         public (float Left, float Right) Loudest(float seconds)
         {
@@ -294,6 +356,7 @@ public sealed class MixTests
         void IMixerListener.Started(AudioClip clip, long frame)
         {
             Starts.Add(clip);
+            Timed.Add((clip, frame));
             if (clip.Name.StartsWith("Explosion", StringComparison.Ordinal))
                 Blasts.Add((clip, frame));
         }

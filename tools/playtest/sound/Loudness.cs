@@ -39,6 +39,29 @@ internal static class Loudness
         return Lufs(sum / Math.Max(1, stereo.Length / 2));
     }
 
+    /// <summary>
+    /// How much louder the <paramref name="seconds"/> from <paramref name="frame"/> on are than the same time before it, in LU;
+    /// not a number when either stretch runs past the mix. <paramref name="weighted"/> comes from <see cref="Weighted"/>.
+    /// </summary>
+    public static double Rise(double[] weighted, long frame, double seconds, int sampleRate)
+    {
+        var length = (long)Math.Round(seconds * sampleRate);
+        if (frame - length < 0 || frame + length >= weighted.Length)
+            return double.NaN;
+        var (before, after) = (weighted[frame] - weighted[frame - length], weighted[frame + length] - weighted[frame]);
+        return 10 * Math.Log10(after / before);
+    }
+
+    /// <summary>The K-weighted power of both channels summed up to each frame, from which a stretch's loudness is quick to find.</summary>
+    public static double[] Weighted(ReadOnlySpan<float> stereo, int sampleRate)
+    {
+        var (left, right) = (KWeighting(sampleRate), KWeighting(sampleRate));
+        var sums = new double[stereo.Length / 2 + 1];
+        for (var frame = 0; frame + 1 < sums.Length; frame++)
+            sums[frame + 1] = sums[frame] + Squared(left.Next(stereo[2 * frame])) + Squared(right.Next(stereo[2 * frame + 1]));
+        return sums;
+    }
+
     /// <summary>The K-weighted power, summed over both channels, of each step of a quarter block.</summary>
     private static double[] PowerOfSteps(ReadOnlySpan<float> stereo, int sampleRate)
     {

@@ -16,6 +16,9 @@ internal sealed class MixedAlong
     /// <summary>Whether what is mixed from now on is kept.</summary>
     public bool Keeps { get; set; }
 
+    /// <summary>The mixer's frame at which what is kept begins.</summary>
+    public long KeptFrom { get; private set; } = -1;
+
     /// <summary>What was mixed while it was kept, left and right in turn.</summary>
     public ReadOnlySpan<float> Kept => CollectionsMarshal.AsSpan(kept);
 
@@ -29,7 +32,10 @@ internal sealed class MixedAlong
             buffer = new float[samples];
 
         Audio.Mixer.Mix(buffer.AsSpan(0, samples));
-        if (Keeps)
-            kept.AddRange(buffer.AsSpan(0, samples));
+        if (!Keeps)
+            return;
+        if (KeptFrom < 0)
+            KeptFrom = due - samples / AudioMixer.Channels;
+        kept.AddRange(buffer.AsSpan(0, samples));
     }
 }

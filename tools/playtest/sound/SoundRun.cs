@@ -57,9 +57,11 @@ internal static class SoundRun
 
         if (folder is not null)
             WaveFile.Write(Path.Combine(folder, $"{fight}.wav"), mixer.Kept, AudioMixer.Channels);
+        var weighted = Loudness.Weighted(mixer.Kept, AudioMixer.SampleRate);
         return new Heard(
             fight, log, mixer.Kept.Length / (double)(AudioMixer.SampleRate * AudioMixer.Channels),
-            Loudness.Integrated(mixer.Kept, AudioMixer.SampleRate), Loudness.Ungated(mixer.Kept, AudioMixer.SampleRate));
+            Loudness.Integrated(mixer.Kept, AudioMixer.SampleRate), Loudness.Ungated(mixer.Kept, AudioMixer.SampleRate),
+            [.. Cues.All.Select(cue => Cues.Rises(log, cue.Clip!, weighted, mixer.KeptFrom))]);
     }
 
     private static void Summarise(Report report, List<Heard> fights)
@@ -82,6 +84,8 @@ internal static class SoundRun
         Add("ungated, K-weighted", "UngatedLufs", fight => fight.UngatedLufs, "{0:0.0} LUFS");
         Add("voices taken by a limit", "Taken", fight => fight.Log.Taken.Count, "{0:N0}");
         Add("voices cut in their body", "Cuts", fight => fight.Log.CutsInBody(), "{0:N0}", "0", value => value == 0);
+
+        AddCues(report, fights);
 
         report.Row();
         report.Row(["starts of each clip, and cuts", .. fights.SelectMany(fight => new[] { fight.Fight, "cut" })]);
@@ -113,6 +117,38 @@ internal static class SoundRun
         }
     }
 
+    /// <summary>A row for each cue: its starts and its median rise in each fight.</summary>
+    /// <remarks>A cue that does not start in a fight cannot be judged there, and is shown without a rise.</remarks>
+    private static void AddCues(Report report, List<Heard> fights)
+    {
+        var target = $"≥ {Cues.LeastRise} LU";
+        report.Row();
+        report.Row(["cue: starts, and median rise over 400 ms", .. fights.SelectMany(fight => new[] { fight.Fight, "rise" }), "target"]);
+        foreach (var (i, cue) in Cues.All.Index())
+        {
+            var cells = new List<object> { cue.Name };
+            foreach (var fight in fights)
+            {
+                var median = Cues.Median(fight.Rises[i]);
+                cells.Add(fight.Rises[i].Length);
+                if (double.IsNaN(median))
+                {
+                    cells.Add("none");
+                    continue;
+                }
+
+                report.Figure($"{FigureName(fight.Fight)}{cue.Name}Rise", median);
+                var shown = string.Format(CultureInfo.InvariantCulture, "{0:+0.0;-0.0} LU", median);
+                var missed = median < Cues.LeastRise;
+                cells.Add(missed ? $"{shown} MISSED" : shown);
+                if (missed)
+                    report.Fail($"In {fight.Fight}, {cue.Name} rises by {shown} at its median, against a target of {target}.");
+            }
+
+            report.Row([.. cells, target]);
+        }
+    }
+
     private static double DoubledBlastsPercent(Heard fight)
     {
         var blasts = fight.Log.Starts.Count(start => IsBlast(start.Clip));
@@ -132,5 +168,6 @@ internal static class SoundRun
     }
 
     /// <summary>What one fight sounded like.</summary>
-    private sealed record Heard(string Fight, MixLog Log, double Seconds, double Lufs, double UngatedLufs);
+    /// <param name="Rises">The rise at each start of each of <see cref="Cues.All"/>, in that order.</param>
+    private sealed record Heard(string Fight, MixLog Log, double Seconds, double Lufs, double UngatedLufs, double[][] Rises);
 }

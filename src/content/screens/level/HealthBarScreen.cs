@@ -19,8 +19,9 @@ public static class HealthBarScreen
         .OnBool("healthCritical", false, to: "Healthy")
         .Layer(new AnimationGraph(
                 new AnimationClip("Rest", 1).Value<Image>("Healing", static (glow, alpha) => glow.Alpha = alpha, (0, 0)),
+                // The mending is heard as the heart swells, after the pick of the card that set it off.
                 new AnimationClip("Heal", 0.9f)
-                    .Signal<SoundCue>(0, "", static mending => mending.Play())
+                    .Signal<SoundCue>(0.2f, "", static mending => mending.Play())
                     .Scale("Heart", (0, 1), (0.2f, 1.6f), (0.9f, 1))
                     .Value<Image>("Healing", static (glow, alpha) => glow.Alpha = alpha, (0, 0), (0.2f, 1), (0.9f, 0)))
             .OnTrigger("heal", to: "Heal")

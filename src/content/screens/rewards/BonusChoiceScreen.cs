@@ -49,7 +49,8 @@ public static class BonusChoiceScreen
             endRollFx = face.AddSparks(250),
             pickSound = rect.AddCue(Sounds.Pick),
         });
-        slot.button = rect.Pressable(slot.OnClickBonus);
+        // The card's pick is what its press sounds like.
+        slot.button = rect.Pressable(slot.OnClickBonus, clicks: false);
         slot.rvPurchasePanel = rect.AddRewardedButton("GET", slot.OnClickRvPurchase, Theme.Green, 280, 128)
             .Named($"Get bonus {index + 1}").At(Anchor.Bottom, 0, -88).PoppingIn(0.1f * index).Hidden().SceneObject;
         return slot;

@@ -58,7 +58,8 @@ public static class BossRewardScreen
         taken.AddText("YOURS", 58);
         slot.unlockPanel = taken.SceneObject;
 
-        slot.button = rect.Pressable(slot.OnClickBonus);
+        // The card's pick is what its press sounds like.
+        slot.button = rect.Pressable(slot.OnClickBonus, clicks: false);
         return slot;
     }
 

@@ -57,10 +57,12 @@ public static class Buttons
     }
 
     /// <summary>Makes any rectangle a button with the theme's click.</summary>
-    public static Button Pressable(this Component part, Action? onClick)
+    /// <param name="clicks">False for a button whose press makes a sound of its own, so that one press is heard as one.</param>
+    public static Button Pressable(this Component part, Action? onClick, bool clicks = true)
     {
         var button = part.SceneObject.Add<Button>();
-        button.Clicked.Add(part.SceneObject.Add(new SoundCue { data = Sounds.Button }).Play);
+        if (clicks)
+            button.Clicked.Add(part.SceneObject.Add(new SoundCue { data = Sounds.Button }).Play);
         part.SceneObject.Add(new RefusalCue { control = button });
         part.SceneObject.Add(new VibrateOnClick { type = HapticKind.LightImpact });
         if (onClick is not null)
