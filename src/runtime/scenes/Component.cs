@@ -39,6 +39,9 @@ public abstract class Component : IMortal
     /// <summary>Routines started here whose finally blocks have not run yet.</summary>
     internal int RoutineCount { get; set; }
 
+    /// <summary>The object has gone inactive, and with it this component's routines, since its hooks last ran.</summary>
+    internal bool WentInactive { get; set; }
+
     public T? Get<T>() where T : class => SceneObject.Get<T>();
 
     public T? GetInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetInChildren<T>(includeInactive);
@@ -110,6 +113,14 @@ public abstract class Component : IMortal
         {
             IsCreated = true;
             Call(Hook.Create);
+        }
+
+        // Back on before its hooks came: a finally block or another hook woke the object. Its routines ended all the
+        // same, so it is disabled and enabled again, and starts them afresh.
+        if (WentInactive)
+        {
+            WentInactive = false;
+            Retire();
         }
 
         var wanted = IsCreated && Enabled && SceneObject.IsActive;

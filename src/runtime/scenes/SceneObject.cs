@@ -136,7 +136,10 @@ public sealed partial class SceneObject : IMortal
             if (ending)
                 routinesEnded |= component.EndRoutines();
             if (active != IsActive)
+            {
+                component.WentInactive |= !active;
                 HookList.InsertInOrder(affected, component);
+            }
         }
         (IsInScene, IsActive, IsDestroyed) = (inScene, active, destroyed);
         foreach (var child in Transform.Children)

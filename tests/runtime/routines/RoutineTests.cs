@@ -248,6 +248,24 @@ public sealed class RoutineTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("a finally block")]
+    [InlineData("the disable hook of a component before it")]
+    public void An_object_woken_before_its_hooks_came_restarts_the_routines_that_its_sleep_ended(string waker)
+    {
+        var sleeper = SceneObject.Create("sleeper");
+        var happened = new List<string>();
+        var waking = sleeper.Add(new Waker { onDisable = waker.StartsWith("the disable", StringComparison.Ordinal) });
+        var looper = sleeper.Add(new Looper { happened = happened, waker = waking.onDisable ? null : waking });
+        engine.Step();
+
+        sleeper.SetActive(false);
+        engine.Step(2);
+
+        Assert.True(sleeper.IsActive && looper.IsRunning);
+        Assert.Equal(["enabled", "tick", "disabled", "enabled", "tick", "tick"], happened.Where(entry => entry != "cleaned up").ToList());
+    }
+
     [Fact]
     public void A_long_frame_advances_the_game_by_a_third_of_a_second()
     {
@@ -279,4 +297,59 @@ public sealed class RoutineTests : IDisposable
     }
 
     private sealed class Host : Component;
+
+    /// <summary>Wakes its object once, from its own disable hook or when asked to.</summary>
+    private sealed class Waker : Component
+    {
+        public bool onDisable;
+
+        public void Wake()
+        {
+            if (!SceneObject.IsActiveSelf)
+                SceneObject.SetActive(true);
+        }
+
+        protected override void OnDisable()
+        {
+            if (onDisable)
+            {
+                onDisable = false;
+                Wake();
+            }
+        }
+    }
+
+    /// <summary>Ticks every frame while enabled, and may have its waker wake the object as it cleans up.</summary>
+    private sealed class Looper : Component
+    {
+        public List<string> happened = [];
+        public Waker? waker;
+
+        protected override void OnEnable()
+        {
+            happened.Add("enabled");
+            Run(Ticks());
+        }
+
+        protected override void OnDisable() => happened.Add("disabled");
+
+        private IEnumerable<Pause> Ticks()
+        {
+            try
+            {
+                while (true)
+                {
+                    yield return Pause.NextFrame;
+                    happened.Add("tick");
+                }
+            }
+            finally
+            {
+                happened.Add("cleaned up");
+                var once = waker;
+                waker = null;
+                once?.Wake();
+            }
+        }
+    }
 }
