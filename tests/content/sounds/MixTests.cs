@@ -66,23 +66,25 @@ public sealed class MixTests
             Comparer<AudioClip?>.Create((a, b) => string.CompareOrdinal(a!.Name, b!.Name))));
     }
 
-    [Fact]
-    public void A_nuke_sounds_the_same_blast_on_a_giant_as_on_the_ground()
+    [Theory]
+    [InlineData(WeaponType.Nuke, "ExplosionLarge ExplosionVast")]
+    [InlineData(WeaponType.Cannon, "ExplosionMedium")]
+    public void A_shot_sounds_the_same_blast_on_a_giant_as_on_the_ground(WeaponType weapon, string blasts)
     {
         using var road = new EmptyRoad();
         using var heard = new Heard(road.Game);
-        var nukes = Weapon(road, WeaponType.Nuke).projectileSpawner;
-        nukes.SpawnProjectile(new Vector3(0, 12, 60), Quaternion.Identity, Vector3.Down, 20);
+        var shells = Weapon(road, weapon).projectileSpawner;
+        shells.SpawnProjectile(new Vector3(0, 12, 60), Quaternion.Identity, Vector3.Down, 20);
         road.Game.Wait(2);
         var onTheGround = Names(heard.Blasts);
 
         heard.Blasts.Clear();
         var giant = road.SendBig(EnemyType.HalfBoss, z: 80);
-        nukes.SpawnProjectile(giant.Transform.Position + new Vector3(0, 3, -10), Quaternion.Identity, Vector3.UnitZ, 100);
+        shells.SpawnProjectile(giant.Transform.Position + new Vector3(0, 3, -10), Quaternion.Identity, Vector3.UnitZ, 100);
         road.Game.Wait(2);
 
         Assert.True(road.Game.HasLogged("hit enemy"));
-        Assert.Equal(["ExplosionLarge", "ExplosionVast"], onTheGround);
+        Assert.Equal(blasts.Split(' '), onTheGround);
         Assert.Equal(onTheGround, Names(heard.Blasts));
 
         static string[] Names(List<(AudioClip Clip, long Frame)> blasts) =>
