@@ -95,26 +95,34 @@ public sealed class MixTests
     public void Blasts_take_turns_with_no_device_without_making_a_clip_and_as_they_would_with_one()
     {
         using var road = new EmptyRoad();
-        // Stand-ins that throw when made, each told the body that the real clip tells.
-        foreach (var blast in new[] { Sounds.ExplosionMedium, Sounds.ExplosionSmall })
+        // Stand-ins that throw when made, each told the body that the real clip tells. The sounds are the game's own, so
+        // the real clips go back in whatever happens.
+        var blasts = new[] { Sounds.ExplosionMedium, Sounds.ExplosionSmall };
+        var reals = Array.ConvertAll(blasts, blast => blast.Clip!);
+        try
         {
-            var real = blast.Clip!;
-            blast.clip = new AudioClip(real.Name, real.Length, _ => throw new InvalidOperationException("Nothing is listening."))
+            foreach (var (blast, real) in blasts.Zip(reals))
             {
-                KnownBodyLength = real.KnownBodyLength,
-            };
-        }
-        using var heard = new Heard(road.Game, mixes: false);
+                var unmade = new InvalidOperationException("Nothing is listening.");
+                blast.clip = new AudioClip(real.Name, real.Length, _ => throw unmade) { KnownBodyLength = real.KnownBodyLength };
+            }
+            using var heard = new Heard(road.Game, mixes: false);
 
-        // A tenth of a second is longer than a medium blast's body, shared among its voices, and shorter than all of it.
-        foreach (var gap in new[] { 0.1f, 0.1f, 0.02f, 0.1f })
+            // A tenth of a second is longer than a medium blast's body, shared among its voices, and shorter than all of it.
+            foreach (var gap in new[] { 0.1f, 0.1f, 0.02f, 0.1f })
+            {
+                SceneEventHandler.Instance.CreateGroundExplosionFx(new Vector3(0, 0, 60), Vector3.UnitY, 3, slowmo: false);
+                road.Game.Wait(gap);
+            }
+
+            Assert.Equal(["ExplosionMedium", "ExplosionMedium", "ExplosionMedium", "ExplosionSmall"],
+                heard.Blasts.Select(blast => blast.Clip.Name));
+        }
+        finally
         {
-            SceneEventHandler.Instance.CreateGroundExplosionFx(new Vector3(0, 0, 60), Vector3.UnitY, 3, slowmo: false);
-            road.Game.Wait(gap);
+            foreach (var (blast, real) in blasts.Zip(reals))
+                blast.clip = real;
         }
-
-        Assert.Equal(["ExplosionMedium", "ExplosionMedium", "ExplosionMedium", "ExplosionSmall"],
-            heard.Blasts.Select(blast => blast.Clip.Name));
     }
 
     [Fact]
