@@ -22,7 +22,7 @@ internal static class Cues
         Sounds.LaserReload, Sounds.GroundImpact, Sounds.WallCrumble, Sounds.BombWhistle, Sounds.BossHorn,
     ];
 
-    /// <summary>How many times each cue is set off over one play of a fight: as many as the cues' lengths leave room for.</summary>
+    /// <summary>How many times each cue is set off over one play of a fight: about as many as the cues' lengths leave room for.</summary>
     public const int PlacedStarts = 3;
 
     /// <summary>How many times a fight is played again to set off the cues over it, each time at other moments.</summary>
