@@ -30,14 +30,14 @@ public static class Sounds
     public static SoundData FlameLoop => field ??= Looped(WeaponClips.FlameLoop, Weapons, 0.36f);
     public static SoundData FlameReload => field ??= Once(WeaponClips.FlameReload, Cues, 0.69f);
     public static SoundData AirStrikeCall => field ??= Once(WeaponClips.AirStrikeCall, Weapons, 0.11f);
-    public static SoundData AirStrikeReload => field ??= Once(WeaponClips.AirStrikeReload, Cues, 0.4f);
+    public static SoundData AirStrikeReload => field ??= Once(WeaponClips.AirStrikeReload, Cues, 0.55f);
     public static SoundData Planes => field ??= Placed(Once(WeaponClips.Planes, Weapons, 0.45f));
-    public static SoundData BombWhistle => field ??= Sided(Once(WeaponClips.BombWhistle, Cues, 0.3f));
+    public static SoundData BombWhistle => field ??= Sided(Once(WeaponClips.BombWhistle, Cues, 0.5f));
     public static SoundData LaserLoop => field ??= Looped(WeaponClips.LaserLoop, Weapons, 0.38f);
     public static SoundData LaserReload => field ??= Once(WeaponClips.LaserReload, Cues, 0.73f);
     public static SoundData WeaponSwitch => field ??= Once(WeaponClips.WeaponSwitch, Weapons, 0.43f);
 
-    public static SoundData GroundImpact => field ??= Sided(Once(BattleClips.GroundImpact, Cues, 0.7f));
+    public static SoundData GroundImpact => field ??= Sided(Once(BattleClips.GroundImpact, Cues, 0.9f));
     public static SoundData BulletImpact => field ??= Placed(Once(BattleClips.BulletImpact, Battle, 0.24f));
     public static SoundData ExplosionSmall => field ??= Placed(Once(BattleClips.ExplosionSmall, Battle, 0.44f));
     public static SoundData ExplosionMedium => field ??= Placed(Once(BattleClips.ExplosionMedium, Battle, 0.53f));
@@ -51,7 +51,7 @@ public static class Sounds
     public static SoundData BigEnemyHit => field ??= Placed(Once(BattleClips.BigEnemyHit, Battle, 0.29f));
     public static SoundData BigEnemyStrike => field ??= Placed(Once(BattleClips.BigEnemyStrike, Battle, 0.58f));
     public static SoundData BigEnemyDeath => field ??= Placed(Once(BattleClips.BigEnemyDeath, Battle, 0.6f));
-    public static SoundData BossHorn => field ??= Once(BattleClips.BossHorn, Cues, 0.47f);
+    public static SoundData BossHorn => field ??= Once(BattleClips.BossHorn, Cues, 0.6f);
     public static SoundData WallHit => field ??= Placed(Once(BattleClips.WallHit, Battle, 0.49f));
     public static SoundData WallCrumble => field ??= Sided(Once(BattleClips.WallCrumble, Cues, 0.65f));
     public static SoundData TreeFall => field ??= Placed(Once(BattleClips.TreeFall, Battle, 0.36f));

@@ -22,6 +22,51 @@ internal static class Cues
         Sounds.LaserReload, Sounds.GroundImpact, Sounds.WallCrumble, Sounds.BombWhistle, Sounds.BossHorn,
     ];
 
+    /// <summary>How many times each cue is set off over one play of a fight: about as many as the cues' lengths leave room for.</summary>
+    public const int PlacedStarts = 3;
+
+    /// <summary>How many times a fight is played again to set off the cues over it, each time at other moments.</summary>
+    public const int Turns = 3;
+
+    /// <summary>
+    /// When to set off each cue over a stretch of a fight, so that each is heard over the battle as a start of its own
+    /// would be, whether or not the fight makes one.
+    /// </summary>
+    /// <remarks>
+    /// The starts go round the cues in turn, <see cref="PlacedStarts"/> times, spread evenly over the stretch, and each
+    /// <paramref name="turn"/> begins the round at another cue, so that over the turns each cue falls at other moments. None comes
+    /// within <see cref="Seconds"/> of a cue that the fight starts, and each waits until the one before has ended and
+    /// <see cref="Seconds"/> more have passed: no stretch that is measured holds another cue's start or another set-off
+    /// cue. What does not fit before <paramref name="to"/> is left out.
+    /// </remarks>
+    /// <param name="lengths">Each cue's length in seconds.</param>
+    /// <param name="started">The seconds at which the fight starts a cue.</param>
+    /// <returns>Each start's cue, as its place in <paramref name="lengths"/>, and its second.</returns>
+    public static List<(int Cue, double At)> Placed(
+        double from, double to, IReadOnlyList<double> lengths, IReadOnlyList<double> started, int turn = 0)
+    {
+        var placed = new List<(int Cue, double At)>();
+        var count = PlacedStarts * lengths.Count;
+        var free = from;
+        var inOrder = started.Order().ToArray();
+        for (var i = 0; i < count; i++)
+        {
+            var at = Math.Max(from + i * (to - from) / count, free);
+            foreach (var start in inOrder)
+            {
+                if (Math.Abs(start - at) < Seconds)
+                    at = start + Seconds;
+            }
+            if (at + Seconds > to)
+                break;
+
+            var cue = (i + turn * lengths.Count / Turns) % lengths.Count;
+            placed.Add((cue, at));
+            free = at + Math.Max(lengths[cue], Seconds) + Seconds;
+        }
+        return placed;
+    }
+
     /// <summary>The rise at each start of the cue that the mix holds whole, with the stretch before it.</summary>
     /// <param name="weighted">The mix's power as <see cref="Loudness.Weighted"/> sums it.</param>
     /// <param name="firstFrame">The mixer's frame at which the mix begins.</param>
@@ -31,6 +76,24 @@ internal static class Cues
             .Select(start => Loudness.Rise(weighted, start.Frame - firstFrame, Seconds, AudioMixer.SampleRate))
             .Where(double.IsFinite),
     ];
+
+    /// <summary>
+    /// The rise at each of the cue's <paramref name="starts"/> that the mix holds whole and that stands clear of every other
+    /// cue that the mix starts: none of them comes within <see cref="Seconds"/> of it.
+    /// </summary>
+    public static double[] RisesClear(MixLog log, IEnumerable<long> starts, double[] weighted, long firstFrame)
+    {
+        var near = Seconds * AudioMixer.SampleRate;
+        var cues = log.Starts.Where(start => IsCue(start.Clip)).Select(start => start.Frame).ToArray();
+        return
+        [
+            .. starts.Where(frame => cues.Count(other => Math.Abs(other - frame) < near) == 1)
+                .Select(frame => Loudness.Rise(weighted, frame - firstFrame, Seconds, AudioMixer.SampleRate))
+                .Where(double.IsFinite),
+        ];
+    }
+
+    public static bool IsCue(AudioClip clip) => All.Any(cue => cue.Clip == clip);
 
     /// <summary>The middle of the values, or the mean of the two middle ones; not a number when there are none.</summary>
     public static double Median(double[] values)

@@ -16,12 +16,20 @@ internal static class SoundRun
     private const double Quietest = -20;
     private const double Loudest = -14;
 
+    // The cues are set off over the part of the fight in which the crowd keeps coming, once the first waves are in.
+    private const double PlacedFrom = 5;
+    private const double PlacedUntilEnd = 2;
+
     private static readonly string[] Played = ["heaviest", "heaviest-late"];
+
+    // Where a placed cue is set off: to the left of the field, ahead and to the right, where the crowd comes.
+    private static readonly Vector3[] Spots = [new(-30, 0, 70), new(0, 0, 70), new(30, 0, 70)];
 
     public static Command Verb()
     {
         var output = new Option<DirectoryInfo?>("--out") { Description = "Also writes every clip and each fight's mix there as WAV." };
-        return Report.Verb(new Command("sound", "Plays the heaviest fights through the real mixer and measures the mix.") { output },
+        return Report.Verb(
+            new Command("sound", "Plays the heaviest fights through the real mixer and measures the mix.") { output },
             (given, report) =>
             {
                 var folder = given.GetValue(output)?.FullName;
@@ -31,7 +39,25 @@ internal static class SoundRun
                 var tally = new Tally(report);
                 var heard = new List<Heard>();
                 foreach (var fight in Played)
-                    tally.Play(Fights.All[fight](), game => heard.Add(Listen(game, fight, folder)));
+                {
+                    Heard? played = null;
+                    tally.Play(Fights.All[fight](), game => played = Listen(game, fight, folder));
+                    if (played is null)
+                        continue;
+
+                    // Then the same fight again, with every cue set off over it, which the figures of the mix do not hear.
+
+                    var placed = Cues.All.Select(_ => new List<double>()).ToArray();
+                    for (var turn = 0; turn < Cues.Turns; turn++)
+                    {
+                        tally.Play(Fights.All[fight](), game =>
+                        {
+                            foreach (var (i, rises) in ListenOver(game, played, turn, folder).Index())
+                                placed[i].AddRange(rises);
+                        });
+                    }
+                    heard.Add(played with { Placed = [.. placed.Select(rises => rises.ToArray())] });
+                }
 
                 Summarise(report, heard);
                 tally.AddFigures();
@@ -45,9 +71,11 @@ internal static class SoundRun
 
         var log = new MixLog();
         (Audio.Mixer.Listener, mixer.Keeps) = (log, true);
+        double fought;
         try
         {
             new Player(game, Skill.Skilled, new Random(1)).Fight();
+            fought = SecondsOf(Audio.Mixer.FramesMixed - mixer.KeptFrom);
             game.Wait(Tail);
         }
         finally
@@ -59,10 +87,75 @@ internal static class SoundRun
             WaveFile.Write(Path.Combine(folder, $"{fight}.wav"), mixer.Kept, AudioMixer.Channels);
         var weighted = Loudness.Weighted(mixer.Kept, AudioMixer.SampleRate);
         return new Heard(
-            fight, log, mixer.Kept.Length / (double)(AudioMixer.SampleRate * AudioMixer.Channels),
+            fight, log, mixer.Kept.Length / (double)(AudioMixer.SampleRate * AudioMixer.Channels), fought,
+            [.. log.Starts.Where(start => Cues.IsCue(start.Clip)).Select(start => SecondsOf(start.Frame - mixer.KeptFrom))],
             Loudness.Integrated(mixer.Kept, AudioMixer.SampleRate), Loudness.Ungated(mixer.Kept, AudioMixer.SampleRate),
-            [.. Cues.All.Select(cue => Cues.Rises(log, cue.Clip!, weighted, mixer.KeptFrom))]);
+            [.. Cues.All.Select(cue => Cues.Rises(log, cue.Clip!, weighted, mixer.KeptFrom))], []);
     }
+
+    /// <summary>
+    /// Plays the fight again as it was played, and sets off each cue over it as <see cref="Cues.Placed"/> has them. Nothing
+    /// that the game does hangs on what is heard, so the fight runs as before under them.
+    /// </summary>
+    /// <returns>The rise at each start of each of <see cref="Cues.All"/> that was set off clear of any other cue.</returns>
+    private static double[][] ListenOver(TestGame game, Heard played, int turn, string? folder)
+    {
+        var lengths = Cues.All.Select(cue => (double)cue.Clip!.Length).ToArray();
+        var placed = Cues.Placed(PlacedFrom, played.Fought - PlacedUntilEnd, lengths, played.CuesStarted, turn);
+        var setOff = new List<(int Cue, long Frame)>();
+        var next = 0;
+        var mixer = new MixedAlong(game);
+        game.Launch().StartFight();
+
+        var log = new MixLog();
+        (Audio.Mixer.Listener, mixer.Keeps) = (log, true);
+        game.Stepped += SetOffWhenDue;
+        try
+        {
+            new Player(game, Skill.Skilled, new Random(1)).Fight();
+        }
+        finally
+        {
+            game.Stepped -= SetOffWhenDue;
+            (Audio.Mixer.Listener, mixer.Keeps) = (null, false);
+        }
+
+        if (folder is not null)
+        {
+            WaveFile.Write(Path.Combine(folder, $"{played.Fight}-cues-{turn + 1}.wav"), mixer.Kept, AudioMixer.Channels);
+            File.WriteAllLines(Path.Combine(folder, $"{played.Fight}-cues-{turn + 1}.txt"), setOff.Select(start =>
+            {
+                var at = SecondsOf(start.Frame - mixer.KeptFrom);
+                return string.Create(CultureInfo.InvariantCulture, $"{at:0.000}\t{at + lengths[start.Cue]:0.000}\t{Cues.All[start.Cue].Name}");
+            }));
+        }
+
+        var weighted = Loudness.Weighted(mixer.Kept, AudioMixer.SampleRate);
+        return
+        [
+            .. Cues.All.Index().Select(cue => Cues.RisesClear(
+                log, setOff.Where(start => start.Cue == cue.Index).Select(start => start.Frame), weighted, mixer.KeptFrom)),
+        ];
+
+        void SetOffWhenDue()
+        {
+            if (next == placed.Count || mixer.KeptFrom < 0
+                || SecondsOf(Audio.Mixer.FramesMixed - mixer.KeptFrom) < placed[next].At)
+                return;
+
+            // On a source of its own, as a placed cue plays, at its data's level and pitch. A cue's pitch spread would draw
+            // on the run's chance and change the fight. The mixer tells of the start at once.
+            var sound = Cues.All[placed[next].Cue].CreateSound();
+            sound.Transform.Position = Spots[(next / Cues.All.Length + turn) % Spots.Length];
+            var starts = log.Starts.Count;
+            sound.PlayOneShot();
+            if (log.Starts.Count > starts)
+                setOff.Add((placed[next].Cue, log.Starts[^1].Frame));
+            next++;
+        }
+    }
+
+    private static double SecondsOf(long frames) => (double)frames / AudioMixer.SampleRate;
 
     private static void Summarise(Report report, List<Heard> fights)
     {
@@ -117,35 +210,49 @@ internal static class SoundRun
         }
     }
 
-    /// <summary>A row for each cue: its starts and its median rise in each fight.</summary>
-    /// <remarks>A cue that does not start in a fight cannot be judged there, and is shown without a rise.</remarks>
+    /// <summary>
+    /// A row for each cue: its starts and its median rise in each fight, first as the fight starts it, then as set off over
+    /// the fight.
+    /// </summary>
+    /// <remarks>
+    /// A cue that a fight does not start cannot be judged as it is played, and is shown there without a rise; set off over
+    /// the fight, every cue must start and rise.
+    /// </remarks>
     private static void AddCues(Report report, List<Heard> fights)
     {
-        var target = $"≥ {Cues.LeastRise} LU";
-        report.Row();
-        report.Row(["cue: starts, and median rise over 400 ms", .. fights.SelectMany(fight => new[] { fight.Fight, "rise" }), "target"]);
-        foreach (var (i, cue) in Cues.All.Index())
+        Add("cue: starts, and median rise over 400 ms", "Rise", fight => fight.Rises, mustStart: false);
+        Add("cue set off over the fight by this verb", "PlacedRise", fight => fight.Placed, mustStart: true);
+
+        void Add(string title, string figure, Func<Heard, double[][]> rises, bool mustStart)
         {
-            var cells = new List<object> { cue.Name };
-            foreach (var fight in fights)
+            var target = $"≥ {Cues.LeastRise} LU";
+            report.Row();
+            report.Row([title, .. fights.SelectMany(fight => new[] { fight.Fight, "rise" }), "target"]);
+            foreach (var (i, cue) in Cues.All.Index())
             {
-                var median = Cues.Median(fight.Rises[i]);
-                cells.Add(fight.Rises[i].Length);
-                if (double.IsNaN(median))
+                var cells = new List<object> { cue.Name };
+                foreach (var fight in fights)
                 {
-                    cells.Add("none");
-                    continue;
+                    var median = Cues.Median(rises(fight)[i]);
+                    cells.Add(rises(fight)[i].Length);
+                    if (double.IsNaN(median))
+                    {
+                        cells.Add(mustStart ? "none MISSED" : "none");
+                        if (mustStart)
+                            report.Fail($"In {fight.Fight}, {cue.Name} was never set off clear of other cues.");
+                        continue;
+                    }
+
+                    report.Figure($"{FigureName(fight.Fight)}{cue.Name}{figure}", median);
+                    var shown = string.Format(CultureInfo.InvariantCulture, "{0:+0.0;-0.0} LU", median);
+                    var missed = median < Cues.LeastRise;
+                    cells.Add(missed ? $"{shown} MISSED" : shown);
+                    if (missed)
+                        report.Fail($"In {fight.Fight}, {cue.Name} rises by {shown} at its median, against a target of {target}.");
                 }
 
-                report.Figure($"{FigureName(fight.Fight)}{cue.Name}Rise", median);
-                var shown = string.Format(CultureInfo.InvariantCulture, "{0:+0.0;-0.0} LU", median);
-                var missed = median < Cues.LeastRise;
-                cells.Add(missed ? $"{shown} MISSED" : shown);
-                if (missed)
-                    report.Fail($"In {fight.Fight}, {cue.Name} rises by {shown} at its median, against a target of {target}.");
+                report.Row([.. cells, target]);
             }
-
-            report.Row([.. cells, target]);
         }
     }
 
@@ -168,6 +275,11 @@ internal static class SoundRun
     }
 
     /// <summary>What one fight sounded like.</summary>
+    /// <param name="Fought">The seconds heard up to the fight's end.</param>
+    /// <param name="CuesStarted">The seconds at which the fight started any of <see cref="Cues.All"/>.</param>
     /// <param name="Rises">The rise at each start of each of <see cref="Cues.All"/>, in that order.</param>
-    private sealed record Heard(string Fight, MixLog Log, double Seconds, double Lufs, double UngatedLufs, double[][] Rises);
+    /// <param name="Placed">The same, at each start that <see cref="ListenOver"/> set off over the fight played again.</param>
+    private sealed record Heard(
+        string Fight, MixLog Log, double Seconds, double Fought, double[] CuesStarted, double Lufs, double UngatedLufs,
+        double[][] Rises, double[][] Placed);
 }
