@@ -12,29 +12,35 @@ public static class Sounds
     private static readonly MixerGroup Interface = new() { Name = "Interface", MaxVoices = 8 };
 
     // What tells the player something (a reload, a giant's arrival, a falling section, a falling bomb, a boss) stands over
-    // the battle rather than in it: each is about as loud as the fight's loudest moments, with voices that no crowd of blasts
-    // can take.
-    private static readonly MixerGroup Cues = new() { Name = "Cues", MaxVoices = 8 };
+    // the battle rather than in it, and its gain rides on the rest of the mix. Among a few shots with quiet between them, as
+    // in the first levels, the rest keeps to some 40 dB under full scale and a reload is about as loud as its weapon's shot,
+    // or a little under; in a battle that roars on, from some 30 dB under, every cue is lifted over the fight's loudest
+    // moments. Its own voice limit keeps the battle's blasts from its voices, but a cue with little left to be heard can
+    // still give way when the mix as a whole has as many voices as it can play.
+    private static readonly MixerGroup Cues = new()
+    {
+        Name = "Cues", MaxVoices = 8, Ride = new GainRide(quietGain: 0.25f, loudGain: 1.12f, quietLevel: -38, loudLevel: -30),
+    };
 
     // The wall is some 30 away from the eye and a wave forms at some 140: it is heard there at a third of its near volume.
     private const float FullUpTo = 45;
     private const float QuietestFrom = 150;
 
     public static SoundData CannonFire => field ??= Once(WeaponClips.CannonFire, Weapons, 0.72f);
-    public static SoundData CannonReload => field ??= Once(WeaponClips.CannonReload, Cues, 0.82f);
+    public static SoundData CannonReload => field ??= Once(WeaponClips.CannonReload, Cues, 0.55f);
     public static SoundData GatlingSpinUp => field ??= Once(WeaponClips.GatlingSpinUp, Weapons, 0.37f);
     public static SoundData GatlingLoop => field ??= Looped(WeaponClips.GatlingLoop, Weapons, 0.48f);
-    public static SoundData GatlingReload => field ??= Once(WeaponClips.GatlingReload, Cues, 0.86f);
+    public static SoundData GatlingReload => field ??= Once(WeaponClips.GatlingReload, Cues, 0.96f);
     public static SoundData NukeFire => field ??= Once(WeaponClips.NukeFire, Weapons, 0.7f);
-    public static SoundData NukeReload => field ??= Once(WeaponClips.NukeReload, Cues, 0.78f);
+    public static SoundData NukeReload => field ??= Once(WeaponClips.NukeReload, Cues, 0.83f);
     public static SoundData FlameLoop => field ??= Looped(WeaponClips.FlameLoop, Weapons, 0.36f);
-    public static SoundData FlameReload => field ??= Once(WeaponClips.FlameReload, Cues, 0.69f);
+    public static SoundData FlameReload => field ??= Once(WeaponClips.FlameReload, Cues, 0.82f);
     public static SoundData AirStrikeCall => field ??= Once(WeaponClips.AirStrikeCall, Weapons, 0.11f);
     public static SoundData AirStrikeReload => field ??= Once(WeaponClips.AirStrikeReload, Cues, 0.55f);
     public static SoundData Planes => field ??= Placed(Once(WeaponClips.Planes, Weapons, 0.45f));
     public static SoundData BombWhistle => field ??= Sided(Once(WeaponClips.BombWhistle, Cues, 0.5f));
     public static SoundData LaserLoop => field ??= Looped(WeaponClips.LaserLoop, Weapons, 0.38f);
-    public static SoundData LaserReload => field ??= Once(WeaponClips.LaserReload, Cues, 0.73f);
+    public static SoundData LaserReload => field ??= Once(WeaponClips.LaserReload, Cues, 0.69f);
     public static SoundData WeaponSwitch => field ??= Once(WeaponClips.WeaponSwitch, Weapons, 0.43f);
 
     public static SoundData GroundImpact => field ??= Sided(Once(BattleClips.GroundImpact, Cues, 0.9f));

@@ -18,6 +18,7 @@ public sealed class AudioMixer
     // Twice the limit, since a voice that has been replaced needs its place a little longer to fade out.
     private readonly Voice[] voices = [.. Enumerable.Range(0, 2 * MaxVoices).Select(_ => new Voice())];
     private readonly Limiter limiter = new(BlockLength);
+    private readonly LevelFollower unridden = new(BlockLength);
     private readonly Vector2[] block = new Vector2[BlockLength];
     private int blockSamplesLeft;
     private long nextTicket;
@@ -63,7 +64,7 @@ public sealed class AudioMixer
             MakeRoom(clip, static (voice, clip) => voice.Clip == clip, clip.MaxVoices);
             MakeRoom(owner.Group, static (voice, group) => voice.Group == group, owner.Group?.MaxVoices ?? MaxVoices);
             MakeRoom(this, static (_, _) => true, MaxVoices);
-            FreeVoice().Start(owner, clip, playback, time, oneShotScale, nextTicket++);
+            FreeVoice().Start(owner, clip, playback, time, oneShotScale, nextTicket++, RideOf(owner.Group));
 
             // The next block is mixed once the current one has been handed out, and the limiter holds it back by one more.
             Listener?.Started(clip, framesMixed + blockSamplesLeft / Channels + BlockLength);
@@ -99,11 +100,25 @@ public sealed class AudioMixer
     {
         Array.Clear(block);
         foreach (var voice in voices)
-            voice.AddTo(block);
+        {
+            if (voice.Group?.Ride is null)
+                voice.AddTo(block);
+        }
+
+        // What rides is heard over the rest, so the rest is followed before it joins.
+        unridden.Follow(block);
+        foreach (var voice in voices)
+        {
+            if (voice.Clip is not null && voice.Group?.Ride is { } ride)
+                voice.AddTo(block, ride.GainAt(unridden.Level));
+        }
+
         limiter.Process(block);
         blockSamplesLeft = BlockLength * Channels;
         Listener?.Limited(framesMixed, limiter.Gain);
     }
+
+    private float RideOf(MixerGroup? group) => group?.Ride?.GainAt(unridden.Level) ?? 1;
 
     private void MakeRoom<T>(T kind, Func<Voice, T, bool> isOfKind, int limit)
     {

@@ -9,6 +9,7 @@ internal sealed class Voice
 
     private double cursor;
     private Vector2 gain;
+    private float ride = 1;
 
     /// <summary>What is played; none while the voice is free.</summary>
     public AudioClip? Clip { get; private set; }
@@ -29,11 +30,12 @@ internal sealed class Voice
 
     private float Scale { get; set; }
     private bool HasSounded { get; set; }
-    private Vector2 WantedGain => Owner is null ? Vector2.Zero : Playback.Gain * Scale;
+    private Vector2 WantedGain => Owner is null ? Vector2.Zero : Playback.Gain * (Scale * ride);
 
-    public void Start(AudioSource owner, AudioClip clip, Playback playback, float time, float? oneShotScale, long ticket)
+    /// <param name="ride">The gain that the group's ride gives it just now.</param>
+    public void Start(AudioSource owner, AudioClip clip, Playback playback, float time, float? oneShotScale, long ticket, float ride)
     {
-        (Owner, Clip, Group, Playback, Ticket) = (owner, clip, owner.Group, playback, ticket);
+        (Owner, Clip, Group, Playback, Ticket, this.ride) = (owner, clip, owner.Group, playback, ticket, ride);
         IsOneShot = oneShotScale.HasValue;
         Scale = (oneShotScale ?? 1) * (Group?.Volume ?? 1);
         cursor = (double)time * AudioMixer.SampleRate;
@@ -48,10 +50,12 @@ internal sealed class Voice
     }
 
     /// <summary>Adds the voice's next stretch to a block of stereo frames.</summary>
-    public void AddTo(Span<Vector2> block)
+    /// <param name="ride">The gain that the group's ride gives it now, glided to as any change of gain is.</param>
+    public void AddTo(Span<Vector2> block, float ride = 1)
     {
         if (Clip is null)
             return;
+        this.ride = ride;
 
         // A clip's own start is shaped already, and keeps its punch, a loop's too when it rises from silence, as a gatling's
         // first shot does. Anywhere else the wave has to be faded in.

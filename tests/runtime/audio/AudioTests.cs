@@ -5,6 +5,9 @@ public sealed class AudioTests : IDisposable
     // A constant level has no steps of its own, so any step in the output is the mixer's.
     private static readonly AudioClip Level = new("Level", 1, samples => Array.Fill(samples, 0.5f));
 
+    // A quarter while the rest is 40 dB under full scale or softer, twice from 20 dB under on.
+    private static readonly GainRide Ride = new(quietGain: 0.25f, loudGain: 2, quietLevel: -40, loudLevel: -20);
+
     private readonly TestEngine engine = new();
 
     public void Dispose() => engine.Dispose();
@@ -167,6 +170,52 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(heard.X, 0.01f, 0.1f);
     }
 
+    [Theory]
+    [InlineData(0, 0.025)]
+    [InlineData(0.0316, 0.0707)]
+    [InlineData(0.3, 0.2)]
+    public void A_riding_group_is_heard_louder_the_louder_the_rest_keeps_playing_from_its_first_frame_on(float rest, float heard)
+    {
+        Settle();
+        var bed = Source(new AudioClip("Bed", 20, samples => Array.Fill(samples, rest)));
+        bed.Play();
+        Listen(15);
+        var cue = Source(new AudioClip("Cue", 1, samples => Array.Fill(samples, 0.1f)));
+        cue.Group = new MixerGroup { Ride = Ride };
+        cue.PlayOneShot(cue.Clip!);
+
+        var lifted = Listen(0.2f).Select(frame => frame.X - rest).SkipWhile(level => level < 0.001f).ToArray();
+        Assert.Equal(heard, lifted[^1], 3);
+        Assert.Equal(heard, lifted.Min(), 3);
+    }
+
+    [Fact]
+    public void A_riding_group_rises_without_a_click_when_the_rest_begins_to_play_and_not_at_a_lone_blast()
+    {
+        Settle();
+        var cue = Source(new AudioClip("Cue", 1, samples => Array.Fill(samples, 0.1f)));
+        (cue.Group, cue.Loop) = (new MixerGroup { Ride = Ride }, true);
+        cue.Play();
+        var alone = Listen(0.5f);
+        Source(new AudioClip("Blast", 0.05f, samples => Array.Fill(samples, 0.5f))).Play();
+        var afterABlast = Listen(1);
+        // A hum that rises from silence of itself, and whose every period ends on a whole frame.
+        var hum = Source(new AudioClip("Hum", 8, samples =>
+        {
+            for (var i = 0; i < samples.Length; i++)
+                samples[i] = 0.3f * MathF.Sin(2 * MathF.PI * 25 * i / AudioMixer.SampleRate);
+        }));
+        hum.Play();
+        var over = Listen(6);
+
+        Assert.Equal(0.025, alone[^1].X, 3);
+        // A blast alone is soon over, and leaves what rides as it was.
+        Assert.InRange(afterABlast[(AudioMixer.SampleRate / 10)..].Max(frame => frame.X), 0.02f, 0.03f);
+        Assert.Equal(0.2, over[^(AudioMixer.SampleRate / 25)..].Average(frame => frame.X), 3);
+        Vector2[] all = [.. afterABlast[(AudioMixer.SampleRate / 10)..], .. over];
+        Assert.InRange(all.Zip(all.Skip(1), Vector2.Distance).Max(), 0, 0.003f);
+    }
+
     /// <summary>Falls from 0.5 to nothing in a straight line.</summary>
     private static AudioClip Fading(string name, float seconds) => new(name, seconds, samples =>
     {
@@ -175,6 +224,9 @@ public sealed class AudioTests : IDisposable
     });
 
     private static AudioSource Source(AudioClip? clip) => SceneObject.Create("Source").Add(new AudioSource { Clip = clip });
+
+    /// <summary>Lets whatever an earlier test left in the mixer fade, and the level of the rest with it.</summary>
+    private static void Settle() => Listen(10);
 
     private static Vector2[] Listen(float seconds)
     {
