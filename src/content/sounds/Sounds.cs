@@ -19,7 +19,7 @@ public static class Sounds
     // still give way when the mix as a whole has as many voices as it can play.
     private static readonly MixerGroup Cues = new()
     {
-        Name = "Cues", MaxVoices = 8, Ride = new GainRide(quietGain: 0.25f, loudGain: 1.12f, quietLevel: -38, loudLevel: -30),
+        Name = "Cues", MaxVoices = 8, Ride = new GainRide(quietGain: 0.2f, loudGain: 1.2f, quietLevel: -38, loudLevel: -30),
     };
 
     // The wall is some 30 away from the eye and a wave forms at some 140: it is heard there at a third of its near volume.
@@ -27,7 +27,7 @@ public static class Sounds
     private const float QuietestFrom = 150;
 
     public static SoundData CannonFire => field ??= Once(WeaponClips.CannonFire, Weapons, 0.72f);
-    public static SoundData CannonReload => field ??= Once(WeaponClips.CannonReload, Cues, 0.55f);
+    public static SoundData CannonReload => field ??= Once(WeaponClips.CannonReload, Cues, 0.72f);
     public static SoundData GatlingSpinUp => field ??= Once(WeaponClips.GatlingSpinUp, Weapons, 0.37f);
     public static SoundData GatlingLoop => field ??= Looped(WeaponClips.GatlingLoop, Weapons, 0.48f);
     public static SoundData GatlingReload => field ??= Once(WeaponClips.GatlingReload, Cues, 0.96f);
@@ -38,7 +38,7 @@ public static class Sounds
     public static SoundData AirStrikeCall => field ??= Once(WeaponClips.AirStrikeCall, Weapons, 0.11f);
     public static SoundData AirStrikeReload => field ??= Once(WeaponClips.AirStrikeReload, Cues, 0.55f);
     public static SoundData Planes => field ??= Placed(Once(WeaponClips.Planes, Weapons, 0.45f));
-    public static SoundData BombWhistle => field ??= Sided(Once(WeaponClips.BombWhistle, Cues, 0.5f));
+    public static SoundData BombWhistle => field ??= Sided(Once(WeaponClips.BombWhistle, Cues, 0.35f));
     public static SoundData LaserLoop => field ??= Looped(WeaponClips.LaserLoop, Weapons, 0.38f);
     public static SoundData LaserReload => field ??= Once(WeaponClips.LaserReload, Cues, 0.69f);
     public static SoundData WeaponSwitch => field ??= Once(WeaponClips.WeaponSwitch, Weapons, 0.43f);
