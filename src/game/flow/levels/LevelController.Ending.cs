@@ -35,6 +35,8 @@ public sealed partial class LevelController
     {
         if (!LevelEnd())
             return;
+        // Owed with the win, in the same save, so that no quit before the claim loses what the level earned.
+        PlayerSave.unclaimedVictoryMoney = MenuList.VictoryMenu.EarnedBy(CurrentLevelData);
         gameState.IncrementLevelToLoad(CurrentWorld.LevelList.AssetCount, out var reachEndLevel);
         // The victory screen still shows the wall as the world left it; the next level reads the missing file afresh.
         if (reachEndLevel)
@@ -51,6 +53,20 @@ public sealed partial class LevelController
         resetProgressionOnRetry = true;
         OnLevelFail?.Invoke();
         Run(FailureSequence());
+    }
+
+    /// <summary>Pays the coins of a victory screen that a quit left unclaimed; answers whether a screen is up for more.</summary>
+    public bool OfferUnclaimedRewards()
+    {
+        if (PlayerSave.unclaimedVictoryMoney > 0)
+        {
+            Log.Info($"Pay the {PlayerSave.unclaimedVictoryMoney} coins of a victory that was left unclaimed");
+            PlayerSave.GainMoney(PlayerSave.unclaimedVictoryMoney, PlayerSave.EconomyLocation.LevelVictoryEarning);
+            PlayerSave.unclaimedVictoryMoney = 0;
+            gameState.SaveAll();
+        }
+
+        return false;
     }
 
     public void KeepProgression() => resetProgressionOnRetry = false;

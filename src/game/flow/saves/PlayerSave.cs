@@ -43,6 +43,9 @@ public sealed class PlayerSave : GameSave<PlayerSave>
     public bool giveInfiniteAmmoNextGame;
     public int upgradeCount;
 
+    /// <summary>The coins of a won level that its victory screen has not paid yet, multiplied once a video has played.</summary>
+    public int unclaimedVictoryMoney;
+
     /// <summary>Raised after every money change, with the time the counter should wait before it follows.</summary>
     public event Action<float>? OnCurrencyUpdate;
 
@@ -124,6 +127,7 @@ public sealed class PlayerSave : GameSave<PlayerSave>
         LastLevel = LevelToLoad = LastWorld = LastCumulatedWorld = WorldToLoad = WorldLoop = 0;
         unlockedWeapons = [.. defaultUnlockedWeapons];
         unlockedBonuses = [.. defaultUnlockedBonuses];
+        unclaimedVictoryMoney = 0;
     }
 
     protected override void OnAfterLoad()
@@ -141,6 +145,7 @@ public sealed class PlayerSave : GameSave<PlayerSave>
         repair.NotNull(ref unlockedBonuses, defaultUnlockedBonuses, nameof(unlockedBonuses));
         repair.Bonuses(unlockedBonuses, nameof(unlockedBonuses));
         repair.NotNegative(ref upgradeCount, nameof(upgradeCount));
+        repair.NotNegative(ref unclaimedVictoryMoney, nameof(unclaimedVictoryMoney));
     }
 
     private void ChangeMoney(int change)

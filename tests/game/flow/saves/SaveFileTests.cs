@@ -27,7 +27,8 @@ public sealed class SaveFileTests
             + ""","disableHaptics":false,"LastLevel":2,"LevelToLoad":2,"LastWorld":1,"LastCumulatedWorld":1,"WorldToLoad":1"""
             + ""","WorldLoop":0,"money":75"""
             + ""","unlockedWeapons":[{"weapon":0,"level":0},{"weapon":1,"level":0},{"weapon":2,"level":0}]"""
-            + ""","unlockedBonuses":[0,4,1,2,3],"giveInfiniteAmmoNextGame":false,"upgradeCount":4}""");
+            + ""","unlockedBonuses":[0,4,1,2,3],"giveInfiniteAmmoNextGame":false,"upgradeCount":4"""
+            + ""","unclaimedVictoryMoney":0}""");
         AssertBytes(game, TestGame.WorldFile, WorldLocation
             + ""","health":{"health":1900},"worldUnlockedBonus":[3],"worldUnlockedWeapons":[{"weapon":0,"level":0}]"""
             + ""","levelSaves":[{"bonusChoiceDone":false},{"bonusChoiceDone":false},{"bonusChoiceDone":true}]}""");
