@@ -22,6 +22,8 @@ public sealed class PlayerSave : GameSave<PlayerSave>
     /// <summary>Levels are numbered in steps of eight a world, whatever a world really holds.</summary>
     public const int LevelsPerWorld = 8;
 
+    public const int NoBossRewards = -1;
+
     // Far more than anyone plays, and small enough for the cumulated numbers not to overflow.
     private const int MaxWorldLoop = 1_000_000;
 
@@ -45,6 +47,12 @@ public sealed class PlayerSave : GameSave<PlayerSave>
 
     /// <summary>The coins of a won level that its victory screen has not paid yet, multiplied once a video has played.</summary>
     public int unclaimedVictoryMoney;
+
+    /// <summary>The world whose beaten boss still offers its rewards, or <see cref="NoBossRewards"/>.</summary>
+    public int bossRewardWorld = NoBossRewards;
+
+    /// <summary>The cards dealt for those rewards, so that the screen deals them again as they were; empty until dealt.</summary>
+    public List<BossRewardCard> bossRewardCards = [];
 
     /// <summary>Raised after every money change, with the time the counter should wait before it follows.</summary>
     public event Action<float>? OnCurrencyUpdate;
@@ -128,6 +136,8 @@ public sealed class PlayerSave : GameSave<PlayerSave>
         unlockedWeapons = [.. defaultUnlockedWeapons];
         unlockedBonuses = [.. defaultUnlockedBonuses];
         unclaimedVictoryMoney = 0;
+        bossRewardWorld = NoBossRewards;
+        bossRewardCards = [];
     }
 
     protected override void OnAfterLoad()
@@ -146,6 +156,9 @@ public sealed class PlayerSave : GameSave<PlayerSave>
         repair.Bonuses(unlockedBonuses, nameof(unlockedBonuses));
         repair.NotNegative(ref upgradeCount, nameof(upgradeCount));
         repair.NotNegative(ref unclaimedVictoryMoney, nameof(unclaimedVictoryMoney));
+        repair.InRange(ref bossRewardWorld, NoBossRewards, int.MaxValue, nameof(bossRewardWorld));
+        repair.NotNull(ref bossRewardCards, [], nameof(bossRewardCards));
+        repair.BossRewardCards(bossRewardCards, nameof(bossRewardCards));
     }
 
     private void ChangeMoney(int change)

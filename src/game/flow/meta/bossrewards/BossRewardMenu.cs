@@ -20,6 +20,7 @@ public sealed class BossRewardMenu : Menu
         if (isLeaving)
             return;
         isLeaving = true;
+        gameState.playerSave.DeclineBossRewards();
         gameState.SaveAll();
         bossRewardUI.levelController!.ClearAndReload();
     }
@@ -30,6 +31,7 @@ public sealed class BossRewardMenu : Menu
     public void EarnMoneyFromRV()
     {
         gameState.playerSave.GainWithCoinSpray(rvMoneyAmount, PlayerSave.EconomyLocation.RvMoneyEarning);
+        gameState.SaveAll();
         bossRewardUI.RefreshCostState();
     }
 
