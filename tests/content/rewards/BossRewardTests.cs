@@ -79,6 +79,24 @@ public sealed class BossRewardTests
         Assert.False(game.Menus.BossRewardMenu.IsDisplayed);
     }
 
+    [Fact]
+    public void After_a_relaunch_the_screen_reports_what_was_taken_before_it_and_no_longer_pulses()
+    {
+        using var game = AtRewards(money: 3000);
+        game.Press(Slots(game).Single(slot => slot.cost == 0).button!);
+
+        game.Relaunch(crash: true);
+        game.Wait(1.5f);
+        var largest = 0f;
+        for (var i = 0; i < 50; i++, game.Wait(0.1f))
+            largest = Math.Max(largest, Slots(game).Max(slot => slot.Transform.LocalScale.X));
+        Assert.Equal(1, largest, 0.001f);
+        game.Press(Slots(game).Single(slot => slot.currentBonus is WeaponBonus { weaponType: FlameThrower }).button!);
+
+        var report = game.Recorded("game").Last(line => line.Contains("custom_player_reward_choices"));
+        Assert.EndsWith(":{CurrencyMax, FlameThrower}", report);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -41,7 +41,7 @@ public sealed class BossRewardMenu : Menu
     {
         base.OnShowStart();
         isLeaving = false;
-        bossRewardUI.SetBonusForEachSlot(bonusAppearingDelay);
+        bossRewardUI.Deal(bonusAppearingDelay);
         rvButton.SetActive(true);
         rvMoney_txt.SetNumber(rvMoneyAmount, "+{0}");
         Monetizer.RewardVideoType.MoreMoneyForBossReward.Propose();

@@ -76,6 +76,14 @@ public sealed class BossRewardUI : BonusGeneratorUI
         LevelAnalytics.Instance.SendRewardChoiceEvent(choiceReport!);
     }
 
+    /// <summary>Deals the cards, and reports those taken before a relaunch among the chosen ones.</summary>
+    public void Deal(float delay)
+    {
+        SetBonusForEachSlot(delay);
+        foreach (var slot in Slots.Where(slot => slot is { hasBeenChosen: true, currentBonus: not null }))
+            choiceReport!.chosenBonus.Add(slot.currentBonus!);
+    }
+
     public void RefreshCostState()
     {
         foreach (var slot in Slots)
@@ -112,7 +120,9 @@ public sealed class BossRewardUI : BonusGeneratorUI
     private void RestartPulse()
     {
         buttonAnimation?.Stop();
-        buttonAnimation = Run(AnimateButtons());
+        // The pulse stops at the first purchase, which may have come before a relaunch.
+        if (!Slots.Any(slot => slot.hasBeenChosen))
+            buttonAnimation = Run(AnimateButtons());
     }
 
     /// <summary>The cards already dealt for the boss whose rewards are due, as a relaunch finds them.</summary>
