@@ -3,7 +3,9 @@ namespace Parapet.Runtime;
 /// <summary>A sequence of steps spread over frames. It ends when its owner's object is deactivated or destroyed.</summary>
 /// <remarks>
 /// A routine cut short runs its finally blocks, innermost first, before whatever ended it goes on, so that nothing
-/// which follows sees it half cleaned up. Only a routine ended from inside its own step waits for that step to return.
+/// which follows sees it half cleaned up. Among routines ended together the latest started goes first, as one started
+/// by another and waited for is the inner one, and all of them go before any disable hook. Only a routine ended from
+/// inside its own step waits for that step to return.
 /// </remarks>
 public sealed class Routine : IWaitable
 {
@@ -12,6 +14,7 @@ public sealed class Routine : IWaitable
 
     private readonly Component owner;
     private readonly int generation;
+    private readonly int startNumber;
     private IEnumerator<Pause> steps;
     private Stack<IEnumerator<Pause>>? callers;
     private Pause pause;
@@ -26,13 +29,25 @@ public sealed class Routine : IWaitable
         this.owner = owner;
         this.steps = steps.GetEnumerator();
         generation = owner.RoutineGeneration;
+        startNumber = ++startCount;
         owner.RoutineCount++;
     }
 
     public bool IsDone => stopped || generation != owner.RoutineGeneration || owner.IsDestroyed;
     public Pause Finished => Pause.For(this);
 
+    private static readonly Comparison<Routine> LatestStartedFirst = static (a, b) => b.startNumber.CompareTo(a.startNumber);
+
+    private static int startCount;
+    private static int releasing;
+
+    /// <summary>The routines in the order of their first pause, which is the order they go on in each frame.</summary>
     private static List<Routine> Waiting => field ??= [];
+
+    private static Stack<List<Routine>> SpareLists => field ??= new();
+
+    /// <summary>Finally blocks of ended routines are running, and those of others ended with them may be waiting.</summary>
+    internal static bool IsReleasing => releasing > 0;
 
     /// <summary>Ends the routine and runs its finally blocks before answering, unless this is its own step.</summary>
     public void Stop()
@@ -45,9 +60,9 @@ public sealed class Routine : IWaitable
     internal static Routine Start(Component owner, IEnumerable<Pause> steps)
     {
         var routine = new Routine(owner, steps);
-        if (!owner.SceneObject.IsActive)
+        if (!owner.SceneObject.IsActive || owner.IsDestroyed)
         {
-            Log.Error($"{owner} cannot run a routine while its object is inactive.");
+            Log.Error($"{owner} cannot run a routine while it is destroyed or its object inactive.");
             routine.Stop();
             return routine;
         }
@@ -73,17 +88,32 @@ public sealed class Routine : IWaitable
 
     /// <summary>Runs the finally blocks of every routine that has ended and is not in the middle of its step.</summary>
     /// <remarks>
-    /// The newest go first, as a routine started by another and waited for is the inner one. A finally block may
-    /// start routines or end others, so the list is walked by index and keeps its order until the frame's end.
+    /// The latest started go first, as a routine started by another and waited for is the inner one, however late
+    /// it first paused. A finally block may start routines or end others, so the ended ones are gathered first and the
+    /// list keeps its order until the frame's end. One that wakes an object comes back here before any hook runs, and
+    /// the rest run then.
     /// </remarks>
     internal static void ReleaseEnded()
     {
-        var waiting = Waiting;
-        for (var i = waiting.Count - 1; i >= 0; i--)
+        var ended = SpareLists.TryPop(out var spare) ? spare : [];
+        foreach (var routine in Waiting)
         {
-            var routine = waiting[i];
             if (!routine.released && !routine.inStep && routine.IsDone)
+                ended.Add(routine);
+        }
+        ended.Sort(LatestStartedFirst);
+
+        releasing++;
+        try
+        {
+            foreach (var routine in ended)
                 routine.Release();
+        }
+        finally
+        {
+            releasing--;
+            ended.Clear();
+            SpareLists.Push(ended);
         }
     }
 

@@ -51,7 +51,8 @@ public abstract class Component : IMortal
 
     public T? GetInParents<T>() where T : class => SceneObject.GetInParents<T>();
 
-    /// <summary>Starts a routine, whose first step runs inside this call.</summary>
+    /// <summary>Starts a routine, whose first step runs inside this call. Once the component is destroyed, or while its
+    /// object is inactive, it is refused with an error and none of it runs.</summary>
     public Routine Run(IEnumerable<Pause> steps) => Routine.Start(this, steps);
 
     /// <summary>Ends every routine started here. Their finally blocks run before this answers, but for a routine that
@@ -109,6 +110,11 @@ public abstract class Component : IMortal
     /// <summary>Runs whichever hooks bring the component in line with its object. Any hook may change that again.</summary>
     internal void Settle()
     {
+        // A finally block that wakes an object, or enables a component, comes here while the finally blocks of the
+        // routines ended with it still wait. They run first, so that no hook sees a routine half cleaned up.
+        if (Routine.IsReleasing)
+            Routine.ReleaseEnded();
+
         if (!IsCreated && SceneObject.IsActive && !IsDestroyed)
         {
             IsCreated = true;

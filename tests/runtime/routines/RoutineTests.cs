@@ -26,6 +26,29 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void Routines_go_on_each_frame_in_the_order_they_first_paused()
+    {
+        var happened = new List<string>();
+        host.Run(Outer());
+        engine.Step();
+
+        Assert.Equal(["inner", "outer"], happened);
+
+        IEnumerable<Pause> Outer()
+        {
+            host.Run(Inner());
+            yield return Pause.NextFrame;
+            happened.Add("outer");
+        }
+
+        IEnumerable<Pause> Inner()
+        {
+            yield return Pause.NextFrame;
+            happened.Add("inner");
+        }
+    }
+
+    [Fact]
     public void Deactivation_ends_a_routine_for_good_but_lets_its_step_finish()
     {
         var routine = owner.Run(Steps());
@@ -195,6 +218,51 @@ public sealed class RoutineTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("all stopped")]
+    [InlineData("deactivated")]
+    [InlineData("destroyed")]
+    [InlineData("component destroyed")]
+    public void Routines_started_and_waited_for_clean_up_innermost_first_whenever_they_first_paused(string ending)
+    {
+        var cleanedUp = new List<string>();
+        var outer = host.Run(Waiting("outer", Waiting("middle", Endless(), pauseFirst: true)));
+        engine.Step(2);
+
+        End(outer, host, ending);
+
+        Assert.Equal(["inner", "middle", "outer"], cleanedUp);
+
+        // The middle one pauses before it starts the inner one, and the outer one pauses only after the middle one.
+        IEnumerable<Pause> Waiting(string name, IEnumerable<Pause> steps, bool pauseFirst = false)
+        {
+            if (pauseFirst)
+                yield return Pause.NextFrame;
+            var inner = host.Run(steps);
+            try
+            {
+                yield return inner.Finished;
+            }
+            finally
+            {
+                cleanedUp.Add(name);
+            }
+        }
+
+        IEnumerable<Pause> Endless()
+        {
+            try
+            {
+                while (true)
+                    yield return Pause.NextFrame;
+            }
+            finally
+            {
+                cleanedUp.Add("inner");
+            }
+        }
+    }
+
     [Fact]
     public void A_finally_block_may_start_and_stop_routines_and_one_that_fails_spoils_no_other()
     {
@@ -207,7 +275,7 @@ public sealed class RoutineTests : IDisposable
 
         owner.SceneObject.SetActive(false);
         Assert.Equal(["first cleaned up", "bystander cleaned up", "second cleaned up"], happened);
-        engine.ExpectError("cannot run a routine while its object is inactive");
+        engine.ExpectError("cannot run a routine while it is destroyed or its object inactive");
         engine.ExpectError("The clean-up failed");
 
         engine.Step(2);
@@ -249,6 +317,29 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Theory]
+    [InlineData("deactivated")]
+    [InlineData("destroyed")]
+    [InlineData("component destroyed")]
+    public void A_routine_is_refused_on_an_inactive_object_and_on_a_destroyed_one(string ending)
+    {
+        var ran = false;
+        End(null, host, ending);
+
+        var routine = host.Run(Steps());
+
+        engine.ExpectError("cannot run a routine while it is destroyed or its object inactive");
+        Assert.True(routine.IsDone);
+        engine.Step();
+        Assert.False(ran);
+
+        IEnumerable<Pause> Steps()
+        {
+            ran = true;
+            yield return Pause.NextFrame;
+        }
+    }
+
+    [Theory]
     [InlineData("a finally block")]
     [InlineData("the disable hook of a component before it")]
     public void An_object_woken_before_its_hooks_came_restarts_the_routines_that_its_sleep_ended(string waker)
@@ -267,6 +358,37 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void Every_finally_block_runs_before_the_disable_hooks_even_when_one_wakes_the_object()
+    {
+        var sleeper = SceneObject.Create("sleeper");
+        var happened = new List<string>();
+        var looper = sleeper.Add(new Looper { happened = happened });
+        var waker = sleeper.Add<Waker>();
+        waker.Run(WakeWhenEnded());
+        engine.Step();
+
+        sleeper.SetActive(false);
+
+        Assert.Equal(["enabled", "tick", "woken", "cleaned up", "disabled", "enabled"], happened);
+        engine.Step(2);
+        Assert.True(looper.IsRunning && looper.looping);
+
+        IEnumerable<Pause> WakeWhenEnded()
+        {
+            try
+            {
+                while (true)
+                    yield return Pause.NextFrame;
+            }
+            finally
+            {
+                happened.Add("woken");
+                waker.Wake();
+            }
+        }
+    }
+
+    [Fact]
     public void A_long_frame_advances_the_game_by_a_third_of_a_second()
     {
         engine.Step(frameTime: 10);
@@ -274,11 +396,11 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal((Clock.LongestFrame, 10), (Clock.Time, Clock.RealTime));
     }
 
-    private static void End(Routine routine, Component runner, string ending)
+    private static void End(Routine? routine, Component runner, string ending)
     {
         switch (ending)
         {
-            case "stopped": routine.Stop(); break;
+            case "stopped": routine!.Stop(); break;
             case "all stopped": runner.StopAllRoutines(); break;
             case "deactivated": runner.SceneObject.SetActive(false); break;
             case "destroyed": runner.SceneObject.Destroy(); break;
@@ -324,6 +446,7 @@ public sealed class RoutineTests : IDisposable
     {
         public List<string> happened = [];
         public Waker? waker;
+        public bool looping;
 
         protected override void OnEnable()
         {
@@ -335,6 +458,7 @@ public sealed class RoutineTests : IDisposable
 
         private IEnumerable<Pause> Ticks()
         {
+            looping = true;
             try
             {
                 while (true)
@@ -345,6 +469,7 @@ public sealed class RoutineTests : IDisposable
             }
             finally
             {
+                looping = false;
                 happened.Add("cleaned up");
                 var once = waker;
                 waker = null;
