@@ -76,7 +76,8 @@ public sealed partial class LevelController
         if (!PlayerSave.OwnWeapon(weapon))
             PlayerSave.UnlockWeapon(weapon, 0);
 
-        if (PlayerSave.LevelToLoad == 0)
+        // Only as a run begins: a relaunch or a retry at a world's first level keeps the weapons picked there.
+        if (PlayerSave.LevelToLoad == 0 && WorldSave.IsNewRun)
             WorldSave.worldUnlockedWeapons.Clear();
         // Also in mid-world, where a lost world-run file would leave the weapon without stats or a slot.
         if (!WorldSave.OwnWeapon(weapon))
