@@ -59,6 +59,9 @@ public sealed class PlayerWorldSave : GameSave<PlayerWorldSave>
         return levelSaves[levelIndex];
     }
 
+    /// <summary>Marks a level's bonus choice as made; the save of what was picked writes the mark with it.</summary>
+    public void MarkBonusChoiceDone(int levelIndex) => GetLevelSave(levelIndex).bonusChoiceDone = true;
+
     protected override void ResetData()
     {
         base.ResetData();
