@@ -60,14 +60,23 @@ public sealed partial class LevelController
         Get<LevelColorController>()!.SetEnemyWorldColor(CurrentWorld);
         UnlockAndEquipDefaultWeapon();
 
+        // The retry reward stays in the file until its fight is over, so a quit before then keeps it.
         player.stats.CooldownReductionPercentage = PlayerSave.giveInfiniteAmmoNextGame ? 100 : 0;
-        PlayerSave.giveInfiniteAmmoNextGame = false;
         gameState.SaveAll();
 
         PrefillLevelReport(out var report, gameState);
         LevelReport = report;
         Monetizer.Instance.ShowBanner();
         QuillmarSDK.CrossPromo.RequestSquare();
+    }
+
+    /// <summary>Spends the retry reward once the fight that it was given for is over.</summary>
+    private void SpendRetryReward()
+    {
+        if (!PlayerSave.giveInfiniteAmmoNextGame)
+            return;
+        PlayerSave.giveInfiniteAmmoNextGame = false;
+        gameState.SaveAll();
     }
 
     private void UnlockAndEquipDefaultWeapon()
