@@ -17,6 +17,9 @@ public abstract class MultipliedRewardMenu : Menu
 
     public float moneyMultiplier { get; private set; } = 1;
 
+    /// <summary>Whether the screen is up with its sum not yet paid.</summary>
+    public bool IsOffering => IsDisplayed && !isClaimed;
+
     /// <summary>The sum on show, which is what a claim pays.</summary>
     protected int Reward { get; private set; }
 
@@ -49,10 +52,16 @@ public abstract class MultipliedRewardMenu : Menu
         currencyPanel.SetActive(false);
         gameState.playerSave.updateCurrencyDelay = PlayerSaveExtensions.CoinSprayDelay;
         gameState.playerSave.GainMoney(Reward, Source);
+        RecordClaim(gameState.playerSave);
         Owe(0);
         MenuManager.Instance.MenuList.CurrencyMenu.SpawnMoney();
         gameState.SaveAll();
         yield return Pause.For(Leave());
+    }
+
+    /// <summary>Notes in the player file, to be saved with the coins, whatever says that this sum has been paid.</summary>
+    protected virtual void RecordClaim(PlayerSave save)
+    {
     }
 
     /// <summary>Fills in the rest of the screen and answers the sum before any multiplier.</summary>
