@@ -19,7 +19,7 @@ public static class Sounds
     // still give way when the mix as a whole has as many voices as it can play.
     private static readonly MixerGroup Cues = new()
     {
-        Name = "Cues", MaxVoices = 8, Ride = new GainRide(quietGain: 0.2f, loudGain: 1.2f, quietLevel: -38, loudLevel: -30),
+        Name = "Cues", MaxVoices = 8, Ride = new GainRide(quietGain: 0.5f, loudGain: 1, quietLevel: -40, loudLevel: -28),
     };
 
     // The wall is some 30 away from the eye and a wave forms at some 140: it is heard there at a third of its near volume.
@@ -27,23 +27,23 @@ public static class Sounds
     private const float QuietestFrom = 150;
 
     public static SoundData CannonFire => field ??= Once(WeaponClips.CannonFire, Weapons, 0.72f);
-    public static SoundData CannonReload => field ??= Once(WeaponClips.CannonReload, Cues, 0.72f);
+    public static SoundData CannonReload => field ??= Once(WeaponClips.CannonReload, Cues, 0.61f);
     public static SoundData GatlingSpinUp => field ??= Once(WeaponClips.GatlingSpinUp, Weapons, 0.37f);
     public static SoundData GatlingLoop => field ??= Looped(WeaponClips.GatlingLoop, Weapons, 0.48f);
-    public static SoundData GatlingReload => field ??= Once(WeaponClips.GatlingReload, Cues, 0.96f);
+    public static SoundData GatlingReload => field ??= Once(WeaponClips.GatlingReload, Cues, 0.86f);
     public static SoundData NukeFire => field ??= Once(WeaponClips.NukeFire, Weapons, 0.7f);
-    public static SoundData NukeReload => field ??= Once(WeaponClips.NukeReload, Cues, 0.83f);
+    public static SoundData NukeReload => field ??= Once(WeaponClips.NukeReload, Cues, 0.75f);
     public static SoundData FlameLoop => field ??= Looped(WeaponClips.FlameLoop, Weapons, 0.36f);
-    public static SoundData FlameReload => field ??= Once(WeaponClips.FlameReload, Cues, 0.82f);
+    public static SoundData FlameReload => field ??= Once(WeaponClips.FlameReload, Cues, 0.355f);
     public static SoundData AirStrikeCall => field ??= Once(WeaponClips.AirStrikeCall, Weapons, 0.11f);
-    public static SoundData AirStrikeReload => field ??= Once(WeaponClips.AirStrikeReload, Cues, 0.55f);
+    public static SoundData AirStrikeReload => field ??= Once(WeaponClips.AirStrikeReload, Cues, 0.62f);
     public static SoundData Planes => field ??= Placed(Once(WeaponClips.Planes, Weapons, 0.45f));
-    public static SoundData BombWhistle => field ??= Sided(Once(WeaponClips.BombWhistle, Cues, 0.35f));
+    public static SoundData BombWhistle => field ??= Sided(Once(WeaponClips.BombWhistle, Cues, 0.295f));
     public static SoundData LaserLoop => field ??= Looped(WeaponClips.LaserLoop, Weapons, 0.38f);
-    public static SoundData LaserReload => field ??= Once(WeaponClips.LaserReload, Cues, 0.69f);
+    public static SoundData LaserReload => field ??= Once(WeaponClips.LaserReload, Cues, 0.62f);
     public static SoundData WeaponSwitch => field ??= Once(WeaponClips.WeaponSwitch, Weapons, 0.43f);
 
-    public static SoundData GroundImpact => field ??= Sided(Once(BattleClips.GroundImpact, Cues, 0.9f));
+    public static SoundData GroundImpact => field ??= Sided(Once(BattleClips.GroundImpact, Cues, 0.96f));
     public static SoundData BulletImpact => field ??= Placed(Once(BattleClips.BulletImpact, Battle, 0.24f));
     public static SoundData ExplosionSmall => field ??= Placed(Once(BattleClips.ExplosionSmall, Battle, 0.44f));
     public static SoundData ExplosionMedium => field ??= Placed(Once(BattleClips.ExplosionMedium, Battle, 0.53f));
@@ -57,9 +57,9 @@ public static class Sounds
     public static SoundData BigEnemyHit => field ??= Placed(Once(BattleClips.BigEnemyHit, Battle, 0.29f));
     public static SoundData BigEnemyStrike => field ??= Placed(Once(BattleClips.BigEnemyStrike, Battle, 0.58f));
     public static SoundData BigEnemyDeath => field ??= Placed(Once(BattleClips.BigEnemyDeath, Battle, 0.6f));
-    public static SoundData BossHorn => field ??= Once(BattleClips.BossHorn, Cues, 0.6f);
+    public static SoundData BossHorn => field ??= Once(BattleClips.BossHorn, Cues, 0.43f);
     public static SoundData WallHit => field ??= Placed(Once(BattleClips.WallHit, Battle, 0.49f));
-    public static SoundData WallCrumble => field ??= Sided(Once(BattleClips.WallCrumble, Cues, 0.65f));
+    public static SoundData WallCrumble => field ??= Sided(Once(BattleClips.WallCrumble, Cues, 0.74f));
     public static SoundData TreeFall => field ??= Placed(Once(BattleClips.TreeFall, Battle, 0.36f));
 
     /// <summary>A catapult's boulder, heard along its flight.</summary>

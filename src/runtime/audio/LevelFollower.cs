@@ -17,7 +17,7 @@ internal sealed class LevelFollower(int blockLength)
 
     private readonly float smoothing = ShareOfWay(0.02f, blockLength);
     private readonly float rise = ShareOfWay(2, blockLength);
-    private readonly float fall = ShareOfWay(1, blockLength);
+    private readonly float fall = ShareOfWay(0.5f, blockLength);
     private float power;
 
     /// <summary>The level reached by the end of the last block followed, in decibels of RMS under full scale.</summary>

@@ -295,16 +295,20 @@ internal static class SoundRun
     /// A row for each cue: in each fight, its starts, and how loud it stood against the rest of the mix at the median of them
     /// and at the most; first as each fight starts it, then as set off over the heaviest fights.
     /// </summary>
+    /// <remarks>
+    /// Set off over a fight, a cue falls at any moment, the lulls between waves too, which no cue of the game starts into:
+    /// there only its median is judged, so that a cue that the fights seldom or never start is kept in balance as well.
+    /// </remarks>
     private static void AddAgainst(Report report, List<Heard> fights)
     {
-        var target = string.Format(
-            CultureInfo.InvariantCulture, "{0:+0;-0} to {1:+0} dB, most ≤ {2:+0} dB", LeastAgainst, MostAgainstAtMedian, MostAgainst);
-        Add("cue against the rest over 400 ms", "Against", fights, fight => fight.Against);
+        Add("cue against the rest over 400 ms", "Against", fights, fight => fight.Against, judgesMost: true);
         Add("the same, set off over the fight by this verb", "PlacedAgainst",
-            [.. fights.Where(fight => Heaviest.Contains(fight.Fight))], fight => fight.PlacedAgainst);
+            [.. fights.Where(fight => Heaviest.Contains(fight.Fight))], fight => fight.PlacedAgainst, judgesMost: false);
 
-        void Add(string title, string figure, List<Heard> these, Func<Heard, double[][]> against)
+        void Add(string title, string figure, List<Heard> these, Func<Heard, double[][]> against, bool judgesMost)
         {
+            var target = string.Format(CultureInfo.InvariantCulture, "{0:+0;-0} to {1:+0} dB", LeastAgainst, MostAgainstAtMedian) +
+                (judgesMost ? string.Format(CultureInfo.InvariantCulture, ", most ≤ {0:+0} dB", MostAgainst) : " at the median");
             report.Row();
             report.Row([title, .. these.SelectMany(fight => new[] { fight.Fight, "median", "most" }), "target"]);
             foreach (var (i, cue) in Cues.All.Index())
@@ -324,7 +328,8 @@ internal static class SoundRun
                     report.Figure($"{FigureName(fight.Fight)}{cue.Name}{figure}", median);
                     report.Figure($"{FigureName(fight.Fight)}{cue.Name}{figure}Most", most);
                     var (shownMedian, shownMost) = (Decibels(median), Decibels(most));
-                    var (medianMissed, mostMissed) = (median is < LeastAgainst or > MostAgainstAtMedian, most > MostAgainst);
+                    var medianMissed = median is < LeastAgainst or > MostAgainstAtMedian;
+                    var mostMissed = judgesMost && most > MostAgainst;
                     cells.Add(medianMissed ? $"{shownMedian} MISSED" : shownMedian);
                     cells.Add(mostMissed ? $"{shownMost} MISSED" : shownMost);
                     if (medianMissed || mostMissed)
