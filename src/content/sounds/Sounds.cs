@@ -12,11 +12,12 @@ public static class Sounds
     private static readonly MixerGroup Interface = new() { Name = "Interface", MaxVoices = 8 };
 
     // What tells the player something (a reload, a giant's arrival, a falling section, a falling bomb, a boss) stands over
-    // the battle rather than in it, and its gain rides on the rest of the mix. Among a few shots with quiet between them, as
-    // in the first levels, the rest keeps to some 40 dB under full scale and a reload is about as loud as its weapon's shot,
-    // or a little under; in a battle that roars on, from some 30 dB under, every cue is lifted over the fight's loudest
-    // moments. Its own voice limit keeps the battle's blasts from its voices, but a cue with little left to be heard can
-    // still give way when the mix as a whole has as many voices as it can play.
+    // the battle rather than in it, level with the fight around it or a few dB above. A few shots with quiet between them
+    // are nearly as loud, over the 400 ms after a cue's start, as a battle that roars on, so each cue's own level does most
+    // of the work and the ride only lifts the cues by up to 6 dB as a battle goes on: the rest keeps to some 40 dB under full
+    // scale among a few shots, as in the first levels, and to some 28 dB under or more in a battle. Each cue keeps the gain
+    // that it starts at. Its own voice limit keeps the battle's blasts from its voices, but a cue with little left to be
+    // heard can still give way when the mix as a whole has as many voices as it can play.
     private static readonly MixerGroup Cues = new()
     {
         Name = "Cues", MaxVoices = 8, Ride = new GainRide(quietGain: 0.5f, loudGain: 1, quietLevel: -40, loudLevel: -28),
