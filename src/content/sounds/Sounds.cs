@@ -31,9 +31,9 @@ public static class Sounds
     public static SoundData CannonReload => field ??= Once(WeaponClips.CannonReload, Cues, 0.61f);
     public static SoundData GatlingSpinUp => field ??= Once(WeaponClips.GatlingSpinUp, Weapons, 0.37f);
     public static SoundData GatlingLoop => field ??= Looped(WeaponClips.GatlingLoop, Weapons, 0.48f);
-    public static SoundData GatlingReload => field ??= Once(WeaponClips.GatlingReload, Cues, 0.86f);
+    public static SoundData GatlingReload => field ??= Once(WeaponClips.GatlingReload, Cues, 0.81f);
     public static SoundData NukeFire => field ??= Once(WeaponClips.NukeFire, Weapons, 0.7f);
-    public static SoundData NukeReload => field ??= Once(WeaponClips.NukeReload, Cues, 0.75f);
+    public static SoundData NukeReload => field ??= Once(WeaponClips.NukeReload, Cues, 0.71f);
     public static SoundData FlameLoop => field ??= Looped(WeaponClips.FlameLoop, Weapons, 0.36f);
     public static SoundData FlameReload => field ??= Once(WeaponClips.FlameReload, Cues, 0.355f);
     public static SoundData AirStrikeCall => field ??= Once(WeaponClips.AirStrikeCall, Weapons, 0.11f);
