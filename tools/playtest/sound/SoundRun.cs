@@ -5,7 +5,10 @@ using System.Runtime.InteropServices;
 
 namespace Parapet.Playtest;
 
-/// <summary>The <c>sound</c> verb: the heaviest fights played through the real mixer with no device, and what the mix does.</summary>
+/// <summary>
+/// The <c>sound</c> verb: fights from the first to the heaviest played through the real mixer with no device, and what the mix
+/// does.
+/// </summary>
 internal static class SoundRun
 {
     // The tails of the last blasts and the first notes of the end screen still belong to the fight.
@@ -38,7 +41,7 @@ internal static class SoundRun
     {
         var output = new Option<DirectoryInfo?>("--out") { Description = "Also writes every clip and each fight's mix there as WAV." };
         return Report.Verb(
-            new Command("sound", "Plays the heaviest fights through the real mixer and measures the mix.") { output },
+            new Command("sound", "Plays fights from the first to the heaviest through the real mixer and measures the mix.") { output },
             (given, report) =>
             {
                 var folder = given.GetValue(output)?.FullName;
