@@ -42,7 +42,7 @@ public sealed class RideTests : IDisposable, IMixerListener
     }
 
     [Fact]
-    public void At_the_start_of_a_fight_the_cues_come_up_over_some_seconds_and_not_at_the_first_shots()
+    public void When_a_battle_begins_the_cues_come_up_over_some_seconds_and_not_in_its_first()
     {
         var quiet = RideNow();
         Bed(level: -22);
@@ -58,14 +58,14 @@ public sealed class RideTests : IDisposable, IMixerListener
     [Fact]
     public void A_cue_that_is_playing_keeps_its_level_while_a_battle_roars_up_under_it()
     {
-        // As long as the bomb's whistle, the longest of the cues, and begun as the ride comes up fastest.
+        // As long as the boss horn, the longest of the cues, and begun as the ride comes up.
         var source = SceneObject.Create("Probe").Add(new AudioSource { Group = cues });
-        var whistle = new AudioClip("Held", Sounds.BombWhistle.Clip!.Length, samples => Array.Fill(samples, 0.1f));
+        var horn = new AudioClip("Held", Sounds.BossHorn.Clip!.Length, samples => Array.Fill(samples, 0.1f));
         Bed(level: -22);
         Listen(1.5f);
-        source.PlayOneShot(whistle);
+        source.PlayOneShot(horn);
         var heard = new List<float>();
-        for (var after = 0f; after < whistle.Length - 0.1f; after += 0.1f)
+        for (var after = 0f; after < horn.Length - 0.1f; after += 0.1f)
         {
             ridden = 0;
             Listen(0.1f);
