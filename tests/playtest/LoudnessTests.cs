@@ -62,6 +62,19 @@ public sealed class LoudnessTests
         Assert.True(double.IsNaN(Loudness.Rise(weighted, 2 * Rate - Rate / 4, 0.4, Rate)));
     }
 
+    [Fact]
+    public void One_stream_against_another_is_their_loudness_apart_over_the_stretch_and_needs_it_whole()
+    {
+        float[] steady = [.. Tone(1000, 2, -26, true, true)];
+        float[] stepUp = [.. Tone(1000, 1, -32, true, true), .. Tone(1000, 1, -20, true, true)];
+        var (under, over) = (Loudness.Weighted(steady, Rate), Loudness.Weighted(stepUp, Rate));
+
+        Assert.Equal(-6, Loudness.Against(over, under, Rate / 2, 0.4, Rate), 1);
+        Assert.Equal(6, Loudness.Against(over, under, Rate, 0.4, Rate), 1);
+        Assert.Equal(-6, Loudness.Against(under, over, Rate, 0.4, Rate), 1);
+        Assert.True(double.IsNaN(Loudness.Against(over, under, 2 * Rate - Rate / 4, 0.4, Rate)));
+    }
+
     private static float[] Tone(double hertz, double seconds, double decibels, bool left, bool right)
     {
         var amplitude = Math.Pow(10, decibels / 20);

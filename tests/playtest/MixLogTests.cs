@@ -56,5 +56,29 @@ public sealed class MixLogTests : IDisposable
         Assert.Equal(1, log.CutsInBody());
     }
 
+    [Fact]
+    public void What_rides_is_kept_apart_from_the_rest_from_the_frame_at_which_it_starts()
+    {
+        var parts = new MixLog { KeepsParts = true };
+        Audio.Mixer.Listener = parts;
+        var bed = SceneObject.Create("Bed").Add(new AudioSource { Clip = Clip("Bed", 1), Loop = true });
+        var cue = SceneObject.Create("Cue").Add(new AudioSource
+        {
+            Group = new MixerGroup { Ride = new GainRide(quietGain: 1, loudGain: 1, quietLevel: -40, loudLevel: -20) },
+        });
+        bed.Play();
+        engine.Wait(0.2f);
+        cue.PlayOneShot(Clip("Cue", 0.1f));
+        engine.Wait(0.3f);
+
+        var start = (int)(parts.Starts.Single(start => start.Clip.Name == "Cue").Frame - parts.PartsFrom);
+        var ridden = parts.Ridden.Chunk(AudioMixer.Channels).Select(frame => frame[0]).ToArray();
+        var rest = parts.Rest.Chunk(AudioMixer.Channels).Select(frame => frame[0]).ToArray();
+        Assert.Equal(start, Array.FindIndex(ridden, sample => sample > 0));
+        Assert.Equal(0.1f, ridden[start + 100], 3);
+        Assert.Equal(0.1f, rest[start + 100], 3);
+        Assert.Equal(rest.Length, ridden.Length);
+    }
+
     private static AudioClip Clip(string name, float seconds) => new(name, seconds, samples => Array.Fill(samples, 0.1f));
 }

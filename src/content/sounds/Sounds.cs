@@ -12,14 +12,15 @@ public static class Sounds
     private static readonly MixerGroup Interface = new() { Name = "Interface", MaxVoices = 8 };
 
     // What tells the player something (a reload, a giant's arrival, a falling section, a falling bomb, a boss) stands over
-    // the battle rather than in it, and its gain rides on the rest of the mix. Among a few shots with quiet between them, as
-    // in the first levels, the rest keeps to some 40 dB under full scale and a reload is about as loud as its weapon's shot,
-    // or a little under; in a battle that roars on, from some 30 dB under, every cue is lifted over the fight's loudest
-    // moments. Its own voice limit keeps the battle's blasts from its voices, but a cue with little left to be heard can
-    // still give way when the mix as a whole has as many voices as it can play.
+    // the battle rather than in it, level with the fight around it or a few dB above. A few shots with quiet between them
+    // are nearly as loud, over the 400 ms after a cue's start, as a battle that roars on, so each cue's own level does most
+    // of the work and the ride only lifts the cues by up to 6 dB as a battle goes on: the rest keeps to some 40 dB under full
+    // scale among a few shots, as in the first levels, and to some 28 dB under or more in a battle. Each cue keeps the gain
+    // that it starts at. Its own voice limit keeps the battle's blasts from its voices, but a cue with little left to be
+    // heard can still give way when the mix as a whole has as many voices as it can play.
     private static readonly MixerGroup Cues = new()
     {
-        Name = "Cues", MaxVoices = 8, Ride = new GainRide(quietGain: 0.2f, loudGain: 1.2f, quietLevel: -38, loudLevel: -30),
+        Name = "Cues", MaxVoices = 8, Ride = new GainRide(quietGain: 0.5f, loudGain: 1, quietLevel: -40, loudLevel: -28),
     };
 
     // The wall is some 30 away from the eye and a wave forms at some 140: it is heard there at a third of its near volume.
@@ -27,23 +28,23 @@ public static class Sounds
     private const float QuietestFrom = 150;
 
     public static SoundData CannonFire => field ??= Once(WeaponClips.CannonFire, Weapons, 0.72f);
-    public static SoundData CannonReload => field ??= Once(WeaponClips.CannonReload, Cues, 0.72f);
+    public static SoundData CannonReload => field ??= Once(WeaponClips.CannonReload, Cues, 0.61f);
     public static SoundData GatlingSpinUp => field ??= Once(WeaponClips.GatlingSpinUp, Weapons, 0.37f);
     public static SoundData GatlingLoop => field ??= Looped(WeaponClips.GatlingLoop, Weapons, 0.48f);
-    public static SoundData GatlingReload => field ??= Once(WeaponClips.GatlingReload, Cues, 0.96f);
+    public static SoundData GatlingReload => field ??= Once(WeaponClips.GatlingReload, Cues, 0.81f);
     public static SoundData NukeFire => field ??= Once(WeaponClips.NukeFire, Weapons, 0.7f);
-    public static SoundData NukeReload => field ??= Once(WeaponClips.NukeReload, Cues, 0.83f);
+    public static SoundData NukeReload => field ??= Once(WeaponClips.NukeReload, Cues, 0.71f);
     public static SoundData FlameLoop => field ??= Looped(WeaponClips.FlameLoop, Weapons, 0.36f);
-    public static SoundData FlameReload => field ??= Once(WeaponClips.FlameReload, Cues, 0.82f);
+    public static SoundData FlameReload => field ??= Once(WeaponClips.FlameReload, Cues, 0.355f);
     public static SoundData AirStrikeCall => field ??= Once(WeaponClips.AirStrikeCall, Weapons, 0.11f);
-    public static SoundData AirStrikeReload => field ??= Once(WeaponClips.AirStrikeReload, Cues, 0.55f);
+    public static SoundData AirStrikeReload => field ??= Once(WeaponClips.AirStrikeReload, Cues, 0.62f);
     public static SoundData Planes => field ??= Placed(Once(WeaponClips.Planes, Weapons, 0.45f));
-    public static SoundData BombWhistle => field ??= Sided(Once(WeaponClips.BombWhistle, Cues, 0.35f));
+    public static SoundData BombWhistle => field ??= Sided(Once(WeaponClips.BombWhistle, Cues, 0.295f));
     public static SoundData LaserLoop => field ??= Looped(WeaponClips.LaserLoop, Weapons, 0.38f);
-    public static SoundData LaserReload => field ??= Once(WeaponClips.LaserReload, Cues, 0.69f);
+    public static SoundData LaserReload => field ??= Once(WeaponClips.LaserReload, Cues, 0.62f);
     public static SoundData WeaponSwitch => field ??= Once(WeaponClips.WeaponSwitch, Weapons, 0.43f);
 
-    public static SoundData GroundImpact => field ??= Sided(Once(BattleClips.GroundImpact, Cues, 0.9f));
+    public static SoundData GroundImpact => field ??= Sided(Once(BattleClips.GroundImpact, Cues, 0.96f));
     public static SoundData BulletImpact => field ??= Placed(Once(BattleClips.BulletImpact, Battle, 0.24f));
     public static SoundData ExplosionSmall => field ??= Placed(Once(BattleClips.ExplosionSmall, Battle, 0.44f));
     public static SoundData ExplosionMedium => field ??= Placed(Once(BattleClips.ExplosionMedium, Battle, 0.53f));
@@ -57,9 +58,9 @@ public static class Sounds
     public static SoundData BigEnemyHit => field ??= Placed(Once(BattleClips.BigEnemyHit, Battle, 0.29f));
     public static SoundData BigEnemyStrike => field ??= Placed(Once(BattleClips.BigEnemyStrike, Battle, 0.58f));
     public static SoundData BigEnemyDeath => field ??= Placed(Once(BattleClips.BigEnemyDeath, Battle, 0.6f));
-    public static SoundData BossHorn => field ??= Once(BattleClips.BossHorn, Cues, 0.6f);
+    public static SoundData BossHorn => field ??= Once(BattleClips.BossHorn, Cues, 0.43f);
     public static SoundData WallHit => field ??= Placed(Once(BattleClips.WallHit, Battle, 0.49f));
-    public static SoundData WallCrumble => field ??= Sided(Once(BattleClips.WallCrumble, Cues, 0.65f));
+    public static SoundData WallCrumble => field ??= Sided(Once(BattleClips.WallCrumble, Cues, 0.74f));
     public static SoundData TreeFall => field ??= Placed(Once(BattleClips.TreeFall, Battle, 0.36f));
 
     /// <summary>A catapult's boulder, heard along its flight.</summary>

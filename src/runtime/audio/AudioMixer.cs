@@ -20,6 +20,7 @@ public sealed class AudioMixer
     private readonly Limiter limiter = new(BlockLength);
     private readonly LevelFollower unridden = new(BlockLength);
     private readonly Vector2[] block = new Vector2[BlockLength];
+    private readonly Vector2[] ridden = new Vector2[BlockLength];
     private int blockSamplesLeft;
     private long nextTicket;
     private long framesMixed;
@@ -107,11 +108,17 @@ public sealed class AudioMixer
 
         // What rides is heard over the rest, so the rest is followed before it joins.
         unridden.Follow(block);
+        Array.Clear(ridden);
         foreach (var voice in voices)
         {
             if (voice.Clip is not null && voice.Group?.Ride is { } ride)
-                voice.AddTo(block, ride.GainAt(unridden.Level));
+                voice.AddTo(ridden, ride.GainAt(unridden.Level));
         }
+
+        // The limiter holds the block back by one more.
+        Listener?.Mixed(framesMixed + BlockLength, block, ridden);
+        for (var i = 0; i < BlockLength; i++)
+            block[i] += ridden[i];
 
         limiter.Process(block);
         blockSamplesLeft = BlockLength * Channels;

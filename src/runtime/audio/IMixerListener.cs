@@ -12,4 +12,12 @@ public interface IMixerListener
 
     /// <summary>The block of output that starts at this frame leaves the limiter at this gain.</summary>
     void Limited(long frame, float gain);
+
+    /// <summary>
+    /// A block that is heard from this output frame on, as it was before the limiter: what the groups that ride played in
+    /// it, and what the rest played. A listener that does not ask for the two apart need not hear of them.
+    /// </summary>
+    void Mixed(long frame, ReadOnlySpan<Vector2> rest, ReadOnlySpan<Vector2> ridden)
+    {
+    }
 }

@@ -6,7 +6,7 @@ namespace Parapet.Runtime;
 /// </summary>
 /// <remarks>
 /// Each block's power is first smoothed over some 20 ms, as loud as it sounds just then. That is followed in decibels,
-/// upwards over some 2 s and downwards over some 1 s. A lone blast, and the quiet after it, count for what they last, so
+/// upwards over some 2 s and downwards over some half a second. A lone blast, and the quiet after it, count for what they last, so
 /// that a few shots with gaps between them stay quiet while a battle that has roared for a second or two is loud; and the
 /// level moves more slowly than a sound lasts, so that what rides on it does not pump.
 /// </remarks>
@@ -17,7 +17,7 @@ internal sealed class LevelFollower(int blockLength)
 
     private readonly float smoothing = ShareOfWay(0.02f, blockLength);
     private readonly float rise = ShareOfWay(2, blockLength);
-    private readonly float fall = ShareOfWay(1, blockLength);
+    private readonly float fall = ShareOfWay(0.5f, blockLength);
     private float power;
 
     /// <summary>The level reached by the end of the last block followed, in decibels of RMS under full scale.</summary>

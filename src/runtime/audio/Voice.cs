@@ -55,7 +55,9 @@ internal sealed class Voice
     {
         if (Clip is null)
             return;
-        this.ride = ride;
+        // A one-shot keeps the ride that it started with, so that the ride never swells or sinks it as it plays.
+        if (!IsOneShot)
+            this.ride = ride;
 
         // A clip's own start is shaped already, and keeps its punch, a loop's too when it rises from silence, as a gatling's
         // first shot does. Anywhere else the wave has to be faded in.

@@ -71,27 +71,39 @@ internal static class Cues
     /// <param name="weighted">The mix's power as <see cref="Loudness.Weighted"/> sums it.</param>
     /// <param name="firstFrame">The mixer's frame at which the mix begins.</param>
     public static double[] Rises(MixLog log, AudioClip cue, double[] weighted, long firstFrame) =>
+        Rises(StartsOf(log, cue), weighted, firstFrame);
+
+    /// <summary>The output frame of each start of the clip.</summary>
+    public static IEnumerable<long> StartsOf(MixLog log, AudioClip clip) =>
+        log.Starts.Where(start => start.Clip == clip).Select(start => start.Frame);
+
+    /// <summary>The <paramref name="starts"/> of a cue that stand clear of every other cue that the mix starts: none of them comes within <see cref="Seconds"/>.</summary>
+    public static long[] Clear(MixLog log, IEnumerable<long> starts)
+    {
+        var near = Seconds * AudioMixer.SampleRate;
+        var cues = log.Starts.Where(start => IsCue(start.Clip)).Select(start => start.Frame).ToArray();
+        return [.. starts.Where(frame => cues.Count(other => Math.Abs(other - frame) < near) == 1)];
+    }
+
+    /// <summary>The rise at each of the <paramref name="starts"/> that the mix holds whole.</summary>
+    public static double[] Rises(IEnumerable<long> starts, double[] weighted, long firstFrame) =>
     [
-        .. log.Starts.Where(start => start.Clip == cue)
-            .Select(start => Loudness.Rise(weighted, start.Frame - firstFrame, Seconds, AudioMixer.SampleRate))
+        .. starts.Select(frame => Loudness.Rise(weighted, frame - firstFrame, Seconds, AudioMixer.SampleRate))
             .Where(double.IsFinite),
     ];
 
     /// <summary>
-    /// The rise at each of the cue's <paramref name="starts"/> that the mix holds whole and that stands clear of every other
-    /// cue that the mix starts: none of them comes within <see cref="Seconds"/> of it.
+    /// How loud the cues were against the rest of the mix over the <see cref="Seconds"/> from each of the
+    /// <paramref name="starts"/>, both as the mixer summed them ahead of its limiter: the rest is every group that does not
+    /// ride, and the cues are the group that rides over it, whatever of it is playing just then.
     /// </summary>
-    public static double[] RisesClear(MixLog log, IEnumerable<long> starts, double[] weighted, long firstFrame)
-    {
-        var near = Seconds * AudioMixer.SampleRate;
-        var cues = log.Starts.Where(start => IsCue(start.Clip)).Select(start => start.Frame).ToArray();
-        return
-        [
-            .. starts.Where(frame => cues.Count(other => Math.Abs(other - frame) < near) == 1)
-                .Select(frame => Loudness.Rise(weighted, frame - firstFrame, Seconds, AudioMixer.SampleRate))
-                .Where(double.IsFinite),
-        ];
-    }
+    /// <param name="rest">The rest's power as <see cref="Loudness.Weighted"/> sums it from <see cref="MixLog.PartsFrom"/> on.</param>
+    /// <param name="cues">Likewise, the cues'.</param>
+    public static double[] AgainstRest(MixLog log, IEnumerable<long> starts, double[] rest, double[] cues) =>
+    [
+        .. starts.Select(frame => Loudness.Against(cues, rest, frame - log.PartsFrom, Seconds, AudioMixer.SampleRate))
+            .Where(against => !double.IsNaN(against)),
+    ];
 
     public static bool IsCue(AudioClip clip) => All.Any(cue => cue.Clip == clip);
 

@@ -52,6 +52,18 @@ internal static class Loudness
         return 10 * Math.Log10(after / before);
     }
 
+    /// <summary>
+    /// How much louder one stream is than another over the <paramref name="seconds"/> from <paramref name="frame"/> on, in dB;
+    /// not a number when the stretch runs past either. Both come from <see cref="Weighted"/> and begin at one frame.
+    /// </summary>
+    public static double Against(double[] weighted, double[] other, long frame, double seconds, int sampleRate)
+    {
+        var end = frame + (long)Math.Round(seconds * sampleRate);
+        if (frame < 0 || end >= Math.Min(weighted.Length, other.Length))
+            return double.NaN;
+        return 10 * Math.Log10((weighted[end] - weighted[frame]) / (other[end] - other[frame]));
+    }
+
     /// <summary>The K-weighted power of both channels summed up to each frame, from which a stretch's loudness is quick to find.</summary>
     public static double[] Weighted(ReadOnlySpan<float> stereo, int sampleRate)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Parapet.Playtest;
 
 /// <summary>What the mixer did while it was listened to: every start, every voice that a limit took, every block's limiting.</summary>
@@ -13,11 +15,33 @@ internal sealed class MixLog : IMixerListener
     public List<(AudioClip Clip, double Position)> Taken { get; } = [];
     public List<float> Gains { get; } = [];
 
+    /// <summary>Whether to keep what every block held before the limiter, the rest apart from what rides.</summary>
+    public bool KeepsParts { get; init; }
+
+    /// <summary>The output frame at which the kept parts begin; −1 before any.</summary>
+    public long PartsFrom { get; private set; } = -1;
+
+    /// <summary>What the groups that do not ride played before the limiter, left and right in turn.</summary>
+    public List<float> Rest { get; } = [];
+
+    /// <summary>What the groups that ride played before the limiter, left and right in turn, as heard over the rest.</summary>
+    public List<float> Ridden { get; } = [];
+
     public void Started(AudioClip clip, long frame) => Starts.Add((clip, frame));
 
     void IMixerListener.Taken(AudioClip clip, double position) => Taken.Add((clip, position));
 
     public void Limited(long frame, float gain) => Gains.Add(gain);
+
+    public void Mixed(long frame, ReadOnlySpan<Vector2> rest, ReadOnlySpan<Vector2> ridden)
+    {
+        if (!KeepsParts)
+            return;
+        if (PartsFrom < 0)
+            PartsFrom = frame;
+        Rest.AddRange(MemoryMarshal.Cast<Vector2, float>(rest));
+        Ridden.AddRange(MemoryMarshal.Cast<Vector2, float>(ridden));
+    }
 
     /// <summary>The starts that follow an earlier start of the same clip by less than <see cref="DoubleSeconds"/>.</summary>
     public int Doubled(Func<AudioClip, bool> counts)

@@ -1,10 +1,14 @@
 using System.CommandLine;
 using System.Globalization;
 using System.IO;
+using System.Runtime.InteropServices;
 
 namespace Parapet.Playtest;
 
-/// <summary>The <c>sound</c> verb: the heaviest fights played through the real mixer with no device, and what the mix does.</summary>
+/// <summary>
+/// The <c>sound</c> verb: fights from the first to the heaviest played through the real mixer with no device, and what the mix
+/// does.
+/// </summary>
 internal static class SoundRun
 {
     // The tails of the last blasts and the first notes of the end screen still belong to the fight.
@@ -20,7 +24,15 @@ internal static class SoundRun
     private const double PlacedFrom = 5;
     private const double PlacedUntilEnd = 2;
 
-    private static readonly string[] Played = ["heaviest", "heaviest-late"];
+    // The mix's figures, and every cue's rise, are judged in the heaviest fights; how loud each cue stands against the rest of
+    // the mix is judged from the first level on, where a few shots have quiet between them.
+    private static readonly string[] Heaviest = ["heaviest", "heaviest-late"];
+    private static readonly string[] Played = ["first", "middle", .. Heaviest];
+
+    // A cue against the rest of the mix over its first 400 ms: about level with it and a few dB above, never shouting.
+    private const double LeastAgainst = -2;
+    private const double MostAgainstAtMedian = 6;
+    private const double MostAgainst = 9;
 
     // Where a placed cue is set off: to the left of the field, ahead and to the right, where the crowd comes.
     private static readonly Vector3[] Spots = [new(-30, 0, 70), new(0, 0, 70), new(30, 0, 70)];
@@ -29,7 +41,7 @@ internal static class SoundRun
     {
         var output = new Option<DirectoryInfo?>("--out") { Description = "Also writes every clip and each fight's mix there as WAV." };
         return Report.Verb(
-            new Command("sound", "Plays the heaviest fights through the real mixer and measures the mix.") { output },
+            new Command("sound", "Plays fights from the first to the heaviest through the real mixer and measures the mix.") { output },
             (given, report) =>
             {
                 var folder = given.GetValue(output)?.FullName;
@@ -44,22 +56,33 @@ internal static class SoundRun
                     tally.Play(Fights.All[fight](), game => played = Listen(game, fight, folder));
                     if (played is null)
                         continue;
+                    if (!Heaviest.Contains(fight))
+                    {
+                        heard.Add(played);
+                        continue;
+                    }
 
                     // Then the same fight again, with every cue set off over it, which the figures of the mix do not hear.
 
                     var placed = Cues.All.Select(_ => new List<double>()).ToArray();
+                    var against = Cues.All.Select(_ => new List<double>()).ToArray();
                     for (var turn = 0; turn < Cues.Turns; turn++)
                     {
                         tally.Play(Fights.All[fight](), game =>
                         {
-                            foreach (var (i, rises) in ListenOver(game, played, turn, folder).Index())
-                                placed[i].AddRange(rises);
+                            foreach (var (i, (rises, stands)) in ListenOver(game, played, turn, folder).Index())
+                                (placed[i], against[i]) = ([.. placed[i], .. rises], [.. against[i], .. stands]);
                         });
                     }
-                    heard.Add(played with { Placed = [.. placed.Select(rises => rises.ToArray())] });
+                    heard.Add(played with
+                    {
+                        Placed = [.. placed.Select(rises => rises.ToArray())],
+                        PlacedAgainst = [.. against.Select(stands => stands.ToArray())],
+                    });
                 }
 
-                Summarise(report, heard);
+                Summarise(report, [.. heard.Where(fight => Heaviest.Contains(fight.Fight))]);
+                AddAgainst(report, heard);
                 tally.AddFigures();
             });
     }
@@ -69,7 +92,7 @@ internal static class SoundRun
         var mixer = new MixedAlong(game);
         game.Launch().StartFight();
 
-        var log = new MixLog();
+        var log = new MixLog { KeepsParts = true };
         (Audio.Mixer.Listener, mixer.Keeps) = (log, true);
         double fought;
         try
@@ -86,19 +109,30 @@ internal static class SoundRun
         if (folder is not null)
             WaveFile.Write(Path.Combine(folder, $"{fight}.wav"), mixer.Kept, AudioMixer.Channels);
         var weighted = Loudness.Weighted(mixer.Kept, AudioMixer.SampleRate);
+        var (rest, cues) = Parts(log);
         return new Heard(
             fight, log, mixer.Kept.Length / (double)(AudioMixer.SampleRate * AudioMixer.Channels), fought,
             [.. log.Starts.Where(start => Cues.IsCue(start.Clip)).Select(start => SecondsOf(start.Frame - mixer.KeptFrom))],
             Loudness.Integrated(mixer.Kept, AudioMixer.SampleRate), Loudness.Ungated(mixer.Kept, AudioMixer.SampleRate),
-            [.. Cues.All.Select(cue => Cues.Rises(log, cue.Clip!, weighted, mixer.KeptFrom))], []);
+            [.. Cues.All.Select(cue => Cues.Rises(log, cue.Clip!, weighted, mixer.KeptFrom))],
+            [.. Cues.All.Select(cue => Cues.AgainstRest(log, Cues.StartsOf(log, cue.Clip!), rest, cues))],
+            [], []);
     }
+
+    /// <summary>The K-weighted power of the rest of the mix and of the cues over it, as <see cref="Loudness.Weighted"/> sums it.</summary>
+    private static (double[] Others, double[] Cues) Parts(MixLog log) => (
+        Loudness.Weighted(CollectionsMarshal.AsSpan(log.Rest), AudioMixer.SampleRate),
+        Loudness.Weighted(CollectionsMarshal.AsSpan(log.Ridden), AudioMixer.SampleRate));
 
     /// <summary>
     /// Plays the fight again as it was played, and sets off each cue over it as <see cref="Cues.Placed"/> has them. Nothing
     /// that the game does hangs on what is heard, so the fight runs as before under them.
     /// </summary>
-    /// <returns>The rise at each start of each of <see cref="Cues.All"/> that was set off clear of any other cue.</returns>
-    private static double[][] ListenOver(TestGame game, Heard played, int turn, string? folder)
+    /// <returns>
+    /// The rise at each start of each of <see cref="Cues.All"/> that was set off clear of any other cue, and how loud it stood
+    /// against the rest of the mix.
+    /// </returns>
+    private static (double[] Rises, double[] Against)[] ListenOver(TestGame game, Heard played, int turn, string? folder)
     {
         var lengths = Cues.All.Select(cue => (double)cue.Clip!.Length).ToArray();
         var placed = Cues.Placed(PlacedFrom, played.Fought - PlacedUntilEnd, lengths, played.CuesStarted, turn);
@@ -107,7 +141,7 @@ internal static class SoundRun
         var mixer = new MixedAlong(game);
         game.Launch().StartFight();
 
-        var log = new MixLog();
+        var log = new MixLog { KeepsParts = true };
         (Audio.Mixer.Listener, mixer.Keeps) = (log, true);
         game.Stepped += SetOffWhenDue;
         try
@@ -131,10 +165,14 @@ internal static class SoundRun
         }
 
         var weighted = Loudness.Weighted(mixer.Kept, AudioMixer.SampleRate);
+        var (rest, cues) = Parts(log);
         return
         [
-            .. Cues.All.Index().Select(cue => Cues.RisesClear(
-                log, setOff.Where(start => start.Cue == cue.Index).Select(start => start.Frame), weighted, mixer.KeptFrom)),
+            .. Cues.All.Index().Select(cue =>
+            {
+                var clear = Cues.Clear(log, setOff.Where(start => start.Cue == cue.Index).Select(start => start.Frame));
+                return (Cues.Rises(clear, weighted, mixer.KeptFrom), Cues.AgainstRest(log, clear, rest, cues));
+            }),
         ];
 
         void SetOffWhenDue()
@@ -256,6 +294,61 @@ internal static class SoundRun
         }
     }
 
+    /// <summary>
+    /// A row for each cue: in each fight, its starts, and how loud it stood against the rest of the mix at the median of them
+    /// and at the most; first as each fight starts it, then as set off over the heaviest fights.
+    /// </summary>
+    /// <remarks>
+    /// Set off over a fight, a cue falls at any moment, the lulls between waves too, which no cue of the game starts into:
+    /// there only its median is judged, so that a cue that the fights seldom or never start is kept in balance as well.
+    /// </remarks>
+    private static void AddAgainst(Report report, List<Heard> fights)
+    {
+        Add("cue against the rest over 400 ms", "Against", fights, fight => fight.Against, judgesMost: true);
+        Add("the same, set off over the fight by this verb", "PlacedAgainst",
+            [.. fights.Where(fight => Heaviest.Contains(fight.Fight))], fight => fight.PlacedAgainst, judgesMost: false);
+
+        void Add(string title, string figure, List<Heard> these, Func<Heard, double[][]> against, bool judgesMost)
+        {
+            var target = string.Format(CultureInfo.InvariantCulture, "{0:+0;-0} to {1:+0} dB", LeastAgainst, MostAgainstAtMedian) +
+                (judgesMost ? string.Format(CultureInfo.InvariantCulture, ", most ≤ {0:+0} dB", MostAgainst) : " at the median");
+            report.Row();
+            report.Row([title, .. these.SelectMany(fight => new[] { fight.Fight, "median", "most" }), "target"]);
+            foreach (var (i, cue) in Cues.All.Index())
+            {
+                var cells = new List<object> { cue.Name };
+                foreach (var fight in these)
+                {
+                    var starts = against(fight)[i];
+                    cells.Add(starts.Length);
+                    if (starts.Length == 0)
+                    {
+                        cells.AddRange(["none", ""]);
+                        continue;
+                    }
+
+                    var (median, most) = (Cues.Median(starts), starts.Max());
+                    report.Figure($"{FigureName(fight.Fight)}{cue.Name}{figure}", median);
+                    report.Figure($"{FigureName(fight.Fight)}{cue.Name}{figure}Most", most);
+                    var (shownMedian, shownMost) = (Decibels(median), Decibels(most));
+                    var medianMissed = median is < LeastAgainst or > MostAgainstAtMedian;
+                    var mostMissed = judgesMost && most > MostAgainst;
+                    cells.Add(medianMissed ? $"{shownMedian} MISSED" : shownMedian);
+                    cells.Add(mostMissed ? $"{shownMost} MISSED" : shownMost);
+                    if (medianMissed || mostMissed)
+                    {
+                        report.Fail($"In {fight.Fight}, {cue.Name} stands {shownMedian} against the rest of the mix at its " +
+                            $"median and {shownMost} at the most, against a target of {target}.");
+                    }
+                }
+
+                report.Row([.. cells, target]);
+            }
+        }
+
+        static string Decibels(double value) => string.Format(CultureInfo.InvariantCulture, "{0:+0.0;-0.0} dB", value);
+    }
+
     private static double DoubledBlastsPercent(Heard fight)
     {
         var blasts = fight.Log.Starts.Count(start => IsBlast(start.Clip));
@@ -278,8 +371,10 @@ internal static class SoundRun
     /// <param name="Fought">The seconds heard up to the fight's end.</param>
     /// <param name="CuesStarted">The seconds at which the fight started any of <see cref="Cues.All"/>.</param>
     /// <param name="Rises">The rise at each start of each of <see cref="Cues.All"/>, in that order.</param>
-    /// <param name="Placed">The same, at each start that <see cref="ListenOver"/> set off over the fight played again.</param>
+    /// <param name="Against">How loud each start of each of <see cref="Cues.All"/> stood against the rest of the mix.</param>
+    /// <param name="Placed">The same as <paramref name="Rises"/>, at each start that <see cref="ListenOver"/> set off over the fight played again.</param>
+    /// <param name="PlacedAgainst">The same as <paramref name="Against"/>, at those starts.</param>
     private sealed record Heard(
         string Fight, MixLog Log, double Seconds, double Fought, double[] CuesStarted, double Lufs, double UngatedLufs,
-        double[][] Rises, double[][] Placed);
+        double[][] Rises, double[][] Against, double[][] Placed, double[][] PlacedAgainst);
 }
