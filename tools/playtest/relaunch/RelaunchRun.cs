@@ -133,7 +133,7 @@ internal sealed class RelaunchRun(Report report, int seed)
         owed.Clear();
         due.Clear();
         if (reloadsOwed && level.player.stats.CooldownReductionPercentage < 100)
-            Lose("defeat", lastWasKill, [$"the {InstantReloads} bought on the defeat screen were not given to the next fight"]);
+            Lose(Defeat, lastWasKill, [$"the {InstantReloads} bought on the defeat screen were not given to the next fight"]);
 
         var fires = ++fights % FightsBetweenDefeats != 0;
         float? quitAt = chance.NextDouble() < ChanceOfQuittingInAFight
@@ -175,6 +175,9 @@ internal sealed class RelaunchRun(Report report, int seed)
     {
         var moment = moments.TryGetValue(name, out var known) ? known : moments[name] = new Moment();
         moment.Visits++;
+        // A defeat at which the video is to be taken is left by way of it.
+        if (name == Defeat && defeats % 2 == 1)
+            return false;
         return name != Fight && (moment.Visits <= QuitsAtFirstVisits || chance.NextDouble() < ChanceOfQuittingAtAScreen);
     }
 
@@ -325,6 +328,7 @@ internal sealed class RelaunchRun(Report report, int seed)
 
     private const string Fight = "fight";
     private const string Victory = "victory";
+    private const string Defeat = "defeat";
     private const string BossRewards = "boss rewards";
     private const string WelcomeBack = "welcome back";
 
@@ -349,7 +353,7 @@ internal sealed class RelaunchRun(Report report, int seed)
         if (menus.VictoryMenu.IsShownOrAlmost)
             return "victory";
         if (menus.FailMenu.IsShownOrAlmost)
-            return "defeat";
+            return Defeat;
         if (level.isEnded)
             return null;
         if (level.gameStart.CurrentState == GameStartState.WorldMap)
