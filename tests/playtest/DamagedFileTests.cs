@@ -99,13 +99,17 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Equal(Bait, File.ReadAllText(BaitFile));
     }
 
-    /// <summary>Either the file was read, so that a value which escaped the damage is in the game, or it was set aside.</summary>
+    /// <summary>
+    /// Either the file was read, so that a value which escaped the damage is in the game, or it was set aside: as
+    /// unreadable, or as the world run of an unreadable player file.
+    /// </summary>
     private void AssertReadOrKept(Dictionary<string, byte[]> files, string name, string value, bool isValueLoaded)
     {
         var text = Encoding.UTF8.GetString(files[name]);
         var wasRead = text.Contains(value) ? isValueLoaded : IsAnObject(text);
-        var copy = Path.Combine(DataFolder, name + Disk.UnreadableSuffix);
-        Assert.True(wasRead || (File.Exists(copy) && File.ReadAllBytes(copy).SequenceEqual(files[name])), $"{name} was lost.");
+        var copies = new[] { Disk.UnreadableSuffix, GameState.OrphanedRunSuffix }.Select(suffix => Path.Combine(DataFolder, name + suffix));
+        Assert.True(wasRead || copies.Any(copy => File.Exists(copy) && File.ReadAllBytes(copy).SequenceEqual(files[name])),
+            $"{name} was lost.");
     }
 
     private static bool IsAnObject(string text)

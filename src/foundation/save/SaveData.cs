@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace QuillmarTools.Core.Save;
 
 /// <summary>A data asset that saves itself as one JSON file and loads itself back.</summary>
@@ -27,11 +29,17 @@ public abstract class SaveData<T> : DataAsset where T : SaveData<T>, new()
         OnAfterSave();
     }
 
+    /// <summary>Whether the last load found a file that it could not read, and so set it aside.</summary>
+    public bool WasUnreadable { get; private set; }
+
     /// <summary>False when the file is missing or unreadable, in which case the record has been reset.</summary>
     public bool Load()
     {
         OnBeforeLoad();
-        var ok = SaveManager<T>.LoadTo((T)this, saveFileConfig.GetFilePath());
+        var path = saveFileConfig.GetFilePath();
+        var found = File.Exists(path);
+        var ok = SaveManager<T>.LoadTo((T)this, path);
+        WasUnreadable = found && !ok;
         if (!ok)
             ResetData();
         OnAfterLoad();

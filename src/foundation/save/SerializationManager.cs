@@ -52,8 +52,8 @@ public static class SerializationManager
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException || Disk.IsRefusal(exception))
         {
-            Log.Error($"[Save] Error, fail to load file at {filePath}");
-            Disk.SetAside(filePath);
+            var kept = Disk.SetAside(filePath);
+            Log.Error($"[Save] Error, fail to load file at {filePath}" + (kept is null ? "" : $"; it is kept as {kept}"));
             return false;
         }
     }

@@ -30,8 +30,11 @@ public static class Disk
         File.Move(draft, path, overwrite: true);
     }
 
-    /// <summary>Keeps a copy of a file that could not be understood, because defaults are about to be saved over it.</summary>
-    public static void SetAside(string path)
+    /// <summary>
+    /// Keeps a copy of a file that could not be understood, because defaults are about to be saved over it, and answers
+    /// where; null when the file could not be kept.
+    /// </summary>
+    public static string? SetAside(string path)
     {
         var kept = path + UnreadableSuffix;
         // A file that may not even be opened cannot be copied, but it can still be renamed, and so be saved over.
@@ -39,7 +42,23 @@ public static class Disk
             && RefusalOf(() => File.Move(path, kept, overwrite: true)) is { } refusal)
         {
             Log.Warning($"Could not keep a copy of {path}: {refusal.Message}");
+            return null;
         }
+
+        return kept;
+    }
+
+    /// <summary>Renames a file that the game must no longer read, and answers its new path; null when it stays.</summary>
+    public static string? MoveAside(string path, string suffix)
+    {
+        var kept = path + suffix;
+        if (RefusalOf(() => File.Move(path, kept, overwrite: true)) is { } refusal)
+        {
+            Log.Warning($"Could not move {path} aside: {refusal.Message}");
+            return null;
+        }
+
+        return kept;
     }
 
     public static void CreateFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

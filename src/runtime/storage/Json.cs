@@ -6,6 +6,7 @@ using System.Reflection;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Parapet.Runtime;
 
@@ -27,6 +28,23 @@ public static class Json
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
+    /// <summary>
+    /// The message of a fault found in <paramref name="text"/>, on one line, with the reader's place given as a person
+    /// counts it: lines and columns from 1, and columns in characters rather than bytes.
+    /// </summary>
+    public static string DescribeFault(Exception fault, string text)
+    {
+        var message = fault.Message;
+        if (fault is JsonException { LineNumber: { } line, BytePositionInLine: { } bytes })
+        {
+            var place = $"line {line + 1}, column {ColumnOf(text, line, bytes) + 1}";
+            var placed = Regex.Replace(message, @"LineNumber: \d+ \| BytePositionInLine: \d+", place);
+            message = placed != message ? placed : $"{message} At {place}.";
+        }
+
+        return message.ReplaceLineEndings(" ");
+    }
+
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string text) where T : notnull => (T)Fill(text, Instances.New(typeof(T)));
 
@@ -36,6 +54,16 @@ public static class Json
     {
         Fill(text, Instances.New(record.GetType()));
         Fill(text, record);
+    }
+
+    private static long ColumnOf(string text, long line, long bytes)
+    {
+        // The reader counts a line as ended by a line feed, and its place in the line in bytes of UTF-8.
+        var lines = text.Split('\n');
+        if (line >= lines.Length)
+            return bytes;
+        var encoded = Encoding.UTF8.GetBytes(lines[line]);
+        return Encoding.UTF8.GetCharCount(encoded, 0, (int)Math.Min(bytes, encoded.Length));
     }
 
     private static void WriteValue(Utf8JsonWriter writer, Type type, object? value)

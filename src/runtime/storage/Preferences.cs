@@ -64,10 +64,12 @@ public static class Preferences
     {
         if (!File.Exists(FilePath))
             return [];
+        var text = "";
         try
         {
+            text = File.ReadAllText(FilePath);
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            var values = JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: options) as JsonObject
+            var values = JsonNode.Parse(text, documentOptions: options) as JsonObject
                 ?? throw new JsonException("It holds no object.");
             // Parsing is lazy: a broken escape only shows once the text is read.
             _ = values.ToJsonString();
@@ -75,7 +77,7 @@ public static class Preferences
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || Disk.IsRefusal(exception))
         {
-            Log.Warning($"{FilePath} is damaged and has been set aside: {exception.Message.ReplaceLineEndings(" ")}");
+            Log.Warning($"{FilePath} is damaged and has been set aside: {Json.DescribeFault(exception, text)}");
             Disk.SetAside(FilePath);
             return [];
         }

@@ -57,7 +57,7 @@ internal sealed class LocalRemoteConfiguration : IRemoteConfiguration
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             // The message quotes the bad text, line breaks and all; the log keeps a warning to a line.
-            Log.Warning($"{path} is malformed and is ignored. {exception.Message.ReplaceLineEndings(" ")}");
+            Log.Warning($"{path} is malformed and is ignored. {Json.DescribeFault(exception, text)}");
             return [];
         }
     }

@@ -115,6 +115,32 @@ public sealed class BonusChoiceTests
     }
 
     [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    [InlineData(true, 2)]
+    public void A_relaunch_after_a_pick_deals_no_further_cards_and_keeps_what_was_picked(bool crash, int picks)
+    {
+        // Below half health the third card repairs the wall, which a second deal would offer again.
+        using var game = AtChoice([Cannon, Gatling, WeaponType.Nuke], health: 1000);
+        game.Press("Bonus 3");
+        if (picks > 1)
+            game.WatchVideo("Get bonus 1");
+        var held = Holdings(game);
+        Assert.NotEqual("0 1000 ", held);
+
+        game.Relaunch(crash: crash);
+
+        Assert.False(game.Menus.BonusChoiceMenu.IsShownOrAlmost);
+        Assert.Equal(GameStartHandler.GameStartState.ReadyForFirstInput, game.Level.gameStart.CurrentState);
+        Assert.Equal(held, Holdings(game));
+        Assert.True(game.SavedWorld.levelSaves[1].bonusChoiceDone);
+
+        static string Holdings(TestGame game) =>
+            $"{game.Money} {game.WorldSave.health.health} {string.Join(',', game.WorldSave.worldUnlockedBonus)}";
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_reroll_deals_again_only_after_a_whole_video(bool watched)

@@ -39,6 +39,20 @@ public sealed class OfflineEarningTests
         Assert.Equal(position, gauge.animationTime);
     }
 
+    [Fact]
+    public void A_claim_is_not_offered_again_after_a_crash()
+    {
+        using var game = BackAfter(minutes: 20);
+        game.Press("No thanks");
+        game.WaitUntil(() => game.Level.isStarted);
+        Assert.Equal(150, game.SavedPlayer.money);
+
+        game.Relaunch(crash: true);
+
+        Assert.False(game.Menus.OfflineEarningMenu.IsShownOrAlmost);
+        Assert.Equal(150, game.Money);
+    }
+
     [Theory]
     [InlineData(true, 750)]
     [InlineData(false, 150)]

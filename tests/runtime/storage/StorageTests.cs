@@ -42,6 +42,19 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void Damaged_preferences_are_placed_by_line_and_column_from_1()
+    {
+        using var engine = new TestEngine(
+            prepare: folder => File.WriteAllText(Path.Combine(folder, Preferences.FileName), "{\"keys\": 1,\n\"keys\" 2}"));
+
+        Preferences.GetInt("keys");
+
+        var warning = Assert.Single(engine.Logged, entry => entry.Message.Contains("set aside")).Message;
+        Assert.Contains("line 2, column 8", warning);
+        Assert.DoesNotContain("LineNumber", warning);
+    }
+
+    [Fact]
     public void A_capped_file_keeps_the_latest_lines_in_bounded_space()
     {
         using var engine = new TestEngine();

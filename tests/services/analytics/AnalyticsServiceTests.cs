@@ -70,4 +70,21 @@ public sealed class AnalyticsServiceTests
         Assert.Equal(warns ? 1 : 0, warnings.Count);
         Assert.All(warnings, warning => Assert.DoesNotContain('\n', warning.Message));
     }
+
+    [Theory]
+    // The place is where the reader gave up, in characters: the second line of the second row holds one of three bytes.
+    [InlineData("{\n  \"worldMap\": tru\n}", "line 2, column 18")]
+    [InlineData("{\r\n  \"名字\": 1,\r\n  \"键\" 2\r\n}", "line 3, column 7")]
+    [InlineData("{\"key\": 1,", "line 1, column 10")]
+    public void A_malformed_file_is_placed_by_line_and_column_from_1(string file, string place)
+    {
+        using var run = new TestEngine(prepare: folder => File.WriteAllText(Path.Combine(folder, "remote-config.json"), file));
+
+        OutsideServices.RemoteConfiguration.Start();
+        run.Wait(5);
+
+        var warning = Assert.Single(run.Logged, entry => entry.Message.Contains("remote-config.json")).Message;
+        Assert.Contains(place, warning);
+        Assert.DoesNotContain("LineNumber", warning);
+    }
 }

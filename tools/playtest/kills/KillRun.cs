@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.IO;
+using System.Reflection;
 using System.Threading;
 
 namespace Parapet.Playtest;
@@ -56,11 +57,24 @@ internal sealed class KillRun(Report report, Random chance, string folder)
         report.Figure("losses", losses);
     }
 
-    private Process StartSaver() => Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [Saver.VerbName, folder])
+    /// <summary>
+    /// Starts the saver as this process was started: by the playtest's own executable, or by the host that runs its
+    /// assembly, as <c>dotnet Parapet.Playtest.dll</c> does.
+    /// </summary>
+    internal static ProcessStartInfo SaverStart(string processPath, string entryAssembly, string folder)
     {
-        RedirectStandardInput = true,
-        RedirectStandardOutput = true,
-    })!;
+        string[] verb = [Saver.VerbName, folder];
+        var host = processPath.EndsWith(".exe", StringComparison.OrdinalIgnoreCase) ? processPath[..^4] : processPath;
+        var isOwnExecutable = Path.GetFileName(host) == Path.GetFileNameWithoutExtension(entryAssembly);
+        return new ProcessStartInfo(processPath, isOwnExecutable ? verb : [entryAssembly, .. verb])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
+    }
+
+    private Process StartSaver() =>
+        Process.Start(SaverStart(Environment.ProcessPath!, Assembly.GetEntryAssembly()!.Location, folder))!;
 
     private static string NextLine(Process saver) =>
         saver.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game ended before it was killed.");

@@ -9,11 +9,20 @@ public sealed class GameState : DataAsset
     public bool NewSessionLoad;
     public bool SendAbTestBannerEvent;
 
+    /// <summary>What a world-run file is renamed with when the player file that it was played with is set aside.</summary>
+    public const string OrphanedRunSuffix = ".player-unreadable";
+
     /// <summary>Loads the player file; the player loads the world-run file itself.</summary>
     public void LoadAll()
     {
         if (!playerSave.Reload())
+        {
             LogOperation("Create new player save from game state data");
+            // The world run belongs to the progress that was lost, and the fresh game starts a run of its own.
+            if (playerSave.WasUnreadable)
+                worldSave.MoveAside(OrphanedRunSuffix, "went with the unreadable player file");
+        }
+
         LogOperation("Load all data");
     }
 

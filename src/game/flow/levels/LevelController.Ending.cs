@@ -18,6 +18,7 @@ public sealed partial class LevelController
         isEnded = true;
         playerStartPlaying = false;
         player.StopPlaying();
+        SpendRetryReward();
         TouchInputHandler.INSTANCE!.SetActive(false);
         // A defeat leaves the waves coming until the reload, but the clock of a level that is over has nothing to count.
         CurrentLD.StopTimer();

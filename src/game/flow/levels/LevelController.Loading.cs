@@ -60,8 +60,8 @@ public sealed partial class LevelController
         Get<LevelColorController>()!.SetEnemyWorldColor(CurrentWorld);
         UnlockAndEquipDefaultWeapon();
 
+        // The retry reward stays in the file until its fight is over, so a quit before then keeps it.
         player.stats.CooldownReductionPercentage = PlayerSave.giveInfiniteAmmoNextGame ? 100 : 0;
-        PlayerSave.giveInfiniteAmmoNextGame = false;
         gameState.SaveAll();
 
         PrefillLevelReport(out var report, gameState);
@@ -70,13 +70,23 @@ public sealed partial class LevelController
         QuillmarSDK.CrossPromo.RequestSquare();
     }
 
+    /// <summary>Spends the retry reward once the fight that it was given for is over.</summary>
+    private void SpendRetryReward()
+    {
+        if (!PlayerSave.giveInfiniteAmmoNextGame)
+            return;
+        PlayerSave.giveInfiniteAmmoNextGame = false;
+        gameState.SaveAll();
+    }
+
     private void UnlockAndEquipDefaultWeapon()
     {
         var weapon = player.playerWeapon.defaultWeapon;
         if (!PlayerSave.OwnWeapon(weapon))
             PlayerSave.UnlockWeapon(weapon, 0);
 
-        if (PlayerSave.LevelToLoad == 0)
+        // Only as a run begins: a relaunch or a retry at a world's first level keeps the weapons picked there.
+        if (PlayerSave.LevelToLoad == 0 && WorldSave.IsNewRun)
             WorldSave.worldUnlockedWeapons.Clear();
         // Also in mid-world, where a lost world-run file would leave the weapon without stats or a slot.
         if (!WorldSave.OwnWeapon(weapon))

@@ -76,7 +76,7 @@ public sealed partial class LevelController
         OnBonusChoice?.Invoke(report);
         OnBonusSelectionEnd?.Invoke();
 
-        WorldSave.GetLevelSave(PlayerSave.LastLevel).bonusChoiceDone = true;
+        WorldSave.MarkBonusChoiceDone(PlayerSave.LastLevel);
         gameState.SaveAll();
         WorldSave.SaveOrLog();
 

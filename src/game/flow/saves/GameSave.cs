@@ -1,3 +1,4 @@
+using System.IO;
 using QuillmarTools.Core.Save;
 
 /// <summary>A save file of the game: it knows its own location and lets play go on when the disk refuses a write.</summary>
@@ -43,6 +44,19 @@ public abstract class GameSave<T> : SaveData<T> where T : GameSave<T>, new()
         isAheadOfFile = false;
         saveFileConfig = saveConfig;
         DeleteFile();
+    }
+
+    /// <summary>
+    /// Renames the file with <paramref name="suffix"/>, so that nothing is lost and nothing reads it again, and puts the
+    /// defaults in memory.
+    /// </summary>
+    public void MoveAside(string suffix, string why)
+    {
+        isAheadOfFile = false;
+        var path = saveConfig.GetFilePath();
+        if (File.Exists(path) && Disk.MoveAside(path, suffix) is { } kept)
+            Log.Warning($"[SAVE/LOAD] {path} {why}, and is kept as {kept}");
+        ResetData();
     }
 
     public void SaveInEditor() => Save();

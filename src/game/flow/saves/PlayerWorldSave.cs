@@ -8,6 +8,9 @@ public sealed class PlayerWorldSave : GameSave<PlayerWorldSave>
     public List<WeaponItem> worldUnlockedWeapons = [];
     public List<LevelSave> levelSaves = [];
 
+    /// <summary>Whether the run has just begun: no file held it at the last load, or it was discarded since.</summary>
+    public bool IsNewRun { get; private set; }
+
     public void AddBonus(SkillBonusType type)
     {
         worldUnlockedBonus.Add(type);
@@ -56,6 +59,9 @@ public sealed class PlayerWorldSave : GameSave<PlayerWorldSave>
         return levelSaves[levelIndex];
     }
 
+    /// <summary>Marks a level's bonus choice as made; the save of what was picked writes the mark with it.</summary>
+    public void MarkBonusChoiceDone(int levelIndex) => GetLevelSave(levelIndex).bonusChoiceDone = true;
+
     protected override void ResetData()
     {
         base.ResetData();
@@ -63,6 +69,14 @@ public sealed class PlayerWorldSave : GameSave<PlayerWorldSave>
         worldUnlockedWeapons = [];
         worldUnlockedBonus = [];
         levelSaves = [];
+        IsNewRun = true;
+    }
+
+    protected override void OnBeforeLoad()
+    {
+        base.OnBeforeLoad();
+        // A load that finds no file resets the record, and so marks the run new again.
+        IsNewRun = false;
     }
 
     protected override void Repair(SaveRepair repair)

@@ -105,6 +105,26 @@ public sealed class LevelEndTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Instant_reloads_outlast_a_quit_until_their_fight_is_over(bool crash)
+    {
+        using var game = TestGame.AtFailScreen();
+        game.Press("INSTANT RELOADS");
+        game.WaitForLevel().GetReady();
+
+        game.Relaunch(crash: crash);
+        Assert.Equal(100, game.StartFight().Player.stats.CooldownReductionPercentage);
+        game.Relaunch(crash: crash);
+        Assert.Equal(100, game.StartFight().Player.stats.CooldownReductionPercentage);
+
+        game.Win();
+        Assert.False(game.SavedPlayer.giveInfiniteAmmoNextGame);
+        game.Relaunch(crash: crash);
+        Assert.Equal(0, game.StartFight().Player.stats.CooldownReductionPercentage);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Of_a_win_and_a_death_in_one_frame_only_the_first_counts(bool winFirst)

@@ -123,6 +123,40 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void An_unreadable_player_file_takes_its_world_run_aside_and_the_new_game_starts_a_run_of_its_own()
+    {
+        using var game = TestGame.Launched(new GameSetup
+        {
+            Level = 3,
+            Money = 500,
+            WorldRun = run =>
+            {
+                run.health.health = 2188;
+                run.levelSaves.AddRange(Enumerable.Range(0, 3).Select(_ => new LevelSave { bonusChoiceDone = true }));
+            },
+        });
+        var run = "";
+
+        game.Relaunch(meanwhile: () =>
+        {
+            run = File.ReadAllText(game.PathOf(TestGame.WorldFile));
+            File.WriteAllBytes(game.PathOf(TestGame.PlayerFile), [0x7b, 0x9c, 0x03, 0xff, 0x22]);
+        });
+
+        game.ExpectError("fail to load file");
+        var (keptPlayer, keptRun) = (game.PathOf(TestGame.PlayerFile + ".unreadable"),
+            game.PathOf(TestGame.WorldFile + GameState.OrphanedRunSuffix));
+        Assert.True(game.HasLogged($"{game.PathOf(TestGame.PlayerFile)}; it is kept as {keptPlayer}"));
+        Assert.True(game.HasLogged($"{game.PathOf(TestGame.WorldFile)} went with the unreadable player file, and is kept as {keptRun}"));
+        Assert.Equal(run, File.ReadAllText(keptRun));
+        Assert.Equal((0, 0, PlayerHealth.FullHealth), (game.Save.LastLevel, game.Money, game.WorldSave.health.health));
+
+        game.StartFight().Win().GoToNextLevel();
+        Assert.True(game.Menus.BonusChoiceMenu.IsShownOrAlmost);
+        Assert.Equal(PlayerHealth.FullHealth, game.SavedWorld.health.health);
+    }
+
+    [Fact]
     public void Play_goes_on_over_a_full_disk_and_the_next_save_writes_everything()
     {
         using var game = TestGame.InFight();

@@ -25,7 +25,12 @@ public sealed class RandomBonusSlot : BonusSlot
         if (!CanBeTaken)
             return;
         if (player.IsAlive())
+        {
+            // The first pick makes the choice: a relaunch after it must not deal a free draw on top of what it gave.
+            var state = player.gameState;
+            state.worldSave.MarkBonusChoiceDone(state.playerSave.LastLevel);
             player.playerBonus.AddBonus(currentBonus!);
+        }
         base.OnClickBonus();
     }
 

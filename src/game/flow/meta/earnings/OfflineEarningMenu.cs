@@ -36,6 +36,9 @@ public sealed class OfflineEarningMenu : MultipliedRewardMenu
 
     protected override int PrepareReward() => GetReturnMoney(SecondsAway, gameState.playerSave.LastLevel);
 
+    // The time away is paid up to now, so a relaunch that follows a crash does not pay it again.
+    protected override void RecordClaim(PlayerSave save) => save.SetLastTimePlayedToNow();
+
     protected override IEnumerable<Pause> Leave()
     {
         yield return Pause.Seconds(1);

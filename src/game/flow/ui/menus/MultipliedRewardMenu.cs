@@ -49,9 +49,15 @@ public abstract class MultipliedRewardMenu : Menu
         currencyPanel.SetActive(false);
         gameState.playerSave.updateCurrencyDelay = PlayerSaveExtensions.CoinSprayDelay;
         gameState.playerSave.GainMoney(Reward, Source);
+        RecordClaim(gameState.playerSave);
         MenuManager.Instance.MenuList.CurrencyMenu.SpawnMoney();
         gameState.SaveAll();
         yield return Pause.For(Leave());
+    }
+
+    /// <summary>Notes in the player file, to be saved with the coins, whatever says that this sum has been paid.</summary>
+    protected virtual void RecordClaim(PlayerSave save)
+    {
     }
 
     /// <summary>Fills in the rest of the screen and answers the sum before any multiplier.</summary>
