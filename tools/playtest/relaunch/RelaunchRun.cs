@@ -208,7 +208,7 @@ internal sealed class RelaunchRun(Report report, int seed)
             saved = saved!.WithBonusDone(game.Save.LastLevel);
         // Either the quit paid what a screen offered, or that screen must come back before the next fight.
         foreach (var screen in due.Where(screen => screen == BossRewards || launched.Money <= held.Money))
-            owed[screen] = name;
+            owed.TryAdd(screen, name);
         var missing = held.Missing(launched).ToList();
         if (crash && drafts && missing.Count > 0)
         {

@@ -17,6 +17,9 @@ public abstract class MultipliedRewardMenu : Menu
 
     public float moneyMultiplier { get; private set; } = 1;
 
+    /// <summary>Whether the screen is up with its sum not yet paid.</summary>
+    public bool IsOffering => IsDisplayed && !isClaimed;
+
     /// <summary>The sum on show, which is what a claim pays.</summary>
     protected int Reward { get; private set; }
 
