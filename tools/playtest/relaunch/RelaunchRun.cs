@@ -98,8 +98,6 @@ internal sealed class RelaunchRun(Report report, int seed)
         {
             var now = ScreenOf(game);
             var changed = now != screen;
-            if (changed && Environment.GetEnvironmentVariable("RELAUNCH_TRACE") is not null)
-                Console.Error.WriteLine($"{Clock.Time:0.0} {Describe(game)} {now} due {string.Join(",", due)} owed {string.Join(",", owed.Keys)}");
             screen = now;
             if (changed && now is not null && Visit(now))
             {
