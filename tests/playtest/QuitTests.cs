@@ -19,7 +19,8 @@ public sealed class QuitTests
             var end = Clock.Time + seconds;
             player.GoOnUntil(() => (isFighting = game.Level.playerStartPlaying) || Clock.Time >= end);
             var held = Belongings.In(crash ? game.SavedPlayer : game.Save);
-            var keys = ChestroomManager.NbKeys;
+            // A kill takes back the key of a chest that is still opening, since its prize was never given.
+            var keys = crash ? Preferences.GetInt("ChestroomNbKeys") : ChestroomManager.NbKeys;
 
             game.Relaunch(crash: crash);
 

@@ -33,7 +33,7 @@ public sealed class TestGame(GameSetup setup)
     private static bool IsLoading => SceneLoader.INSTANCE!.LoadingScreen!.SceneObject.IsActive;
 
     private bool IsLevelUp => Scenes.Find<LevelController>() is { isEnded: false } level
-        && (level.isStarted || Menus.OfflineEarningMenu.IsDisplayed)
+        && (level.isStarted || Menus.OfflineEarningMenu.IsDisplayed || Menus.BossRewardMenu.IsDisplayed)
         && !IsLoading
         && !MenuManager.Instance!.IsBlocked;
 

@@ -35,6 +35,87 @@ public sealed class BossRewardTests
         Assert.Equal(0, game.SavedPlayer.TotalWeaponLevels());
     }
 
+    public enum Reward
+    {
+        Bought,
+        Free,
+        Video,
+    }
+
+    [Theory]
+    [InlineData(Reward.Bought, false)]
+    [InlineData(Reward.Bought, true)]
+    [InlineData(Reward.Free, false)]
+    [InlineData(Reward.Free, true)]
+    [InlineData(Reward.Video, true)]
+    public void A_reward_taken_is_kept_over_a_relaunch_and_the_others_are_offered_again_as_dealt(Reward reward, bool crash)
+    {
+        using var game = AtRewards(money: 3000);
+        var dealt = Slots(game).Select(slot => (slot.innerCard.title.Text, slot.cost)).ToList();
+        var taken = reward switch
+        {
+            Reward.Bought => Slots(game).FindIndex(slot => slot.currentBonus is WeaponBonus { weaponType: FlameThrower }),
+            Reward.Free => Slots(game).FindIndex(slot => slot.cost == 0),
+            _ => -1,
+        };
+        if (taken >= 0)
+            game.Press(Slots(game)[taken].button!);
+        else
+            game.WatchVideo("More coins");
+        var held = (game.Money, game.Save.GetUnlockWeaponList().Count);
+        Assert.NotEqual(3000, held.Money);
+
+        game.Relaunch(crash: crash);
+        Assert.True(game.Menus.BossRewardMenu.IsDisplayed);
+        Assert.Equal(held, (game.Money, game.Save.GetUnlockWeaponList().Count));
+        Assert.Equal(dealt, Slots(game).Select(slot => (slot.innerCard.title.Text, slot.cost)));
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i == taken), Slots(game).Select(slot => slot.hasBeenChosen));
+
+        if (taken >= 0)
+            Slots(game)[taken].OnClickBonus();
+        game.Press("CONTINUE");
+        game.WaitForLevel().Relaunch(crash: true);
+        Assert.Equal(held, (game.SavedPlayer.money, game.SavedPlayer.GetUnlockWeaponList().Count));
+        Assert.False(game.Menus.BossRewardMenu.IsDisplayed);
+    }
+
+    [Fact]
+    public void After_a_relaunch_the_screen_reports_what_was_taken_before_it_and_no_longer_pulses()
+    {
+        using var game = AtRewards(money: 3000);
+        game.Press(Slots(game).Single(slot => slot.cost == 0).button!);
+
+        game.Relaunch(crash: true);
+        game.Wait(1.5f);
+        var largest = 0f;
+        for (var i = 0; i < 50; i++, game.Wait(0.1f))
+            largest = Math.Max(largest, Slots(game).Max(slot => slot.Transform.LocalScale.X));
+        Assert.Equal(1, largest, 0.001f);
+        game.Press(Slots(game).Single(slot => slot.currentBonus is WeaponBonus { weaponType: FlameThrower }).button!);
+
+        var report = game.Recorded("game").Last(line => line.Contains("custom_player_reward_choices"));
+        Assert.EndsWith(":{CurrencyMax, FlameThrower}", report);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quit_on_the_bosss_victory_screen_pays_its_coins_and_brings_its_rewards_back_once(bool crash)
+    {
+        using var game = TestGame.AtVictoryScreen(new GameSetup { Level = 7 });
+        var due = game.Menus.VictoryMenu.levelMoney;
+
+        game.Relaunch(crash: crash);
+        Assert.Equal((1, 0, due), (game.SavedPlayer.LastWorld, game.SavedPlayer.LastLevel, game.SavedPlayer.money));
+        Assert.True(game.Menus.BossRewardMenu.IsDisplayed);
+        Assert.Contains(Slots(game), slot => slot.currentBonus is WeaponBonus { weaponType: FlameThrower });
+
+        game.Press("CONTINUE");
+        game.WaitForLevel().Relaunch(crash: true);
+        Assert.False(game.Menus.BossRewardMenu.IsDisplayed);
+        Assert.Equal(due, game.Money);
+    }
+
     [Fact]
     public void Weapons_cost_half_the_purse_and_a_card_that_cannot_be_paid_for_grants_nothing()
     {

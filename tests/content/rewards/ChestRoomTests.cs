@@ -115,6 +115,48 @@ public sealed class ChestRoomTests
     }
 
     [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(9, false)]
+    [InlineData(9, true)]
+    public void Opened_chests_keep_what_they_gave_and_their_spent_keys_after_a_relaunch(int chests, bool crash)
+    {
+        using var game = InRoom();
+        for (var opened = 0; opened < chests; opened += 3)
+        {
+            if (opened > 0)
+                game.WatchVideo("More keys");
+            OpenChests(game, Math.Min(3, chests - opened));
+        }
+
+        game.Wait(5);
+        Assert.Equal(CoinsShown(), game.Money);
+        Assert.Equal(chests == 9 ? 1 : 0, game.Save.TotalWeaponLevels());
+        // The victory screen that the room leads to is not reached, and the relaunch pays its coins.
+        var held = (game.Money + game.Save.unclaimedVictoryMoney, game.Save.TotalWeaponLevels(), ChestroomManager.NbKeys);
+
+        game.Relaunch(crash: crash);
+        Assert.Equal(held, (game.Money, game.Save.TotalWeaponLevels(), ChestroomManager.NbKeys));
+        Assert.Null(Scenes.Find<ChestButton>());
+    }
+
+    [Fact]
+    public void A_kill_while_a_chest_opens_keeps_its_key_for_a_chest_that_gives_its_prize()
+    {
+        using var game = InRoom();
+
+        OpenChests(game, 1);
+        Assert.Equal(2, ChestroomManager.NbKeys);
+        var victory = game.Save.unclaimedVictoryMoney;
+        game.Relaunch(crash: true);
+
+        Assert.Equal((victory, 3), (game.Money, ChestroomManager.NbKeys));
+        game.StartFight().Win();
+        Assert.NotNull(Scenes.Find<ChestButton>());
+    }
+
+    [Theory]
     [InlineData(7, 0)]
     [InlineData(-9, 3)]
     public void A_stored_key_count_that_is_out_of_range_does_not_keep_the_room_shut(int stored, int collected)

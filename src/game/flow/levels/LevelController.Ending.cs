@@ -36,6 +36,10 @@ public sealed partial class LevelController
     {
         if (!LevelEnd())
             return;
+        // Owed with the win, in the same save, so that no quit before the claim loses what the level earned.
+        PlayerSave.unclaimedVictoryMoney = MenuList.VictoryMenu.EarnedBy(CurrentLevelData);
+        if (PlayerSave.LevelToLoad + 1 >= CurrentWorld.LevelList.AssetCount)
+            PlayerSave.OweBossRewards(PlayerSave.LastWorld);
         gameState.IncrementLevelToLoad(CurrentWorld.LevelList.AssetCount, out var reachEndLevel);
         // The victory screen still shows the wall as the world left it; the next level reads the missing file afresh.
         if (reachEndLevel)
@@ -52,6 +56,43 @@ public sealed partial class LevelController
         resetProgressionOnRetry = true;
         OnLevelFail?.Invoke();
         Run(FailureSequence());
+    }
+
+    /// <summary>
+    /// Pays the coins of a victory screen that a quit left unclaimed, and brings back the rewards of a boss that were
+    /// neither taken nor declined; answers whether their screen is up, in which case it leads on to this level again.
+    /// </summary>
+    public bool OfferUnclaimedRewards()
+    {
+        if (PlayerSave.unclaimedVictoryMoney > 0)
+        {
+            Log.Info($"Pay the {PlayerSave.unclaimedVictoryMoney} coins of a victory that was left unclaimed");
+            PlayerSave.GainMoney(PlayerSave.unclaimedVictoryMoney, PlayerSave.EconomyLocation.LevelVictoryEarning);
+            PlayerSave.unclaimedVictoryMoney = 0;
+            gameState.SaveAll();
+        }
+
+        if (UnclaimedBossWorld() is null)
+            return false;
+        MenuManager.Instance.HideAllMenusImmediately();
+        MenuList.CurrencyMenu.ShowImmediately();
+        MenuList.BossRewardMenu.Show();
+        return true;
+    }
+
+    /// <summary>The world whose boss's rewards are still to be offered, when there is one that the game knows.</summary>
+    public WorldData? UnclaimedBossWorld()
+    {
+        var world = PlayerSave.bossRewardWorld;
+        if (world == PlayerSave.NoBossRewards)
+            return null;
+        if (world < worldDataList.AssetCount)
+            return worldDataList.GetAsset<WorldData>(world, loadNextIfNull: false, debug: true);
+
+        Log.Warning($"[SAVE/LOAD] The rewards of world {world + 1}, which the game does not have, are dropped");
+        PlayerSave.DeclineBossRewards();
+        gameState.SaveAll();
+        return null;
     }
 
     public void KeepProgression() => resetProgressionOnRetry = false;

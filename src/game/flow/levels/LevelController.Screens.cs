@@ -137,6 +137,8 @@ public sealed partial class LevelController
 
     private void ShowInterfaceAndStart()
     {
+        if (OfferUnclaimedRewards())
+            return;
         LoadInterfaceMenus();
         StartLevel();
     }

@@ -18,4 +18,14 @@ public static class PlayerSaveExtensions
         save.updateCurrencyDelay = CoinSprayDelay;
         save.GainMoney(amount, location);
     }
+
+    /// <summary>Marks the rewards of a world's boss as due, to be dealt when their screen first shows.</summary>
+    public static void OweBossRewards(this PlayerSave save, int world)
+    {
+        save.bossRewardWorld = world;
+        save.bossRewardCards = [];
+    }
+
+    /// <summary>Leaves the boss's rewards for good: those taken stay taken, and the others are no longer offered.</summary>
+    public static void DeclineBossRewards(this PlayerSave save) => save.OweBossRewards(PlayerSave.NoBossRewards);
 }

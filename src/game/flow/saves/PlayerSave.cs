@@ -22,6 +22,8 @@ public sealed class PlayerSave : GameSave<PlayerSave>
     /// <summary>Levels are numbered in steps of eight a world, whatever a world really holds.</summary>
     public const int LevelsPerWorld = 8;
 
+    public const int NoBossRewards = -1;
+
     // Far more than anyone plays, and small enough for the cumulated numbers not to overflow.
     private const int MaxWorldLoop = 1_000_000;
 
@@ -42,6 +44,15 @@ public sealed class PlayerSave : GameSave<PlayerSave>
     public List<SkillBonusType> unlockedBonuses = [.. defaultUnlockedBonuses];
     public bool giveInfiniteAmmoNextGame;
     public int upgradeCount;
+
+    /// <summary>The coins of a won level that its victory screen has not paid yet, multiplied once a video has played.</summary>
+    public int unclaimedVictoryMoney;
+
+    /// <summary>The world whose beaten boss still offers its rewards, or <see cref="NoBossRewards"/>.</summary>
+    public int bossRewardWorld = NoBossRewards;
+
+    /// <summary>The cards dealt for those rewards, so that the screen deals them again as they were; empty until dealt.</summary>
+    public List<BossRewardCard> bossRewardCards = [];
 
     /// <summary>Raised after every money change, with the time the counter should wait before it follows.</summary>
     public event Action<float>? OnCurrencyUpdate;
@@ -124,6 +135,9 @@ public sealed class PlayerSave : GameSave<PlayerSave>
         LastLevel = LevelToLoad = LastWorld = LastCumulatedWorld = WorldToLoad = WorldLoop = 0;
         unlockedWeapons = [.. defaultUnlockedWeapons];
         unlockedBonuses = [.. defaultUnlockedBonuses];
+        unclaimedVictoryMoney = 0;
+        bossRewardWorld = NoBossRewards;
+        bossRewardCards = [];
     }
 
     protected override void OnAfterLoad()
@@ -141,6 +155,10 @@ public sealed class PlayerSave : GameSave<PlayerSave>
         repair.NotNull(ref unlockedBonuses, defaultUnlockedBonuses, nameof(unlockedBonuses));
         repair.Bonuses(unlockedBonuses, nameof(unlockedBonuses));
         repair.NotNegative(ref upgradeCount, nameof(upgradeCount));
+        repair.NotNegative(ref unclaimedVictoryMoney, nameof(unclaimedVictoryMoney));
+        repair.InRange(ref bossRewardWorld, NoBossRewards, int.MaxValue, nameof(bossRewardWorld));
+        repair.NotNull(ref bossRewardCards, [], nameof(bossRewardCards));
+        repair.BossRewardCards(bossRewardCards, nameof(bossRewardCards));
     }
 
     private void ChangeMoney(int change)

@@ -37,5 +37,11 @@ public sealed class SaveRepair(string fileName)
             Warn($"{field} held an unknown bonus");
     }
 
+    public void BossRewardCards(List<BossRewardCard> cards, string field)
+    {
+        if (cards.RemoveAll(card => card is null || !card.IsKnown) > 0)
+            Warn($"{field} held an unknown card");
+    }
+
     public void Warn(string finding) => Log.Warning($"[SAVE/LOAD] Repaired the {fileName} file: {finding}");
 }

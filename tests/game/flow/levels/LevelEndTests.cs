@@ -28,6 +28,43 @@ public sealed class LevelEndTests
         Assert.Equal((due, 1), (game.Money, game.Save.LastLevel));
     }
 
+    public enum VictoryMoment
+    {
+        Shown,
+        VideoWatched,
+        Claimed,
+    }
+
+    [Theory]
+    [InlineData(VictoryMoment.Shown, false)]
+    [InlineData(VictoryMoment.Shown, true)]
+    [InlineData(VictoryMoment.VideoWatched, false)]
+    [InlineData(VictoryMoment.VideoWatched, true)]
+    [InlineData(VictoryMoment.Claimed, false)]
+    [InlineData(VictoryMoment.Claimed, true)]
+    public void A_quit_on_the_victory_screen_loses_none_of_its_coins_and_pays_them_once(VictoryMoment moment, bool crash)
+    {
+        using var game = TestGame.AtVictoryScreen();
+        var victory = game.Menus.VictoryMenu;
+        if (moment == VictoryMoment.VideoWatched)
+        {
+            game.Press(victory.rvMultliplier.rvButton);
+            game.Wait(AdWindow.RewardedLength + 2);
+            Assert.True(victory.moneyMultiplier > 1);
+        }
+
+        var due = victory.levelMoney;
+        if (moment == VictoryMoment.Claimed)
+            game.Press("No thanks");
+
+        game.Relaunch(crash: crash);
+        Assert.Equal((due, due), (game.Money, game.SavedPlayer.money));
+        Assert.Equal(1, game.Save.LastLevel);
+
+        game.StartFight().Relaunch(crash: true);
+        Assert.Equal(due, game.Money);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

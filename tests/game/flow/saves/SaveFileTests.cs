@@ -27,7 +27,8 @@ public sealed class SaveFileTests
             + ""","disableHaptics":false,"LastLevel":2,"LevelToLoad":2,"LastWorld":1,"LastCumulatedWorld":1,"WorldToLoad":1"""
             + ""","WorldLoop":0,"money":75"""
             + ""","unlockedWeapons":[{"weapon":0,"level":0},{"weapon":1,"level":0},{"weapon":2,"level":0}]"""
-            + ""","unlockedBonuses":[0,4,1,2,3],"giveInfiniteAmmoNextGame":false,"upgradeCount":4}""");
+            + ""","unlockedBonuses":[0,4,1,2,3],"giveInfiniteAmmoNextGame":false,"upgradeCount":4"""
+            + ""","unclaimedVictoryMoney":0,"bossRewardWorld":-1,"bossRewardCards":[]}""");
         AssertBytes(game, TestGame.WorldFile, WorldLocation
             + ""","health":{"health":1900},"worldUnlockedBonus":[3],"worldUnlockedWeapons":[{"weapon":0,"level":0}]"""
             + ""","levelSaves":[{"bonusChoiceDone":false},{"bonusChoiceDone":false},{"bonusChoiceDone":true}]}""");
@@ -38,10 +39,14 @@ public sealed class SaveFileTests
     {
         using var game = LaunchedWith(TestGame.PlayerFile, """
             {"SessionCount":7,"money":-5,"unlockedBonuses":null,"upgradeCount":2,
-             "unlockedWeapons":[{"weapon":1,"level":9},{"weapon":42,"level":1},null,{"weapon":2,"level":-1},{"weapon":1}]}
+             "unlockedWeapons":[{"weapon":1,"level":9},{"weapon":42,"level":1},null,{"weapon":2,"level":-1},{"weapon":1}],
+             "unclaimedVictoryMoney":-30,"bossRewardWorld":-7,
+             "bossRewardCards":[null,{"isWeapon":true,"weapon":42},{"skill":5,"cost":0},{"skill":-2}]}
             """);
 
         Assert.Equal((8, 0, 2), (game.Save.SessionCount, game.Money, game.Save.upgradeCount));
+        Assert.Equal((0, PlayerSave.NoBossRewards), (game.Save.unclaimedVictoryMoney, game.Save.bossRewardWorld));
+        Assert.Equal([SkillBonusType.CurrencyMax], game.Save.bossRewardCards.Select(card => card.skill));
         Assert.Equal(PlayerSave.defaultUnlockedBonuses, game.Save.unlockedBonuses);
         Assert.Equal(
             [(WeaponType.Gatling, 3), (WeaponType.Nuke, 0), (WeaponType.Cannon, 0)],

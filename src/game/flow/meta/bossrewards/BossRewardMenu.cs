@@ -20,6 +20,7 @@ public sealed class BossRewardMenu : Menu
         if (isLeaving)
             return;
         isLeaving = true;
+        gameState.playerSave.DeclineBossRewards();
         gameState.SaveAll();
         bossRewardUI.levelController!.ClearAndReload();
     }
@@ -30,6 +31,7 @@ public sealed class BossRewardMenu : Menu
     public void EarnMoneyFromRV()
     {
         gameState.playerSave.GainWithCoinSpray(rvMoneyAmount, PlayerSave.EconomyLocation.RvMoneyEarning);
+        gameState.SaveAll();
         bossRewardUI.RefreshCostState();
     }
 
@@ -39,7 +41,7 @@ public sealed class BossRewardMenu : Menu
     {
         base.OnShowStart();
         isLeaving = false;
-        bossRewardUI.SetBonusForEachSlot(bonusAppearingDelay);
+        bossRewardUI.Deal(bonusAppearingDelay);
         rvButton.SetActive(true);
         rvMoney_txt.SetNumber(rvMoneyAmount, "+{0}");
         Monetizer.RewardVideoType.MoreMoneyForBossReward.Propose();

@@ -18,15 +18,23 @@ public sealed class BossRewardSlot : BonusSlot
     public override void AffectBonus(BonusSlotData data, GamePlayerHandler player)
     {
         Assign(data, player);
-        rewardLevel = currentBonus is WeaponBonus weapon ? LevelToGrant(weapon.weaponType) : 0;
-        ShowFace(rewardLevel);
+        Price(currentBonus is WeaponBonus weapon ? LevelToGrant(weapon.weaponType) : 0);
+    }
 
-        if (cost == 0)
-            cost = currentBonus?.GetMoneyValue(rewardLevel) ?? 0;
-        costText?.SetNumber(cost);
-        Lock(false);
-        costPanel?.SetActive(cost > 0);
-        RefreshCostState();
+    /// <summary>Deals again a card dealt before a relaunch, at the price and level it had, and bought if it was.</summary>
+    public void Restore(BonusSlotData data, GamePlayerHandler player, BossRewardCard card)
+    {
+        Assign(data, player);
+        cost = card.cost;
+        Price(card.level);
+        hasBeenChosen = card.taken;
+    }
+
+    /// <summary>Shows the card as bought, where it stays.</summary>
+    public void MarkTaken()
+    {
+        Enable(false);
+        Lock(true);
     }
 
     public void RefreshCostState()
@@ -71,6 +79,18 @@ public sealed class BossRewardSlot : BonusSlot
     {
         unlockOverlay?.SetActive(value);
         unlockPanel?.SetActive(value);
+    }
+
+    private void Price(int level)
+    {
+        rewardLevel = level;
+        ShowFace(rewardLevel);
+        if (cost == 0)
+            cost = currentBonus?.GetMoneyValue(rewardLevel) ?? 0;
+        costText?.SetNumber(cost);
+        Lock(false);
+        costPanel?.SetActive(cost > 0);
+        RefreshCostState();
     }
 
     private int LevelToGrant(WeaponType weapon)

@@ -13,7 +13,12 @@ public sealed class BossRewardUI : BonusGeneratorUI
     public override BonusSlotData[] ChooseBonusForEachSlots()
     {
         levelController = Scenes.Find<LevelController>()!;
-        var offered = levelController.CurrentWorld.bossRewardGenerator.GetOptions<GameplayBonus>();
+        if (Dealt is { } dealt)
+            return [.. dealt.Select(card => new BonusSlotData { chosenBonus = card.Bonus })];
+
+        // After a relaunch the scene is already the next world's, and the cards are still those of the boss beaten.
+        var world = levelController.UnclaimedBossWorld() ?? levelController.CurrentWorld;
+        var offered = world.bossRewardGenerator.GetOptions<GameplayBonus>();
         var lacking = offered.OfType<GameplayBonus>().Where(bonus => !IsOwned(bonus)).ToList();
         var upgrades = GameDataBase.Instance.weaponBonusDataBase.GetAssets(gameState.playerSave.GetUpgradableWeapons());
 
@@ -30,16 +35,30 @@ public sealed class BossRewardUI : BonusGeneratorUI
 
     public override void SetupBonusSlots(BonusSlotData[] data, GamePlayerHandler player, float delay)
     {
+        var dealt = Dealt;
         var weaponPrice = (int)Math.Round(gameState.playerSave.money / 2.0);
         foreach (var (i, slot) in Slots.Index())
         {
             slot.PopIn(i * delay);
-            slot.cost = data[i].chosenBonus is WeaponBonus ? weaponPrice + (i == 0 ? FirstWeaponSurcharge : 0) : 0;
-            slot.AffectBonus(data[i], player);
+            if (dealt is not null)
+            {
+                slot.Restore(data[i], player, dealt[i]);
+            }
+            else
+            {
+                slot.cost = data[i].chosenBonus is WeaponBonus ? weaponPrice + (i == 0 ? FirstWeaponSurcharge : 0) : 0;
+                slot.AffectBonus(data[i], player);
+            }
+
             slot.Show(true);
             slot.Enable(true);
             slot.innerCard.Show(true);
+            if (slot.hasBeenChosen)
+                slot.MarkTaken();
         }
+
+        if (dealt is null)
+            KeepDeal();
 
         if (SceneObject.IsActive)
             RestartPulse();
@@ -48,9 +67,21 @@ public sealed class BossRewardUI : BonusGeneratorUI
     public override void SelectBonus(BonusSlot slot)
     {
         buttonAnimation?.Stop();
+        // Saved with what the card gave, which the slot has just handed over.
+        if (Dealt is { } dealt)
+            dealt[Array.IndexOf(bonusSlots, slot)].taken = true;
+        gameState.SaveAll();
         RecordPick(slot, announce: null);
         RefreshCostState();
         LevelAnalytics.Instance.SendRewardChoiceEvent(choiceReport!);
+    }
+
+    /// <summary>Deals the cards, and reports those taken before a relaunch among the chosen ones.</summary>
+    public void Deal(float delay)
+    {
+        SetBonusForEachSlot(delay);
+        foreach (var slot in Slots.Where(slot => slot is { hasBeenChosen: true, currentBonus: not null }))
+            choiceReport!.chosenBonus.Add(slot.currentBonus!);
     }
 
     public void RefreshCostState()
@@ -89,7 +120,26 @@ public sealed class BossRewardUI : BonusGeneratorUI
     private void RestartPulse()
     {
         buttonAnimation?.Stop();
-        buttonAnimation = Run(AnimateButtons());
+        // The pulse stops at the first purchase, which may have come before a relaunch.
+        if (!Slots.Any(slot => slot.hasBeenChosen))
+            buttonAnimation = Run(AnimateButtons());
+    }
+
+    /// <summary>The cards already dealt for the boss whose rewards are due, as a relaunch finds them.</summary>
+    private List<BossRewardCard>? Dealt =>
+        gameState.playerSave is { bossRewardWorld: not PlayerSave.NoBossRewards, bossRewardCards: var cards }
+        && cards.Count == bonusSlots.Length
+            ? cards
+            : null;
+
+    /// <summary>Saves the cards as dealt and priced, so that a relaunch offers the same ones at the same prices.</summary>
+    private void KeepDeal()
+    {
+        var save = gameState.playerSave;
+        if (save.bossRewardWorld == PlayerSave.NoBossRewards || Slots.Any(slot => slot.currentBonus is null))
+            return;
+        save.bossRewardCards = [.. Slots.Select(slot => BossRewardCard.Of(slot.currentBonus!, slot.cost, slot.rewardLevel))];
+        gameState.SaveAll();
     }
 
     private bool IsOwned(GameplayBonus bonus) => bonus switch

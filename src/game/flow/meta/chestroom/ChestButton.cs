@@ -77,26 +77,31 @@ public sealed class ChestButton : Component
         }
 
         ShowContents(isOpen: true, hasCoins: lootIsCurrency);
-        Continuation.RunOnce(ref owedPrize);
+        HandOverPrize();
         ChestroomManager.PlayerDidTouchAChest(this);
     }
 
     protected override void OnCreate() => Init();
 
-    // The key is already gone from the preferences, so its prize must not go down with the game.
-    protected override void OnQuit()
-    {
-        if (!IsRevealing)
-            return;
-        Continuation.RunOnce(ref owedPrize);
-        Config.gameState.SaveAll();
-    }
+    // The player has seen the key go, so a quit hands over its prize rather than leaving the key for another chest.
+    protected override void OnQuit() => HandOverPrize();
 
     private static int DrawAmount()
     {
         var (min, max, step) =
             (ChestroomManager.CurrencyMinValue, ChestroomManager.CurrencyMaxValue, ChestroomManager.CurrencyStepValue);
         return step == 0 ? min : min + step * Rng.Range(0, (max - min) / step + 1);
+    }
+
+    /// <summary>Spends the chest's key and gives its prize, and saves both at once.</summary>
+    private void HandOverPrize()
+    {
+        if (!IsRevealing)
+            return;
+        // The key goes first: a kill between the two writes then costs one prize, where the other order would pay twice.
+        ChestroomManager.SpendKey();
+        Continuation.RunOnce(ref owedPrize);
+        Config.gameState.SaveAll();
     }
 
     private void GiveCoins(int amount)

@@ -31,11 +31,11 @@ public sealed class ChestroomManager : Component
 
     public static ChestroomManager Instance { get; private set; } = null!;
 
+    /// <summary>The keys in hand: those stored, but for any whose chest is still opening.</summary>
     public static int NbKeys
     {
-        // More keys than the room asks for would keep it shut for ever.
-        get => Math.Clamp(Preferences.GetInt(KeysPreference), 0, MostKeys);
-        set => Preferences.SetInt(KeysPreference, value);
+        get => Math.Max(0, StoredKeys - (Panel.IsAlive() ? Panel.Chests.Count(chest => chest.IsRevealing) : 0));
+        set => StoredKeys = value;
     }
 
     public static int OpeningCount
@@ -53,6 +53,14 @@ public sealed class ChestroomManager : Component
 
     /// <summary>The chests not yet opened in this opening.</summary>
     public static int RemainingOpenedChests { get; private set; }
+
+    // A key leaves the file only with the prize of its chest, so that a kill in between loses neither.
+    private static int StoredKeys
+    {
+        // More keys than the room asks for would keep it shut for ever.
+        get => Math.Clamp(Preferences.GetInt(KeysPreference), 0, MostKeys);
+        set => Preferences.SetInt(KeysPreference, value);
+    }
 
     private static int MostKeys => Instance is null ? int.MaxValue : Math.Max(Instance.nbRequiredKeys, Instance.nbAdditionalKeys);
 
@@ -84,13 +92,15 @@ public sealed class ChestroomManager : Component
         return true;
     }
 
-    /// <summary>Spends a key on the chest that was just touched.</summary>
+    /// <summary>Takes a key out of the player's hand for the chest that was just touched.</summary>
     public static void PlayerJustDidTouchAChest()
     {
         RemainingOpenedChests--;
-        NbKeys = Math.Max(0, NbKeys - 1);
         Panel.RefreshKeys();
     }
+
+    /// <summary>Removes from the file the key of a chest that is handing over its prize.</summary>
+    public static void SpendKey() => StoredKeys = Math.Max(0, StoredKeys - 1);
 
     /// <summary>Decides what comes next once a chest has given up its prize.</summary>
     public static void PlayerDidTouchAChest(ChestButton chest)

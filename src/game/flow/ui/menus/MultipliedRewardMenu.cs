@@ -53,6 +53,7 @@ public abstract class MultipliedRewardMenu : Menu
         gameState.playerSave.updateCurrencyDelay = PlayerSaveExtensions.CoinSprayDelay;
         gameState.playerSave.GainMoney(Reward, Source);
         RecordClaim(gameState.playerSave);
+        Owe(0);
         MenuManager.Instance.MenuList.CurrencyMenu.SpawnMoney();
         gameState.SaveAll();
         yield return Pause.For(Leave());
@@ -65,6 +66,9 @@ public abstract class MultipliedRewardMenu : Menu
 
     /// <summary>Fills in the rest of the screen and answers the sum before any multiplier.</summary>
     protected abstract int PrepareReward();
+
+    /// <summary>Records in the player's file what a claim would pay, 0 once paid, and answers whether it did.</summary>
+    protected virtual bool Owe(int money) => false;
 
     /// <summary>Lets the coins fly, and leads on.</summary>
     protected abstract IEnumerable<Pause> Leave();
@@ -87,5 +91,8 @@ public abstract class MultipliedRewardMenu : Menu
     {
         Reward = money;
         reward_txt.SetNumber(money, "+{0}");
+        // A video that ends after the claim changes the figure on show, and owes nothing more.
+        if (!isClaimed && Owe(money))
+            gameState.SaveAll();
     }
 }

@@ -17,6 +17,17 @@ public sealed class VictoryMenu : MultipliedRewardMenu
 
     protected override PlayerSave.EconomyLocation Source => PlayerSave.EconomyLocation.LevelVictoryEarning;
 
+    /// <summary>What a won level pays before any multiplier: its money, and the bonus for killing every enemy.</summary>
+    public int EarnedBy(LevelData level) =>
+        level.earnedMoney
+        + killRecap.BonusFor(EnemyCrowdChecker.EnemyKilled, level.waveSequence.GetTotalEnemyCount(), level.earnedMoney);
+
+    protected override bool Owe(int money)
+    {
+        gameState.playerSave.unclaimedVictoryMoney = money;
+        return true;
+    }
+
     protected override int PrepareReward()
     {
         levelTextProgression.Text = Captions.Outcome(gameState, "完成");

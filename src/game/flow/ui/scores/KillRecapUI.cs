@@ -21,8 +21,12 @@ public sealed class KillRecapUI : Component
         perfectIcon.SetActive(PerfectKills);
         background.Color = PerfectKills ? perfectColor : defaultColor;
 
-        bonusMoney = PerfectKills ? Scalar.RoundToInt(perfectPercentageBonusMoney * baseMoney) : 0;
+        bonusMoney = BonusFor(killed, total, baseMoney);
         perfectKillMoney_txt.Text = $"+{bonusMoney}";
         perfectKillMoneyPanel.SetActive(PerfectKills);
     }
+
+    /// <summary>The bonus that killing <paramref name="killed"/> of <paramref name="total"/> adds to a level's money.</summary>
+    public int BonusFor(int killed, int total, int baseMoney) =>
+        killed >= total ? Scalar.RoundToInt(perfectPercentageBonusMoney * baseMoney) : 0;
 }
