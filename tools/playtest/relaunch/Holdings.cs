@@ -7,10 +7,15 @@ namespace Parapet.Playtest;
 /// <summary>Everything that the player holds and that a relaunch must give back, in the game or in its files.</summary>
 /// <param name="Weapons">Each owned weapon with its level, in the order of the file: <c>0:2 3:0</c>.</param>
 /// <param name="BonusesDone">The levels of the world whose bonus screen is over.</param>
+/// <param name="Unclaimed">The coins of a won level that its victory screen has not paid yet.</param>
+/// <param name="BossRewards">The world whose boss still offers its rewards, and the cards taken among them.</param>
 internal sealed record Holdings(
     int World, int Level, int Loop, int Money, int Keys, string Weapons, string Skills, int Upgrades, bool InstantReloads,
-    string RunWeapons, string RunBonuses, int Health, string BonusesDone, int Consent)
+    string RunWeapons, string RunBonuses, int Health, string BonusesDone, int Consent, int Unclaimed = 0, string BossRewards = "")
 {
+    /// <summary>The coins held, those that a victory still owes among them.</summary>
+    public int Coins => Money + Unclaimed;
+
     public const string KeysPreference = "ChestroomNbKeys";
     public const string ConsentPreference = "ConsentAnswer";
 
@@ -40,7 +45,9 @@ internal sealed record Holdings(
         string.Join(' ', player.unlockedBonuses.Select(bonus => (int)bonus)), player.upgradeCount, player.giveInfiniteAmmoNextGame,
         Listed(run.worldUnlockedWeapons.ConvertAll(item => new WeaponItem(item.weapon, Math.Max(item.level, player.GetHighestWeaponLevelOf(item.weapon))))),
         string.Join(' ', run.worldUnlockedBonus.Select(bonus => (int)bonus)), run.health.health,
-        string.Join(' ', run.levelSaves.Index().Where(level => level.Item.bonusChoiceDone).Select(level => level.Index)), consent);
+        string.Join(' ', run.levelSaves.Index().Where(level => level.Item.bonusChoiceDone).Select(level => level.Index)), consent,
+        player.unclaimedVictoryMoney, player.bossRewardWorld == PlayerSave.NoBossRewards ? ""
+            : $"{player.bossRewardWorld + 1}: {string.Join(' ', player.bossRewardCards.Where(card => card.taken).Select(card => card.Bonus?.title))}");
 
     /// <summary>
     /// Whether the run is that of a world that is over: the progress stands at a world's first level, and the run has been
@@ -59,8 +66,8 @@ internal sealed record Holdings(
     {
         if ((World, Level, Loop) != (later.World, later.Level, later.Loop))
             yield return $"progress {Place} became {later.Place}";
-        if (later.Money < Money)
-            yield return $"coins {Money} became {later.Money}";
+        if (later.Coins < Coins)
+            yield return $"coins {Coins} became {later.Coins}";
         if (later.Keys < Keys)
             yield return $"keys {Keys} became {later.Keys}";
         if (Lacks(Weapons, later.Weapons))
@@ -82,6 +89,8 @@ internal sealed record Holdings(
         }
         if (later.Consent != Consent)
             yield return $"consent {Consent} became {later.Consent}";
+        if (later.BossRewards != BossRewards)
+            yield return $"the boss rewards {Shown(BossRewards)} became {Shown(later.BossRewards)}";
     }
 
     /// <summary>How the game just launched from the files differs from them, one line each: it may neither drop nor add.</summary>
@@ -109,9 +118,9 @@ internal sealed record Holdings(
 
     private IEnumerable<(string Name, string Value)> Fields =>
     [
-        ("progress", Place), ("coins", $"{Money}"), ("keys", $"{Keys}"), ("weapons", Weapons), ("upgrades", $"{Skills} ({Upgrades})"),
+        ("progress", Place), ("coins", $"{Coins}"), ("keys", $"{Keys}"), ("weapons", Weapons), ("upgrades", $"{Skills} ({Upgrades})"),
         ("INSTANT RELOADS", $"{InstantReloads}"), ("the run's weapons", RunWeapons), ("the run's bonuses", RunBonuses),
-        ("the wall", $"{Health}"), ("the bonus screens done", BonusesDone), ("consent", $"{Consent}"),
+        ("the wall", $"{Health}"), ("the bonus screens done", BonusesDone), ("consent", $"{Consent}"), ("the boss rewards", BossRewards),
     ];
 
     private static string Shown(string value) => value.Length == 0 ? "nothing" : value;

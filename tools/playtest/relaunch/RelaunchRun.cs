@@ -35,6 +35,7 @@ internal sealed class RelaunchRun(Report report, int seed)
     private readonly Tally tally = new(report);
     private readonly SortedDictionary<string, Moment> moments = [];
     private readonly Dictionary<(int, int, int), int> picks = [];
+    private readonly HashSet<BonusSlot> offered = [];
     private readonly HashSet<BonusSlot> picksSeen = [];
     private readonly Dictionary<(int, int), List<(string Reward, int Showing)>> bossRewards = [];
     private readonly HashSet<(int, int, int)> victoriesClaimed = [];
@@ -194,6 +195,7 @@ internal sealed class RelaunchRun(Report report, int seed)
             File.WriteAllText(game.PathOf("remote-config.json"), Settings(saved.World));
         });
         picksSeen.Clear();
+        offered.Clear();
         shown.Clear();
         (showing, victoryShown, offlineShown) = (showing + 1, null, false);
         if (away > TimeSpan.Zero)
@@ -204,8 +206,10 @@ internal sealed class RelaunchRun(Report report, int seed)
         if (Scenes.Find<LevelController>() is { isStarted: true } level && !level.CurrentLevelData.bonusChoice
             && launched.BonusesDone.Split(' ').Contains($"{game.Save.LastLevel}"))
             saved = saved!.WithBonusDone(game.Save.LastLevel);
-        // Either the quit paid what a screen offered, or that screen must come back before the next fight.
-        foreach (var screen in due.Where(screen => screen == BossRewards || launched.Money <= held.Money))
+        // Either the quit or the launch paid what a screen offered, or that screen must come back before the next fight.
+        if (launched.Coins > held.Money)
+            due.RemoveWhere(screen => screen != BossRewards);
+        foreach (var screen in due)
             owed.TryAdd(screen, name);
         var missing = held.Missing(launched).ToList();
         if (crash && drafts && missing.Count > 0)
@@ -235,7 +239,7 @@ internal sealed class RelaunchRun(Report report, int seed)
         if (menus.BonusChoiceMenu.IsDisplayed)
         {
             var level = (save.WorldLoop, save.LastWorld, save.LastLevel);
-            foreach (var slot in menus.BonusChoiceMenu.bonusGenerator.bonusSlots.Where(slot => slot.hasBeenChosen && picksSeen.Add(slot)))
+            foreach (var slot in Taken(menus.BonusChoiceMenu.bonusGenerator))
             {
                 if ((picks[level] = picks.GetValueOrDefault(level) + 1) > 1)
                     Twice("bonus picked", $"a second free pick, {slot.currentBonus?.title}, at {Describe(game)}");
@@ -243,16 +247,16 @@ internal sealed class RelaunchRun(Report report, int seed)
         }
         else
         {
-            picksSeen.RemoveWhere(slot => slot.IsDestroyed || !slot.hasBeenChosen);
+            Forget(menus.BonusChoiceMenu.bonusGenerator);
         }
 
         if (menus.BossRewardMenu.IsDisplayed)
         {
-            var world = (save.WorldLoop, save.LastWorld);
+            var world = (save.WorldLoop, save.bossRewardWorld == PlayerSave.NoBossRewards ? save.LastWorld : save.bossRewardWorld);
             var taken = bossRewards.TryGetValue(world, out var list) ? list : bossRewards[world] = [];
-            foreach (var slot in menus.BossRewardMenu.bossRewardUI.bonusSlots.Where(slot => slot.hasBeenChosen && picksSeen.Add(slot)))
+            foreach (var slot in Taken(menus.BossRewardMenu.bossRewardUI))
             {
-                var reward = $"{slot.currentBonus?.title} {slot.currentBonus?.description}";
+                var reward = $"{slot.currentBonus?.title}";
                 if (taken.Exists(earlier => earlier.Reward == reward && earlier.Showing != showing))
                     Twice("boss reward taken", $"the boss reward {reward} taken again at {Describe(game)}");
                 taken.Add((reward, showing));
@@ -288,6 +292,25 @@ internal sealed class RelaunchRun(Report report, int seed)
         Arrive(WelcomeBack, menus.OfflineEarningMenu);
         reloadsOwed |= save.giveInfiniteAmmoNextGame;
         BuyInstantReloads(game);
+    }
+
+    /// <summary>The cards picked since the last frame, among those that were seen on offer; a card shown as taken already is not.</summary>
+    private IEnumerable<BonusSlot> Taken(BonusGeneratorUI generator)
+    {
+        foreach (var slot in generator.bonusSlots)
+        {
+            if (!slot.hasBeenChosen)
+                offered.Add(slot);
+            else if (offered.Contains(slot) && picksSeen.Add(slot))
+                yield return slot;
+        }
+    }
+
+    /// <summary>A screen that is dealt again starts with no card on offer and none picked.</summary>
+    private void Forget(BonusGeneratorUI generator)
+    {
+        offered.ExceptWith(generator.bonusSlots);
+        picksSeen.ExceptWith(generator.bonusSlots);
     }
 
     /// <summary>A due screen is no longer owed once it is back, and no longer due once it has been left.</summary>
@@ -366,7 +389,7 @@ internal sealed class RelaunchRun(Report report, int seed)
     private static bool IsLoading => SceneLoader.INSTANCE!.LoadingScreen!.SceneObject.IsActive;
 
     private static bool IsUp(TestGame game) => Scenes.Find<LevelController>() is { isEnded: false } level
-        && (level.isStarted || game.Menus.OfflineEarningMenu.IsDisplayed) && !IsLoading && !MenuManager.Instance!.IsBlocked;
+        && (level.isStarted || game.Menus.OfflineEarningMenu.IsDisplayed || game.Menus.BossRewardMenu.IsDisplayed) && !IsLoading && !MenuManager.Instance!.IsBlocked;
 
     private static string Describe(TestGame game) => $"{game.Save.LastWorld + 1}-{game.Save.LastLevel + 1}";
 
