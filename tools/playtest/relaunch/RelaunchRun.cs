@@ -43,6 +43,8 @@ internal sealed class RelaunchRun(Report report, int seed)
     private (int, int, int)? victoryShown;
     private bool offlineShown, offlineClaimed;
     private bool reloadsOwed;
+    private bool reloadsRelaunched;
+    private int reloadsCarried;
     private bool lastWasKill;
     /// <summary>
     /// The screens that offer what a won level or a break has earned, and have not been left yet: the victory, the boss
@@ -83,6 +85,7 @@ internal sealed class RelaunchRun(Report report, int seed)
             report.Row(name, moment.Visits, moment.Quits, moment.Kills, moment.Losses);
         report.Row("levels won", levelsWon);
         report.Row("defeats", defeats);
+        report.Row($"{InstantReloads} carried over a relaunch", reloadsCarried);
         report.Figure("levelsWon", levelsWon);
         report.Figure("relaunches", relaunches);
         report.Figure("losses", losses);
@@ -131,6 +134,8 @@ internal sealed class RelaunchRun(Report report, int seed)
             Lose(moment, lastWasKill, [$"the {screen} screen did not come back before the next fight, and what it offered was not paid"]);
         owed.Clear();
         due.Clear();
+        if (reloadsOwed && reloadsRelaunched && level.player.stats.CooldownReductionPercentage >= 100)
+            reloadsCarried++;
         if (reloadsOwed && level.player.stats.CooldownReductionPercentage < 100)
             Lose(Defeat, lastWasKill, [$"the {InstantReloads} bought on the defeat screen were not given to the next fight"]);
 
@@ -147,7 +152,6 @@ internal sealed class RelaunchRun(Report report, int seed)
             if (Clock.Time >= quitAt)
             {
                 gunner.LetGo();
-                Visit(Fight);
                 Relaunch(game, Fight, atStart);
                 return;
             }
@@ -157,7 +161,7 @@ internal sealed class RelaunchRun(Report report, int seed)
                 game.Step();
         }
         gunner.LetGo();
-        reloadsOwed = false;
+        (reloadsOwed, reloadsRelaunched) = (false, false);
         if (level.player.death.IsDead)
         {
             defeats++;
@@ -200,6 +204,7 @@ internal sealed class RelaunchRun(Report report, int seed)
         (showing, victoryShown, offlineShown) = (showing + 1, null, false);
         if (away > TimeSpan.Zero)
             offlineClaimed = false;
+        reloadsRelaunched |= reloadsOwed;
 
         game.WaitUntil(() => IsUp(game) || Scenes.Find<ServiceWindow>() is not null);
         var launched = Holdings.InGame(game);
