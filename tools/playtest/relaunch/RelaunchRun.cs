@@ -40,21 +40,22 @@ internal sealed class RelaunchRun(Report report, int seed)
     private readonly Dictionary<(int, int), List<(string Reward, int Showing)>> bossRewards = [];
     private readonly HashSet<(int, int, int)> victoriesClaimed = [];
     private readonly HashSet<string> shown = [];
-    private (int, int, int)? victoryShown;
-    private bool offlineShown, offlineClaimed;
-    private bool reloadsOwed;
-    private bool reloadsRelaunched;
-    private int reloadsCarried;
-    private bool lastWasKill;
+
     /// <summary>
     /// The screens that offer what a won level or a break has earned, and have not been left yet: the victory, the boss
     /// rewards and WELCOME BACK. A relaunch that does not pay them must bring them back.
     /// </summary>
     private readonly HashSet<string> due = [];
-    /// <summary>Each screen due at a relaunch, with the moment of the quit, until it comes back or the next fight begins.</summary>
-    private readonly Dictionary<string, string> owed = [];
+
+    /// <summary>Each screen due at a relaunch, with the moment and the kind of the quit, until it comes back or a fight begins.</summary>
+    private readonly Dictionary<string, (string Moment, bool Kill)> owed = [];
+
+    private (int, int, int)? victoryShown;
+    private bool offlineShown, offlineClaimed;
+    private bool reloadsOwed, reloadsRelaunched;
+    private bool lastWasKill;
     private int showing;
-    private int levelsWon, defeats, fights, relaunches, losses, unsaved;
+    private int levelsWon, defeats, fights, relaunches, losses, unsaved, reloadsCarried;
 
     public static Command Verb()
     {
@@ -130,8 +131,8 @@ internal sealed class RelaunchRun(Report report, int seed)
         var level = game.Level;
         // In the middle of a fight the level is played again from its start, which is what must come back.
         var atStart = Holdings.InGame(game);
-        foreach (var (screen, moment) in owed)
-            Lose(moment, lastWasKill, [$"the {screen} screen did not come back before the next fight, and what it offered was not paid"]);
+        foreach (var (screen, (moment, kill)) in owed)
+            Lose(moment, kill, [$"the {screen} screen did not come back before the next fight, and what it offered was not paid"]);
         owed.Clear();
         due.Clear();
         if (reloadsOwed && reloadsRelaunched && level.player.stats.CooldownReductionPercentage >= 100)
@@ -188,8 +189,10 @@ internal sealed class RelaunchRun(Report report, int seed)
     {
         var crash = lastWasKill = relaunches++ % 2 == 1;
         var away = relaunches % RelaunchesBetweenLongBreaks == 0 ? LongBreak : TimeSpan.Zero;
-        var moment = moments[name];
-        _ = crash ? moment.Kills++ : moment.Quits++;
+        if (crash)
+            moments[name].Kills++;
+        else
+            moments[name].Quits++;
         Holdings? saved = null;
         var drafts = false;
         game.Reboot(away, crash, meanwhile: () =>
@@ -215,7 +218,7 @@ internal sealed class RelaunchRun(Report report, int seed)
         if (launched.Coins > held.Money)
             due.RemoveWhere(screen => screen != BossRewards);
         foreach (var screen in due)
-            owed.TryAdd(screen, name);
+            owed.TryAdd(screen, (name, crash));
         var missing = held.Missing(launched).ToList();
         if (crash && drafts && missing.Count > 0)
         {
