@@ -13,11 +13,11 @@ internal sealed record Holdings(
     int World, int Level, int Loop, int Money, int Keys, string Weapons, string Skills, int Upgrades, bool InstantReloads,
     string RunWeapons, string RunBonuses, int Health, string BonusesDone, int Consent, int Unclaimed = 0, string BossRewards = "")
 {
-    /// <summary>The coins held, those that a victory still owes among them.</summary>
-    public int Coins => Money + Unclaimed;
-
     public const string KeysPreference = "ChestroomNbKeys";
     public const string ConsentPreference = "ConsentAnswer";
+
+    /// <summary>The coins held, those that a victory still owes among them.</summary>
+    public int Coins => Money + Unclaimed;
 
     /// <summary>What the running game holds.</summary>
     public static Holdings InGame(TestGame game) => Of(game.Save, game.WorldSave, ChestroomManager.NbKeys, Preferences.GetInt(ConsentPreference));
