@@ -25,4 +25,16 @@ public sealed class KeptOverRelaunchTests
         Assert.Equal([WeaponType.Cannon, picked], game.WorldSave.GetUnlockWeaponList());
         Assert.Equal([WeaponType.Cannon, picked], game.SavedWorld.GetUnlockWeaponList());
     }
+
+    [Fact]
+    public void A_retry_of_a_worlds_first_level_keeps_the_weapon_picked_there()
+    {
+        using var game = TestGame.InFight(new GameSetup { World = 1 });
+        var picked = game.WorldSave.worldUnlockedWeapons[^1].weapon;
+
+        game.Lose().Press("RETRY");
+        game.WaitForLevel().GetReady();
+
+        Assert.Equal([WeaponType.Cannon, picked], game.SavedWorld.GetUnlockWeaponList());
+    }
 }
