@@ -30,6 +30,9 @@ public sealed partial class CultureTests : IDisposable
             new GameSetup { Level = 4, Money = 1_234_567, WorldRun = run => run.health.health = 1234 });
         // Late in the month, where a day that is taken for a month makes no date at all.
         game.Relaunch(away: TimeSpan.FromDays(24));
+        // The claim saves the time that it pays up to, which the next launch must read back.
+        game.Press(game.Menus.OfflineEarningMenu.rvMultliplier.nothanksButton);
+        game.WaitUntil(() => game.Level.isStarted);
         var held = Belongings.In(game.Save);
 
         game.Relaunch(meanwhile: () => Use(reader));

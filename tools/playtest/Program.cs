@@ -13,6 +13,7 @@ internal static class Program
         {
             culture,
             CampaignRun.Verb(),
+            RelaunchRun.Verb(),
             MonkeyRun.Verb(),
             KillRun.Verb(),
             Saver.Verb(),

@@ -53,6 +53,17 @@ public sealed class OfflineEarningTests
         Assert.Equal(150, game.Money);
     }
 
+    [Fact]
+    public void An_offer_left_by_a_quit_before_its_claim_comes_back()
+    {
+        using var game = BackAfter(minutes: 20);
+        Assert.True(game.Menus.OfflineEarningMenu.IsShownOrAlmost);
+
+        game.Relaunch();
+
+        Assert.Equal("+150", game.Menus.OfflineEarningMenu.IsDisplayed ? game.Menus.OfflineEarningMenu.reward_txt.Text : null);
+    }
+
     [Theory]
     [InlineData(true, 750)]
     [InlineData(false, 150)]

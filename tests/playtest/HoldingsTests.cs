@@ -1,0 +1,66 @@
+using System.IO;
+
+namespace Parapet.Playtest.Tests;
+
+public sealed class HoldingsTests
+{
+    private static readonly Holdings Held = new(
+        World: 0, Level: 3, Loop: 0, Money: 1600, Keys: 2, Weapons: "0:1 1:0 2:0", Skills: "0 4 1 2 3", Upgrades: 2,
+        InstantReloads: true, RunWeapons: "0:1 3:0", RunBonuses: "1 1", Health: 1800, BonusesDone: "0 1 2", Consent: 1);
+
+    [Theory]
+    [InlineData("the coins of two chests", true)]
+    [InlineData("a prize handed over by the quit", false)]
+    [InlineData("a weapon of the arsenal", true)]
+    [InlineData("a weapon raised a level", false)]
+    [InlineData("one of two DAMAGE bonuses", true)]
+    [InlineData("the bought reloads", true)]
+    [InlineData("a bonus screen's pick", true)]
+    [InlineData("a broken wall mended", false)]
+    [InlineData("the run of a world that is over", false)]
+    public void A_relaunch_that_gives_back_less_than_was_held_is_a_loss_and_one_that_gives_more_is_not(string change, bool isLoss)
+    {
+        var later = change switch
+        {
+            "the coins of two chests" => Held with { Money = 700 },
+            "a prize handed over by the quit" => Held with { Money = 2050 },
+            "a weapon of the arsenal" => Held with { Weapons = "0:1 2:0" },
+            "a weapon raised a level" => Held with { Weapons = "0:2 1:0 2:0", RunWeapons = "0:2 3:0" },
+            "one of two DAMAGE bonuses" => Held with { RunBonuses = "1" },
+            "the bought reloads" => Held with { InstantReloads = false },
+            "a bonus screen's pick" => Held with { BonusesDone = "0 1", RunWeapons = "0:1" },
+            "a broken wall mended" => Held with { Health = PlayerHealth.FullHealth },
+            _ => Held with { World = 1, Level = 0, RunWeapons = "0:1", RunBonuses = "", BonusesDone = "" },
+        };
+        var held = change == "the run of a world that is over" ? Held with { World = 1, Level = 0 } : Held;
+
+        Assert.Equal(isLoss, held.Missing(later).Any());
+    }
+
+    /// <summary>The run as a relaunch found it at a world's first level, after its weapon had been picked there.</summary>
+    [Fact]
+    public void A_launch_that_drops_what_the_files_hold_is_told_apart_from_one_that_starts_a_run_or_mends_the_wall()
+    {
+        var folder = Directory.CreateTempSubdirectory("parapet-").FullName;
+        try
+        {
+            var fresh = Holdings.InFiles(folder);
+            var started = fresh with { RunWeapons = "0:0", Health = PlayerHealth.FullHealth };
+            Assert.Empty(fresh.Unlike(started));
+
+            File.WriteAllText(Path.Combine(folder, TestGame.WorldFile), """
+                {"health":{"health":0},"worldUnlockedBonus":[],"worldUnlockedWeapons":[{"weapon":0,"level":2},{"weapon":3,"level":0}],
+                 "levelSaves":[{"bonusChoiceDone":true}]}
+                """);
+            var saved = Holdings.InFiles(folder);
+            Assert.Empty(saved.Unlike(saved with { Health = PlayerHealth.FullHealth }));
+            Assert.Equal(
+                ["the run's weapons 0:2 3:0 in the files became 0:2"],
+                saved.Unlike(saved with { RunWeapons = "0:2", Health = PlayerHealth.FullHealth }));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
