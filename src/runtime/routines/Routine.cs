@@ -23,6 +23,7 @@ public sealed class Routine : IWaitable
     private bool stopped;
     private bool inStep;
     private bool released;
+    private bool stepsDisposed;
 
     private Routine(Component owner, IEnumerable<Pause> steps)
     {
@@ -98,7 +99,7 @@ public sealed class Routine : IWaitable
         var ended = SpareLists.TryPop(out var spare) ? spare : [];
         foreach (var routine in Waiting)
         {
-            if (!routine.released && !routine.inStep && routine.IsDone)
+            if (routine.HasCleanUpLeft && !routine.inStep && routine.IsDone)
                 ended.Add(routine);
         }
         ended.Sort(LatestStartedFirst);
@@ -123,14 +124,27 @@ public sealed class Routine : IWaitable
         waiting.RemoveAll(static routine => routine.released);
     }
 
-    /// <summary>Disposes the steps, innermost first, as a loop over them would when left early. Once only.</summary>
+    /// <summary>Its finally blocks have yet to run, or some of them: those of the steps that wait on the innermost.</summary>
+    private bool HasCleanUpLeft => !stepsDisposed || callers is { Count: > 0 };
+
+    /// <summary>Disposes the steps, innermost first, as a loop over them would when left early. Each of them once only.</summary>
+    /// <remarks>
+    /// Each is taken off before its finally blocks run. One that wakes an object has the release of the routines ended
+    /// with it finish before any hook runs, and that goes on here from the next, so that the steps outside it clean up
+    /// before the hooks as well.
+    /// </remarks>
     private void Release()
     {
-        if (released)
-            return;
-        released = true;
-        owner.RoutineCount--;
-        Dispose(steps);
+        if (!released)
+        {
+            released = true;
+            owner.RoutineCount--;
+        }
+        if (!stepsDisposed)
+        {
+            stepsDisposed = true;
+            Dispose(steps);
+        }
         while (callers is { Count: > 0 })
             Dispose(callers.Pop());
     }

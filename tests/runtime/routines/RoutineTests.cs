@@ -357,21 +357,36 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(["enabled", "tick", "disabled", "enabled", "tick", "tick"], happened.Where(entry => entry != "cleaned up").ToList());
     }
 
-    [Fact]
-    public void Every_finally_block_runs_before_the_disable_hooks_even_when_one_wakes_the_object()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_finally_block_runs_before_the_disable_hooks_even_when_one_wakes_the_object(bool wakesFromAStepWaitedOn)
     {
         var sleeper = SceneObject.Create("sleeper");
         var happened = new List<string>();
         var looper = sleeper.Add(new Looper { happened = happened });
         var waker = sleeper.Add<Waker>();
-        waker.Run(WakeWhenEnded());
+        waker.Run(wakesFromAStepWaitedOn ? WaitingOn(WakeWhenEnded()) : WakeWhenEnded());
         engine.Step();
 
         sleeper.SetActive(false);
 
-        Assert.Equal(["enabled", "tick", "woken", "cleaned up", "disabled", "enabled"], happened);
+        Assert.Equal(["enabled", "tick", "woken", .. wakesFromAStepWaitedOn ? ["waiter cleaned up"] : Array.Empty<string>(),
+            "cleaned up", "disabled", "enabled"], happened);
         engine.Step(2);
         Assert.True(looper.IsRunning && looper.looping);
+
+        IEnumerable<Pause> WaitingOn(IEnumerable<Pause> steps)
+        {
+            try
+            {
+                yield return Pause.For(steps);
+            }
+            finally
+            {
+                happened.Add("waiter cleaned up");
+            }
+        }
 
         IEnumerable<Pause> WakeWhenEnded()
         {
