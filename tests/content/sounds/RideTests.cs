@@ -38,7 +38,7 @@ public sealed class RideTests : IDisposable, IMixerListener
 
         // The blast lasts about a second: the ride's level rises over some seconds and falls over some half a second, so
         // that a cue started in its tail is lifted by under 2 dB, and one started once it is over by next to nothing.
-        Assert.All(lifts, lift => Assert.InRange(lift.Decibels, -0.1, lift.After < 2 ? 2.5 : 0.5));
+        Assert.All(lifts, lift => Assert.InRange(lift.Decibels, -0.1, lift.After < 2 ? 2 : 0.5));
     }
 
     [Fact]
