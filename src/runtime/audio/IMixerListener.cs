@@ -15,7 +15,8 @@ public interface IMixerListener
 
     /// <summary>
     /// A block that is heard from this output frame on, as it was before the limiter: what the groups that do not ride
-    /// played in it, and what the groups that ride played. A listener that does not ask for the two apart need not hear of them.
+    /// played in it, and what the groups that ride played. A listener that does not ask for the two apart need not hear
+    /// of them.
     /// </summary>
     void Mixed(long frame, ReadOnlySpan<Vector2> rest, ReadOnlySpan<Vector2> ridden)
     {
