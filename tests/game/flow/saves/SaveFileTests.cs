@@ -54,6 +54,22 @@ public sealed class SaveFileTests
         Assert.True(game.HasLogged("money was -5"));
     }
 
+    [Fact]
+    public void A_player_file_of_an_earlier_build_loads_with_nothing_owed()
+    {
+        // Written before the file kept a victory's unclaimed coins and a boss's due rewards.
+        using var game = LaunchedWith(TestGame.PlayerFile, PlayerLocation
+            + ""","HasAlreadyLaunchApp":true,"SessionCount":3,"LastLevel":2,"LevelToLoad":2,"LastWorld":1,"WorldToLoad":1"""
+            + ""","money":75,"unlockedWeapons":[{"weapon":0,"level":0},{"weapon":1,"level":0},{"weapon":2,"level":0}]"""
+            + ""","unlockedBonuses":[0,4,1,2,3],"giveInfiniteAmmoNextGame":false,"upgradeCount":4}""");
+
+        Assert.Equal((0, PlayerSave.NoBossRewards), (game.Save.unclaimedVictoryMoney, game.Save.bossRewardWorld));
+        Assert.Empty(game.Save.bossRewardCards);
+        Assert.False(game.Menus.BossRewardMenu.IsDisplayed);
+        game.GetReady();
+        Assert.Equal((75, 1, 2), (game.Money, game.Save.LastWorld, game.Save.LastLevel));
+    }
+
     [Theory]
     [InlineData(0, 2500)]
     [InlineData(9000, 2500)]
