@@ -41,12 +41,12 @@ public sealed class SaveFileTests
             {"SessionCount":7,"money":-5,"unlockedBonuses":null,"upgradeCount":2,
              "unlockedWeapons":[{"weapon":1,"level":9},{"weapon":42,"level":1},null,{"weapon":2,"level":-1},{"weapon":1}],
              "unclaimedVictoryMoney":-30,"bossRewardWorld":-7,
-             "bossRewardCards":[null,{"isWeapon":true,"weapon":42},{"skill":5,"cost":0},{"skill":-2}]}
+             "bossRewardCards":[null,{"isWeapon":true,"weapon":42},{"skill":5,"cost":-40,"level":9},{"skill":-2}]}
             """);
 
         Assert.Equal((8, 0, 2), (game.Save.SessionCount, game.Money, game.Save.upgradeCount));
         Assert.Equal((0, PlayerSave.NoBossRewards), (game.Save.unclaimedVictoryMoney, game.Save.bossRewardWorld));
-        Assert.Equal([SkillBonusType.CurrencyMax], game.Save.bossRewardCards.Select(card => card.skill));
+        Assert.Equal([(SkillBonusType.CurrencyMax, 0, 3)], game.Save.bossRewardCards.Select(card => (card.skill, card.cost, card.level)));
         Assert.Equal(PlayerSave.defaultUnlockedBonuses, game.Save.unlockedBonuses);
         Assert.Equal(
             [(WeaponType.Gatling, 3), (WeaponType.Nuke, 0), (WeaponType.Cannon, 0)],
