@@ -141,6 +141,24 @@ public sealed class LevelEndTests
         Assert.Equal(0, game.WaitForLevel().Player.stats.CooldownReductionPercentage);
     }
 
+    [Fact]
+    public void Instant_reloads_are_in_the_player_file_before_the_retry_writes_the_world_run()
+    {
+        using var game = TestGame.AtFailScreen();
+        // The retry restores the wall and writes the world run first: a kill just after must find the video's reward kept.
+        bool? keptBefore = null;
+        game.WorldSave.health.OnHealthChange += health =>
+        {
+            if (health == PlayerHealth.FullHealth)
+                keptBefore ??= game.SavedPlayer.giveInfiniteAmmoNextGame;
+        };
+
+        game.Press("INSTANT RELOADS");
+        game.WaitForLevel();
+
+        Assert.True(keptBefore);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
