@@ -46,7 +46,8 @@ public sealed class SaveFileTests
 
         Assert.Equal((8, 0, 2), (game.Save.SessionCount, game.Money, game.Save.upgradeCount));
         Assert.Equal((0, PlayerSave.NoBossRewards), (game.Save.unclaimedVictoryMoney, game.Save.bossRewardWorld));
-        Assert.Equal([(SkillBonusType.CurrencyMax, 0, 3)], game.Save.bossRewardCards.Select(card => (card.skill, card.cost, card.level)));
+        Assert.Equal(
+            [(SkillBonusType.CurrencyMax, 0, 3)], game.Save.bossRewardCards.Select(card => (card.skill, card.cost, card.level)));
         Assert.Equal(PlayerSave.defaultUnlockedBonuses, game.Save.unlockedBonuses);
         Assert.Equal(
             [(WeaponType.Gatling, 3), (WeaponType.Nuke, 0), (WeaponType.Cannon, 0)],
