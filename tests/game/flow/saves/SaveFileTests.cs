@@ -169,7 +169,8 @@ public sealed class SaveFileTests
         var (keptPlayer, keptRun) = (game.PathOf(TestGame.PlayerFile + ".unreadable"),
             game.PathOf(TestGame.WorldFile + GameState.OrphanedRunSuffix));
         Assert.True(game.HasLogged($"{game.PathOf(TestGame.PlayerFile)}; it is kept as {keptPlayer}"));
-        Assert.True(game.HasLogged($"{game.PathOf(TestGame.WorldFile)} went with the unreadable player file, and is kept as {keptRun}"));
+        Assert.True(
+            game.HasLogged($"{game.PathOf(TestGame.WorldFile)} went with the unreadable player file, and is kept as {keptRun}"));
         Assert.Equal(run, File.ReadAllText(keptRun));
         Assert.Equal((0, 0, PlayerHealth.FullHealth), (game.Save.LastLevel, game.Money, game.WorldSave.health.health));
 
