@@ -159,6 +159,22 @@ public sealed class LevelEndTests
         Assert.True(keptBefore);
     }
 
+    [Fact]
+    public void Instant_reloads_leave_the_player_file_only_with_the_win_that_spends_them()
+    {
+        using var game = TestGame.AtFailScreen();
+        game.Press("INSTANT RELOADS");
+        game.WaitForLevel().StartFight();
+        // The end of the fight writes the world run before the win: a kill in between plays the fight again.
+        bool? keptAtTheEnd = null;
+        game.Level.OnLevelEnd += () => keptAtTheEnd = game.SavedPlayer.giveInfiniteAmmoNextGame;
+
+        game.Win();
+
+        Assert.True(keptAtTheEnd);
+        Assert.Equal((false, 1), (game.SavedPlayer.giveInfiniteAmmoNextGame, game.SavedPlayer.LevelToLoad));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
