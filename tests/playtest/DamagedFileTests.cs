@@ -107,7 +107,8 @@ public sealed class DamagedFileTests : IDisposable
     {
         var text = Encoding.UTF8.GetString(files[name]);
         var wasRead = text.Contains(value) ? isValueLoaded : IsAnObject(text);
-        var copies = new[] { Disk.UnreadableSuffix, GameState.OrphanedRunSuffix }.Select(suffix => Path.Combine(DataFolder, name + suffix));
+        var copies = new[] { Disk.UnreadableSuffix, GameState.OrphanedRunSuffix }
+            .Select(suffix => Path.Combine(DataFolder, name + suffix));
         Assert.True(wasRead || copies.Any(copy => File.Exists(copy) && File.ReadAllBytes(copy).SequenceEqual(files[name])),
             $"{name} was lost.");
     }

@@ -22,6 +22,12 @@ public sealed class GameState : DataAsset
             if (playerSave.WasUnreadable)
                 worldSave.MoveAside(OrphanedRunSuffix, "went with the unreadable player file");
         }
+        else if (playerSave.bossRewardWorld != PlayerSave.NoBossRewards)
+        {
+            // A world's end saves the player file at the next world before it deletes the run, and a kill in between
+            // leaves the beaten world's run behind; the next world's run begins only once the boss's rewards are left.
+            worldSave.Discard();
+        }
 
         LogOperation("Load all data");
     }

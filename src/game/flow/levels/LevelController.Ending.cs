@@ -18,7 +18,6 @@ public sealed partial class LevelController
         isEnded = true;
         playerStartPlaying = false;
         player.StopPlaying();
-        SpendRetryReward();
         TouchInputHandler.INSTANCE!.SetActive(false);
         // A defeat leaves the waves coming until the reload, but the clock of a level that is over has nothing to count.
         CurrentLD.StopTimer();
@@ -36,6 +35,8 @@ public sealed partial class LevelController
     {
         if (!LevelEnd())
             return;
+        // The retry reward is spent in the win's own save: a kill before it brings the fight back, and the reward with it.
+        PlayerSave.giveInfiniteAmmoNextGame = false;
         // Owed with the win, in the same save, so that no quit before the claim loses what the level earned.
         PlayerSave.unclaimedVictoryMoney = MenuList.VictoryMenu.EarnedBy(CurrentLevelData);
         if (PlayerSave.LevelToLoad + 1 >= CurrentWorld.LevelList.AssetCount)
@@ -53,6 +54,7 @@ public sealed partial class LevelController
     {
         if (!LevelEnd())
             return;
+        SpendRetryReward();
         resetProgressionOnRetry = true;
         OnLevelFail?.Invoke();
         Run(FailureSequence());

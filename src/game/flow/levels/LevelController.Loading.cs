@@ -70,7 +70,7 @@ public sealed partial class LevelController
         QuillmarSDK.CrossPromo.RequestSquare();
     }
 
-    /// <summary>Spends the retry reward once the fight that it was given for is over.</summary>
+    /// <summary>Spends the retry reward of a fight that was lost; a win spends it in its own save.</summary>
     private void SpendRetryReward()
     {
         if (!PlayerSave.giveInfiniteAmmoNextGame)

@@ -41,6 +41,12 @@ public sealed class SaveRepair(string fileName)
     {
         if (cards.RemoveAll(card => card is null || !card.IsKnown) > 0)
             Warn($"{field} held an unknown card");
+        // A price below 0 would give the card away, and a price of 0 is read as one not set yet.
+        foreach (var card in cards)
+        {
+            NotNegative(ref card.cost, $"the price of a card in {field}");
+            InRange(ref card.level, 0, WeaponItem.MaxLevel, $"the level of a card in {field}");
+        }
     }
 
     public void Warn(string finding) => Log.Warning($"[SAVE/LOAD] Repaired the {fileName} file: {finding}");

@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Parapet.Game.Tests;
 
 /// <summary>What the player was given comes back after a quit, clean or not, and is never given twice.</summary>
@@ -36,5 +38,31 @@ public sealed class KeptOverRelaunchTests
         game.WaitForLevel().GetReady();
 
         Assert.Equal([WeaponType.Cannon, picked], game.SavedWorld.GetUnlockWeaponList());
+    }
+
+    [Fact]
+    public void A_kill_between_the_two_writes_of_a_worlds_end_leaves_the_next_world_a_run_of_its_own()
+    {
+        using var game = TestGame.InFight(new GameSetup
+        {
+            Level = 7,
+            WorldRun = run =>
+            {
+                run.health.health = 1000;
+                run.worldUnlockedBonus = [SkillBonusType.Damage];
+                run.levelSaves = [.. Enumerable.Range(0, 8).Select(_ => new LevelSave { bonusChoiceDone = true })];
+            },
+        });
+        var beatenRun = File.ReadAllText(game.PathOf(TestGame.WorldFile));
+        game.Win();
+
+        // The player file has moved on to the next world, and the kill came before the beaten world's run was deleted.
+        game.Relaunch(crash: true, meanwhile: () => File.WriteAllText(game.PathOf(TestGame.WorldFile), beatenRun));
+        game.Press("CONTINUE");
+        game.WaitUntil(() => game.Level is { isStarted: true } && !game.Menus.BossRewardMenu.IsDisplayed);
+
+        Assert.Equal((1, 0), (game.Save.LastWorld, game.Save.LastLevel));
+        Assert.Equal((PlayerHealth.FullHealth, 0), (game.WorldSave.health.health, game.WorldSave.worldUnlockedBonus.Count));
+        Assert.True(game.Menus.BonusChoiceMenu.IsShownOrAlmost);
     }
 }

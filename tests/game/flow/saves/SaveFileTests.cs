@@ -41,17 +41,34 @@ public sealed class SaveFileTests
             {"SessionCount":7,"money":-5,"unlockedBonuses":null,"upgradeCount":2,
              "unlockedWeapons":[{"weapon":1,"level":9},{"weapon":42,"level":1},null,{"weapon":2,"level":-1},{"weapon":1}],
              "unclaimedVictoryMoney":-30,"bossRewardWorld":-7,
-             "bossRewardCards":[null,{"isWeapon":true,"weapon":42},{"skill":5,"cost":0},{"skill":-2}]}
+             "bossRewardCards":[null,{"isWeapon":true,"weapon":42},{"skill":5,"cost":-40,"level":9},{"skill":-2}]}
             """);
 
         Assert.Equal((8, 0, 2), (game.Save.SessionCount, game.Money, game.Save.upgradeCount));
         Assert.Equal((0, PlayerSave.NoBossRewards), (game.Save.unclaimedVictoryMoney, game.Save.bossRewardWorld));
-        Assert.Equal([SkillBonusType.CurrencyMax], game.Save.bossRewardCards.Select(card => card.skill));
+        Assert.Equal(
+            [(SkillBonusType.CurrencyMax, 0, 3)], game.Save.bossRewardCards.Select(card => (card.skill, card.cost, card.level)));
         Assert.Equal(PlayerSave.defaultUnlockedBonuses, game.Save.unlockedBonuses);
         Assert.Equal(
             [(WeaponType.Gatling, 3), (WeaponType.Nuke, 0), (WeaponType.Cannon, 0)],
             game.Save.unlockedWeapons.Select(item => (item.weapon, item.level)));
         Assert.True(game.HasLogged("money was -5"));
+    }
+
+    [Fact]
+    public void A_player_file_of_an_earlier_build_loads_with_nothing_owed()
+    {
+        // Written before the file kept a victory's unclaimed coins and a boss's due rewards.
+        using var game = LaunchedWith(TestGame.PlayerFile, PlayerLocation
+            + ""","HasAlreadyLaunchApp":true,"SessionCount":3,"LastLevel":2,"LevelToLoad":2,"LastWorld":1,"WorldToLoad":1"""
+            + ""","money":75,"unlockedWeapons":[{"weapon":0,"level":0},{"weapon":1,"level":0},{"weapon":2,"level":0}]"""
+            + ""","unlockedBonuses":[0,4,1,2,3],"giveInfiniteAmmoNextGame":false,"upgradeCount":4}""");
+
+        Assert.Equal((0, PlayerSave.NoBossRewards), (game.Save.unclaimedVictoryMoney, game.Save.bossRewardWorld));
+        Assert.Empty(game.Save.bossRewardCards);
+        Assert.False(game.Menus.BossRewardMenu.IsDisplayed);
+        game.GetReady();
+        Assert.Equal((75, 1, 2), (game.Money, game.Save.LastWorld, game.Save.LastLevel));
     }
 
     [Theory]
@@ -152,7 +169,8 @@ public sealed class SaveFileTests
         var (keptPlayer, keptRun) = (game.PathOf(TestGame.PlayerFile + ".unreadable"),
             game.PathOf(TestGame.WorldFile + GameState.OrphanedRunSuffix));
         Assert.True(game.HasLogged($"{game.PathOf(TestGame.PlayerFile)}; it is kept as {keptPlayer}"));
-        Assert.True(game.HasLogged($"{game.PathOf(TestGame.WorldFile)} went with the unreadable player file, and is kept as {keptRun}"));
+        Assert.True(
+            game.HasLogged($"{game.PathOf(TestGame.WorldFile)} went with the unreadable player file, and is kept as {keptRun}"));
         Assert.Equal(run, File.ReadAllText(keptRun));
         Assert.Equal((0, 0, PlayerHealth.FullHealth), (game.Save.LastLevel, game.Money, game.WorldSave.health.health));
 

@@ -36,6 +36,8 @@ public sealed class FailMenu : Menu
     private void RetryWithBonus()
     {
         gameState.playerSave.giveInfiniteAmmoNextGame = true;
+        // Saved as it is given: the retry writes the world run before the player file, and a kill in between would lose it.
+        gameState.SaveAll();
         OnClickRetry();
     }
 }
