@@ -28,13 +28,15 @@ internal sealed record HeaviestLevel(
     }
 
     /// <summary>The sixtieths of a second from clearing the level until the next one has shown its first screen.</summary>
+    /// <remarks>The heaviest level is a boss's, so the screen that comes first may be its rewards, owed until taken.</remarks>
     private static double Reload(TestGame game)
     {
         var old = game.Level;
         var start = Stopwatch.GetTimestamp();
         old.ClearAll();
         SceneLoader.Load(SceneLoader.GameScene.GAME);
-        game.WaitUntil(() => Scenes.Find<LevelController>() is { isStarted: true } level && level != old);
+        game.WaitUntil(() => Scenes.Find<LevelController>() is { } level && level != old
+            && (level.isStarted || game.Menus.BossRewardMenu.IsDisplayed));
         return Stopwatch.GetElapsedTime(start).TotalSeconds * 60;
     }
 }
