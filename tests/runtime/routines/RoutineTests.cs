@@ -123,30 +123,17 @@ public sealed class RoutineTests : IDisposable
     public void A_routine_cut_short_cleans_up_before_its_replacement_starts(string ending)
     {
         var busy = false;
-        var routine = host.Run(Busy());
+        var routine = host.Run(Endlessly(first: () => busy = true, cleanUp: () => busy = false));
         engine.Step();
 
         End(routine, host, ending);
         if (ending == "deactivated")
             owner.SceneObject.SetActive(true);
-        (ending.EndsWith("destroyed", StringComparison.Ordinal) ? other : (Component)host).Run(Busy());
+        var replacement = ending.EndsWith("destroyed", StringComparison.Ordinal) ? other : (Component)host;
+        replacement.Run(Endlessly(first: () => busy = true, cleanUp: () => busy = false));
         engine.Step(2);
 
         Assert.True(busy);
-
-        IEnumerable<Pause> Busy()
-        {
-            busy = true;
-            try
-            {
-                while (true)
-                    yield return Pause.NextFrame;
-            }
-            finally
-            {
-                busy = false;
-            }
-        }
     }
 
     [Theory]
@@ -154,7 +141,7 @@ public sealed class RoutineTests : IDisposable
     public void A_routine_waiting_for_one_cut_short_resumes_after_its_clean_up(string ending)
     {
         var (cleanedUp, seen) = (false, new List<bool>());
-        var work = host.Run(Work());
+        var work = host.Run(Endlessly(cleanUp: () => cleanedUp = true));
         other.Run(Wait());
         engine.Step();
 
@@ -162,19 +149,6 @@ public sealed class RoutineTests : IDisposable
         engine.Step();
 
         Assert.Equal([true], seen);
-
-        IEnumerable<Pause> Work()
-        {
-            try
-            {
-                while (true)
-                    yield return Pause.NextFrame;
-            }
-            finally
-            {
-                cleanedUp = true;
-            }
-        }
 
         IEnumerable<Pause> Wait()
         {
@@ -226,7 +200,7 @@ public sealed class RoutineTests : IDisposable
     public void Routines_started_and_waited_for_clean_up_innermost_first_whenever_they_first_paused(string ending)
     {
         var cleanedUp = new List<string>();
-        var outer = host.Run(Waiting("outer", Waiting("middle", Endless(), pauseFirst: true)));
+        var outer = host.Run(Waiting("outer", Waiting("middle", Endlessly(cleanUp: () => cleanedUp.Add("inner")), pauseFirst: true)));
         engine.Step(2);
 
         End(outer, host, ending);
@@ -249,18 +223,6 @@ public sealed class RoutineTests : IDisposable
             }
         }
 
-        IEnumerable<Pause> Endless()
-        {
-            try
-            {
-                while (true)
-                    yield return Pause.NextFrame;
-            }
-            finally
-            {
-                cleanedUp.Add("inner");
-            }
-        }
     }
 
     [Fact]
@@ -366,7 +328,12 @@ public sealed class RoutineTests : IDisposable
         var happened = new List<string>();
         var looper = sleeper.Add(new Looper { happened = happened });
         var waker = sleeper.Add<Waker>();
-        waker.Run(wakesFromAStepWaitedOn ? WaitingOn(WakeWhenEnded()) : WakeWhenEnded());
+        var wakeWhenEnded = Endlessly(cleanUp: () =>
+        {
+            happened.Add("woken");
+            waker.Wake();
+        });
+        waker.Run(wakesFromAStepWaitedOn ? WaitingOn(wakeWhenEnded) : wakeWhenEnded);
         engine.Step();
 
         sleeper.SetActive(false);
@@ -388,19 +355,6 @@ public sealed class RoutineTests : IDisposable
             }
         }
 
-        IEnumerable<Pause> WakeWhenEnded()
-        {
-            try
-            {
-                while (true)
-                    yield return Pause.NextFrame;
-            }
-            finally
-            {
-                happened.Add("woken");
-                waker.Wake();
-            }
-        }
     }
 
     [Fact]
@@ -420,6 +374,21 @@ public sealed class RoutineTests : IDisposable
             case "deactivated": runner.SceneObject.SetActive(false); break;
             case "destroyed": runner.SceneObject.Destroy(); break;
             default: runner.DestroyComponent(); break;
+        }
+    }
+
+    /// <summary>Goes on a frame at a time until it is ended, then cleans up.</summary>
+    private static IEnumerable<Pause> Endlessly(Action cleanUp, Action? first = null)
+    {
+        first?.Invoke();
+        try
+        {
+            while (true)
+                yield return Pause.NextFrame;
+        }
+        finally
+        {
+            cleanUp();
         }
     }
 
