@@ -20,7 +20,7 @@ public sealed class QuitTests
             player.GoOnUntil(() => (isFighting = game.Level.playerStartPlaying) || Clock.Time >= end);
             var held = Belongings.In(crash ? game.SavedPlayer : game.Save);
             // A kill takes back the key of a chest that is still opening, since its prize was never given.
-            var keys = crash ? Preferences.GetInt("ChestroomNbKeys") : ChestroomManager.NbKeys;
+            var keys = crash ? Preferences.GetInt(ChestroomManager.KeysPreference) : ChestroomManager.NbKeys;
 
             game.Relaunch(crash: crash);
 

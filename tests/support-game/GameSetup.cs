@@ -1,4 +1,5 @@
 using System.IO;
+using QuillmarTools.Chestroom;
 
 namespace Parapet.Testing;
 
@@ -40,7 +41,7 @@ public sealed record GameSetup
         if (WorldRun is not null)
             Write(TestGame.WorldFile, Record(new PlayerWorldSave(), WorldRun));
         if (Keys > 0)
-            Write(Preferences.FileName, $$"""{"ChestroomNbKeys":{{Keys}}}""");
+            Write(Preferences.FileName, $$"""{"{{ChestroomManager.KeysPreference}}":{{Keys}}}""");
         if (RemoteConfig is not null)
             Write("remote-config.json", RemoteConfig);
         Prepare?.Invoke(folder);

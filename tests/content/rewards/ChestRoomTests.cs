@@ -162,7 +162,7 @@ public sealed class ChestRoomTests
     public void A_stored_key_count_that_is_out_of_range_does_not_keep_the_room_shut(int stored, int collected)
     {
         using var game = TestGame.InFight();
-        Preferences.SetInt("ChestroomNbKeys", stored);
+        Preferences.SetInt(ChestroomManager.KeysPreference, stored);
 
         for (var i = 0; i < collected; i++)
             ChestroomManager.PlayerObtainedKey();
@@ -190,6 +190,6 @@ public sealed class ChestRoomTests
 
         ChestroomManager.PlayerObtainedKey();
         new SceneObject("Key").With(new KeyCollectible()).Copy().Get<KeyCollectible>()!.Collect();
-        Assert.Equal(3, Preferences.GetInt("ChestroomNbKeys"));
+        Assert.Equal(3, Preferences.GetInt(ChestroomManager.KeysPreference));
     }
 }

@@ -13,7 +13,6 @@ internal sealed record Holdings(
     int World, int Level, int Loop, int Money, int Keys, string Weapons, string Skills, int Upgrades, bool InstantReloads,
     string RunWeapons, string RunBonuses, int Health, string BonusesDone, int Consent, int Unclaimed = 0, string BossRewards = "")
 {
-    public const string KeysPreference = "ChestroomNbKeys";
     public const string ConsentPreference = "ConsentAnswer";
 
     /// <summary>The coins held, those that a victory still owes among them.</summary>
@@ -36,7 +35,8 @@ internal sealed record Holdings(
         }
         var player = ReadOrNull(Path.Combine(folder, TestGame.PlayerFile)) is { } playerText ? Json.Read<PlayerSave>(playerText) : new PlayerSave();
         var run = ReadOrNull(Path.Combine(folder, TestGame.WorldFile)) is { } runText ? Json.Read<PlayerWorldSave>(runText) : new PlayerWorldSave();
-        return Of(player, run, preferences.GetValueOrDefault(KeysPreference), preferences.GetValueOrDefault(ConsentPreference));
+        return Of(player, run, preferences.GetValueOrDefault(ChestroomManager.KeysPreference),
+            preferences.GetValueOrDefault(ConsentPreference));
     }
 
     /// <remarks>A weapon of the run counts at its level in the arsenal when that is higher, as each level's load makes it.</remarks>

@@ -4,7 +4,8 @@ namespace QuillmarTools.Chestroom;
 [ExecutionOrder(-100)] // The key strip reads the settings as it is created.
 public sealed class ChestroomManager : Component
 {
-    private const string KeysPreference = "ChestroomNbKeys";
+    /// <summary>The preference that holds the keys gathered and not yet spent.</summary>
+    public const string KeysPreference = "ChestroomNbKeys";
     private const string OpeningsPreference = "OpeningCount";
 
     public int nbRequiredKeys = 3;
