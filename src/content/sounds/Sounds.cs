@@ -104,7 +104,9 @@ public static class Sounds
         return sound;
     }
 
-    /// <summary>Heard from its side of the field, and as loud far off as near, since it tells of something wherever it is.</summary>
+    /// <summary>
+    /// Heard from its side of the field, and as loud far off as near, since it tells of something wherever it is.
+    /// </summary>
     private static SoundData Sided(SoundData sound)
     {
         (sound.spatialize3D, sound.minDistance, sound.maxDistance) = (true, QuietestFrom, QuietestFrom);

@@ -131,5 +131,6 @@ public sealed class RideTests : IDisposable, IMixerListener
 
     private static double Decibels(double ratio) => 20 * Math.Log10(ratio);
 
-    private static void Listen(float seconds) => Audio.Mixer.Mix(new float[(int)(seconds * AudioMixer.SampleRate) * AudioMixer.Channels]);
+    private static void Listen(float seconds) =>
+        Audio.Mixer.Mix(new float[(int)(seconds * AudioMixer.SampleRate) * AudioMixer.Channels]);
 }
