@@ -10,7 +10,9 @@ public static class Precompiler
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <remarks>The physics library goes first and on the calling thread: its tables are not meant to be filled from two.</remarks>
+    /// <remarks>
+    /// The physics library goes first and on the calling thread: its tables are not meant to be filled from two.
+    /// </remarks>
     public static void Start(GameDefinition game)
     {
         ScenePhysics.WarmUp();

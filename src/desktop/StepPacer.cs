@@ -1,10 +1,16 @@
 namespace Parapet.Desktop;
 
-/// <summary>Says how many equal steps to take before each picture, so that a slow machine plays the same game as a fast one.</summary>
-/// <remarks>Splash damage is dealt per step and the aim's sensitivity grows with a step's length, so steps must not stretch.</remarks>
+/// <summary>
+/// Says how many equal steps to take before each picture, so that a slow machine plays the same game as a fast one.
+/// </summary>
+/// <remarks>
+/// Splash damage is dealt per step and the aim's sensitivity grows with a step's length, so steps must not stretch.
+/// </remarks>
 public sealed class StepPacer
 {
-    /// <summary>Time lost beyond this many steps is not made up: the game slows down, and after a load it does not leap.</summary>
+    /// <summary>
+    /// Time lost beyond this many steps is not made up: the game slows down, and after a load it does not leap.
+    /// </summary>
     public const int MostSteps = 6;
 
     private float owed;

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Parapet.Content.Tests;
 
-/// <summary>Finds everything that content has made: the objects of the scene, and the templates and assets they lead to.</summary>
+/// <summary>
+/// Finds everything that content has made: the objects of the scene, and the templates and assets they lead to.
+/// </summary>
 internal static class Authored
 {
     public static HashSet<object> ReachableFrom(IEnumerable<object> roots)

@@ -2,7 +2,9 @@ using QuillmarTools.SoundManager;
 
 namespace Parapet.Content;
 
-/// <summary>The layers that the battle's effects are put together from. An effect's z axis points away from what was hit.</summary>
+/// <summary>
+/// The layers that the battle's effects are put together from. An effect's z axis points away from what was hit.
+/// </summary>
 internal static class EffectKit
 {
     public static readonly Color Heat = Color.Hex(0xFFE9A0);
@@ -24,9 +26,11 @@ internal static class EffectKit
     private static readonly Curve Spreading = Curve.Linear((0, 0.1f), (0.2f, 0.6f), (0.5f, 0.88f), (1, 1));
     private static readonly Curve Shrinking = Curve.Linear((0, 1), (1, 0.2f));
 
-    private static readonly Mesh Fireball = new MeshBuilder().Tint().Glowing(0.5f).Lump(default, Vector3.One, seed: 3, 0.1f).Build();
+    private static readonly Mesh Fireball =
+        new MeshBuilder().Tint().Glowing(0.5f).Lump(default, Vector3.One, seed: 3, 0.1f).Build();
     private static readonly Mesh Puff = new MeshBuilder().Tint().Glowing(0.5f).Lump(default, Vector3.One, seed: 7, 0.05f).Build();
-    private static readonly Mesh Chip = new MeshBuilder().Tint().Lump(default, new(1, 0.7f, 0.8f), seed: 1, 0.35f, detail: 0).Build();
+    private static readonly Mesh Chip =
+        new MeshBuilder().Tint().Lump(default, new(1, 0.7f, 0.8f), seed: 1, 0.35f, detail: 0).Build();
 
     /// <summary>Adds red light, so that the shaded side of a flame is a deeper orange and not a dirty yellow.</summary>
     public static Material Fiery => field ??= new Material { Emission = new Color(0.42f, 0.02f, -0.14f) };
@@ -66,9 +70,9 @@ internal static class EffectKit
     /// <summary>Balls of fire that swell to about <paramref name="radius"/> together.</summary>
     public static ParticleEffect Fire(int count, float radius, float seconds) => new()
     {
-        Burst = count, Mesh = Fireball, Material = Fiery, Spread = (0, 85), Radius = (0, radius * 0.2f), Speed = (radius * 2, radius * 5),
-        Drag = 7, Gravity = -radius * 4, Size = (radius * 0.2f, radius * 0.42f), Spin = (-90, 90),
-        Lifetime = (seconds * 0.5f, seconds), ColorOverLife = Cooling, SizeOverLife = Billow,
+        Burst = count, Mesh = Fireball, Material = Fiery, Spread = (0, 85), Radius = (0, radius * 0.2f),
+        Speed = (radius * 2, radius * 5), Drag = 7, Gravity = -radius * 4, Size = (radius * 0.2f, radius * 0.42f),
+        Spin = (-90, 90), Lifetime = (seconds * 0.5f, seconds), ColorOverLife = Cooling, SizeOverLife = Billow,
     };
 
     /// <summary>The dark smoke that a fire of that <paramref name="radius"/> leaves behind.</summary>
@@ -83,7 +87,8 @@ internal static class EffectKit
     /// <summary>A glare that hangs over a blast while it burns.</summary>
     public static ParticleEffect Glare(float size, float seconds) => new()
     {
-        Burst = 1, Size = size, Lifetime = seconds, Color = Color.Hex(0xFF9A30, 0.6f), Additive = 0.8f, Radius = size / 8, Spread = 0,
+        Burst = 1, Size = size, Lifetime = seconds, Color = Color.Hex(0xFF9A30, 0.6f), Additive = 0.8f, Radius = size / 8,
+        Spread = 0,
     };
 
     /// <summary>Puffs of dust or smoke that roll out to about <paramref name="radius"/>.</summary>
@@ -96,9 +101,9 @@ internal static class EffectKit
 
     public static ParticleEffect Sparks(int count, float speed, float size) => new()
     {
-        Burst = count, Shape = ParticleShape.Disc, Facing = ParticleFacing.Motion, Spread = (0, 80), Speed = (speed * 0.4f, speed),
-        Drag = 2.5f, Gravity = speed, Size = (size * 0.6f, size), Lifetime = (0.2f, 0.5f), Palette = [Heat, Color.White, Theme.Gold],
-        SizeOverLife = Shrinking, Additive = 0.4f,
+        Burst = count, Shape = ParticleShape.Disc, Facing = ParticleFacing.Motion, Spread = (0, 80),
+        Speed = (speed * 0.4f, speed), Drag = 2.5f, Gravity = speed, Size = (size * 0.6f, size), Lifetime = (0.2f, 0.5f),
+        Palette = [Heat, Color.White, Theme.Gold], SizeOverLife = Shrinking, Additive = 0.4f,
     };
 
     /// <summary>Solid bits that fly, bounce and lie for a moment.</summary>

@@ -9,7 +9,9 @@ internal static class Explosions
     private static readonly Color Earth = Color.Hex(0x7A5A3C);
     private static readonly Color Haze = Color.Hex(0xEFE3CF);
 
-    /// <summary>The sounds of a blast by its size; the ball's and the bomb's share the largest, and a salvo's take turns.</summary>
+    /// <summary>
+    /// The sounds of a blast by its size; the ball's and the bomb's share the largest, and a salvo's take turns.
+    /// </summary>
     public static (float FromScale, SoundData[] Sounds)[] Blasts =>
     [
         (0, [Sounds.BulletImpact]),

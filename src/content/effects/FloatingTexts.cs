@@ -1,6 +1,8 @@
 namespace Parapet.Content;
 
-/// <summary>The words and numbers that pop up from a hit. Their pools size them by distance, so they look alike anywhere.</summary>
+/// <summary>
+/// The words and numbers that pop up from a hit. Their pools size them by distance, so they look alike anywhere.
+/// </summary>
 internal static class FloatingTexts
 {
     private static readonly Curve Pop = Curve.Linear((0, 0.4f), (0.12f, 1.25f), (0.28f, 1), (0.8f, 1), (1, 0.6f));

@@ -17,7 +17,8 @@ internal static class Impacts
 
     /// <summary>Takes a shot's whole effect size where a blast on the ground takes half, so it is built small.</summary>
     public static ParticleEffect OnBigEnemy => field ??= Layered("Big enemy hit",
-        Fire(16, radius: 0.8f, seconds: 0.55f).Tuned(ball => (ball.Spread, ball.Speed, ball.Palette) = ((0, 150), (2, 5.5f), Mottled)),
+        Fire(16, radius: 0.8f, seconds: 0.55f)
+            .Tuned(ball => (ball.Spread, ball.Speed, ball.Palette) = ((0, 150), (2, 5.5f), Mottled)),
         Smoke(4, radius: 0.8f, seconds: 0.8f).Tuned(smoke => smoke.Spread = (60, 150)),
         Flash(3.4f, 0.1f),
         Sparks(8, speed: 11, size: 0.1f)).Tuned(hit => hit.SceneObject.Add(new SoundBySize

@@ -1,6 +1,8 @@
 namespace Parapet.Content;
 
-/// <summary>The cloud of a vast blast: a stem and a cap that rise white-hot, cool to soot and melt away within two seconds.</summary>
+/// <summary>
+/// The cloud of a vast blast: a stem and a cap that rise white-hot, cool to soot and melt away within two seconds.
+/// </summary>
 internal static class Mushroom
 {
     private const float Height = 2.5f;

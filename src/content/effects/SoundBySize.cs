@@ -2,7 +2,9 @@ using QuillmarTools.SoundManager;
 
 namespace Parapet.Content;
 
-/// <summary>Gives an effect that serves every calibre the sound of its size, so that a bullet patters where a bomb booms.</summary>
+/// <summary>
+/// Gives an effect that serves every calibre the sound of its size, so that a bullet patters where a bomb booms.
+/// </summary>
 /// <remarks>
 /// A size can have several sounds, for blasts that come many at once, as a salvo's do: each blast takes the first of them
 /// that has rested, so that those of one instant differ, and no sound is heard more often than its voices allow.

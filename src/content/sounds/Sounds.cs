@@ -15,9 +15,9 @@ public static class Sounds
     // the battle rather than in it, level with the fight around it or a few dB above. A few shots with quiet between them
     // are nearly as loud, over the 400 ms after a cue's start, as a battle that roars on, so each cue's own level does most
     // of the work and the ride only lifts the cues by up to 6 dB as a battle goes on: the rest keeps to some 40 dB under full
-    // scale among a few shots, as in the first levels, and to some 28 dB under or more in a battle. Each cue keeps the gain
-    // that it starts at. Its own voice limit keeps the battle's blasts from its voices, but a cue with little left to be
-    // heard can still give way when the mix as a whole has as many voices as it can play.
+    // scale among a few shots, as in the first levels, and to some 28 dB under or more in a battle. Its own voice limit
+    // keeps the battle's blasts from its voices, but a cue with little left to be heard can still give way when the mix as
+    // a whole has as many voices as it can play.
     private static readonly MixerGroup Cues = new()
     {
         Name = "Cues", MaxVoices = 8, Ride = new GainRide(quietGain: 0.5f, loudGain: 1, quietLevel: -40, loudLevel: -28),
@@ -104,7 +104,9 @@ public static class Sounds
         return sound;
     }
 
-    /// <summary>Heard from its side of the field, and as loud far off as near, since it tells of something wherever it is.</summary>
+    /// <summary>
+    /// Heard from its side of the field, and as loud far off as near, since it tells of something wherever it is.
+    /// </summary>
     private static SoundData Sided(SoundData sound)
     {
         (sound.spatialize3D, sound.minDistance, sound.maxDistance) = (true, QuietestFrom, QuietestFrom);

@@ -39,7 +39,9 @@ internal sealed class FramePainter
         textures.EndFrame();
     }
 
-    /// <summary>Draws once in every way there is, while the first scene is still hidden, since drivers compile at first use.</summary>
+    /// <summary>
+    /// Draws once in every way there is, while the first scene is still hidden, since drivers compile at first use.
+    /// </summary>
     private void Rehearse(CameraView view, Viewport viewport)
     {
         hasRehearsed = true;

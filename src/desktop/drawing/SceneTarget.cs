@@ -3,7 +3,9 @@ using Raylib_cs;
 namespace Parapet.Desktop;
 
 /// <summary>What the cameras draw into: a picture, or for smooth edges a multisampled buffer that is resolved into it.</summary>
-/// <remarks>Multisampling the window itself would make grading and the interface, which have no edges to smooth, pay too.</remarks>
+/// <remarks>
+/// Multisampling the window itself would make grading and the interface, which have no edges to smooth, pay too.
+/// </remarks>
 internal sealed class SceneTarget
 {
     private const int SmoothSamples = 4;

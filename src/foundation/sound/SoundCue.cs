@@ -16,7 +16,9 @@ public sealed class SoundCue : Component
     /// <summary>The share by which each play's pitch may stray, so that repeats do not sound like a machine.</summary>
     public float pitchSpread;
 
-    /// <summary>Whether a placed sound goes along with the cue's object while it plays, as an engine goes with its plane.</summary>
+    /// <summary>
+    /// Whether a placed sound goes along with the cue's object while it plays, as an engine goes with its plane.
+    /// </summary>
     public bool follows;
 
     private static Dictionary<SoundData, Sound> Shared => field ??= [];
@@ -40,7 +42,9 @@ public sealed class SoundCue : Component
         return true;
     }
 
-    /// <summary>Plays the sound from <paramref name="position"/>, or from <paramref name="follow"/> for as long as it plays.</summary>
+    /// <summary>
+    /// Plays the sound from <paramref name="position"/>, or from <paramref name="follow"/> for as long as it plays.
+    /// </summary>
     /// <returns>False when the same sound began too short a while ago to be heard apart, and this one was left out.</returns>
     public static bool Play(SoundData data, Vector3 position, float pitchSpread = 0, Transform? follow = null)
     {

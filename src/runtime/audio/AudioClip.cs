@@ -32,8 +32,12 @@ public sealed class AudioClip : DataAsset
 
     public float Length { get; }
 
-    /// <summary>How many times over the clip can be heard at once; one more replaces the one with least left to be heard.</summary>
-    /// <remarks>Enough for a barrage, whose blasts come in salvos of four a fifth of a second apart, to ring on into the next.</remarks>
+    /// <summary>
+    /// How many times over the clip can be heard at once; one more replaces the one with least left to be heard.
+    /// </summary>
+    /// <remarks>
+    /// Enough for a barrage, whose blasts come in salvos of four a fifth of a second apart, to ring on into the next.
+    /// </remarks>
     public int MaxVoices { get; init; } = 8;
 
     public ReadOnlySpan<float> Samples => rendered.Value.Samples;
@@ -59,7 +63,9 @@ public sealed class AudioClip : DataAsset
     /// <summary>Whether the clip begins so near silence that it can start at full gain without a click.</summary>
     internal bool StartsFromSilence => Math.Abs(Samples[0]) <= Silence;
 
-    /// <summary>The loudest that the clip still gets from a sample on: how much of it a voice there has left to be heard.</summary>
+    /// <summary>
+    /// The loudest that the clip still gets from a sample on: how much of it a voice there has left to be heard.
+    /// </summary>
     internal float PeakFrom(double position)
     {
         // A clip not made yet has not been heard either, and making it here would cost a run with no device what

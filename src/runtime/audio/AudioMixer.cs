@@ -67,7 +67,8 @@ public sealed class AudioMixer
             MakeRoom(this, static (_, _) => true, MaxVoices);
             FreeVoice().Start(owner, clip, playback, time, oneShotScale, nextTicket++, RideOf(owner.Group));
 
-            // The next block is mixed once the current one has been handed out, and the limiter holds it back by one more.
+            // The voice is first mixed into the next block, which is heard after what is left of the block being handed out
+            // and after the block that the limiter holds back, so as to turn each peak down before it is heard.
             Listener?.Started(clip, framesMixed + blockSamplesLeft / Channels + BlockLength);
         }
     }
@@ -115,7 +116,8 @@ public sealed class AudioMixer
                 voice.AddTo(ridden, ride.GainAt(unridden.Level));
         }
 
-        // The limiter holds the block back by one more.
+        // The limiter hands out the block mixed before this one and keeps this one back for the next round, so this one is
+        // heard a block later than the frames handed out next.
         Listener?.Mixed(framesMixed + BlockLength, block, ridden);
         for (var i = 0; i < BlockLength; i++)
             block[i] += ridden[i];

@@ -7,8 +7,7 @@ namespace Parapet.Runtime;
 /// <remarks>
 /// The rest's level is the one that it keeps to over the last second or two rather than its peaks: a few shots with quiet
 /// between them leave it low, a battle that goes on raises it, and a sound that starts into such a battle is lifted
-/// already. It moves too slowly to pump, and every change of the gain glides, so that nothing clicks. A one-shot keeps the
-/// gain that it starts at, so that the ride never swells or sinks it while it plays; a loop follows the ride.
+/// already. It moves too slowly to pump, and every change of the gain glides, so that nothing clicks.
 /// </remarks>
 public sealed class GainRide
 {

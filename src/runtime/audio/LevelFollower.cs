@@ -6,9 +6,9 @@ namespace Parapet.Runtime;
 /// </summary>
 /// <remarks>
 /// Each block's power is first smoothed over some 20 ms, as loud as it sounds just then. That is followed in decibels,
-/// upwards over some 2 s and downwards over some half a second. A lone blast, and the quiet after it, count for what they last, so
-/// that a few shots with gaps between them stay quiet while a battle that has roared for a second or two is loud; and the
-/// level moves more slowly than a sound lasts, so that what rides on it does not pump.
+/// upwards over some 2 s and downwards over some half a second. A lone blast, and the quiet after it, count for what they
+/// last, so that a few shots with gaps between them stay quiet while a battle that has roared for a second or two is loud;
+/// and the level moves more slowly than a sound lasts, so that what rides on it does not pump.
 /// </remarks>
 internal sealed class LevelFollower(int blockLength)
 {

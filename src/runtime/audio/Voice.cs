@@ -33,7 +33,8 @@ internal sealed class Voice
     private Vector2 WantedGain => Owner is null ? Vector2.Zero : Playback.Gain * (Scale * ride);
 
     /// <param name="ride">The gain that the group's ride gives it just now.</param>
-    public void Start(AudioSource owner, AudioClip clip, Playback playback, float time, float? oneShotScale, long ticket, float ride)
+    public void Start(
+        AudioSource owner, AudioClip clip, Playback playback, float time, float? oneShotScale, long ticket, float ride)
     {
         (Owner, Clip, Group, Playback, Ticket, this.ride) = (owner, clip, owner.Group, playback, ticket, ride);
         IsOneShot = oneShotScale.HasValue;

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Text;
 using System.Text.Json;
 
 namespace Parapet.Services;
@@ -50,9 +51,7 @@ internal sealed class LocalRemoteConfiguration : IRemoteConfiguration
     {
         try
         {
-            var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text)
-                ?? throw new JsonException("It holds no object.");
-            return entries.ToDictionary(entry => entry.Key, entry => TextOf(entry.Key, entry.Value));
+            return EntriesOf(text);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
@@ -62,10 +61,44 @@ internal sealed class LocalRemoteConfiguration : IRemoteConfiguration
         }
     }
 
-    private static string TextOf(string key, JsonElement value) => value.ValueKind switch
+    /// <summary>The keys of one flat object, each with its value as text.</summary>
+    /// <exception cref="JsonException">
+    /// The text is not such an object. The fault has a place: where the reader gave up, or where the value that is not a
+    /// text, a number or a boolean begins.
+    /// </exception>
+    private static Dictionary<string, string> EntriesOf(string text)
     {
-        JsonValueKind.String => value.GetString()!,
-        JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False => value.GetRawText(),
-        _ => throw new JsonException($"The value of \"{key}\" is not a text, a number or a boolean."),
-    };
+        var json = Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(json);
+        reader.Read();
+        if (reader.TokenType != JsonTokenType.StartObject)
+            throw FaultAt(json, reader.TokenStartIndex, "It holds no object.");
+
+        // A key given twice keeps its last value.
+        var entries = new Dictionary<string, string>();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = reader.GetString()!;
+            reader.Read();
+            entries[key] = reader.TokenType switch
+            {
+                JsonTokenType.String => reader.GetString()!,
+                JsonTokenType.Number or JsonTokenType.True or JsonTokenType.False => Encoding.UTF8.GetString(reader.ValueSpan),
+                _ => throw FaultAt(json, reader.TokenStartIndex, $"The value of \"{key}\" is not a text, a number or a boolean."),
+            };
+        }
+
+        // Past the object's end there may be only white space: the reader refuses anything else.
+        reader.Read();
+        return entries;
+    }
+
+    /// <summary>A fault at this byte of the text, placed as the reader places its own: a line, and a byte in the line.</summary>
+    private static JsonException FaultAt(byte[] json, long index, string message)
+    {
+        var before = json.AsSpan(0, (int)index);
+        var lineStart = before.LastIndexOf((byte)'\n') + 1;
+        return new JsonException(
+            message, path: null, lineNumber: before.Count((byte)'\n'), bytePositionInLine: index - lineStart);
+    }
 }

@@ -130,7 +130,10 @@ public sealed class MixTests
     {
         using var road = new EmptyRoad();
         Assert.All(
-            [Sounds.ExplosionMedium, Sounds.ExplosionLarge, Sounds.EnemyHit, Sounds.BigEnemyDeath, Sounds.WallCrumble, Sounds.TreeFall],
+            [
+                Sounds.ExplosionMedium, Sounds.ExplosionLarge, Sounds.EnemyHit, Sounds.BigEnemyDeath, Sounds.WallCrumble,
+                Sounds.TreeFall,
+            ],
             sound => Assert.True(sound.Spatialize3D, sound.Name));
         Assert.All([Sounds.CannonFire, Sounds.GatlingLoop, Sounds.ExplosionVast, Sounds.Button, Sounds.Victory],
             sound => Assert.False(sound.Spatialize3D, sound.Name));
@@ -275,7 +278,8 @@ public sealed class MixTests
                 continue;
             foreach (var child in item.Transform.Children)
                 objects.Enqueue(child.SceneObject);
-            foreach (var component in item.Components.Where(component => component.GetType().Assembly != typeof(Component).Assembly))
+            var ours = item.Components.Where(component => component.GetType().Assembly != typeof(Component).Assembly);
+            foreach (var component in ours)
                 Look(component, depth: 0);
         }
 
@@ -308,8 +312,9 @@ public sealed class MixTests
                         break;
                     for (var type = value.GetType(); type is not null && type != typeof(Component); type = type.BaseType)
                     {
-                        foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic |
-                            BindingFlags.DeclaredOnly))
+                        const BindingFlags Declared =
+                            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+                        foreach (var field in type.GetFields(Declared))
                         {
                             if (field.GetValue(value) is { } held)
                                 Look(held, depth + 1);
@@ -320,7 +325,9 @@ public sealed class MixTests
         }
     }
 
-    /// <summary>Whether something of this type can hold what a game object plays: the engine's own data, such as meshes, cannot.</summary>
+    /// <summary>
+    /// Whether something of this type can hold what a game object plays: the engine's own data, such as meshes, cannot.
+    /// </summary>
     private static bool IsWorthALook(Type type) => type.Assembly != typeof(Component).Assembly &&
         (!type.IsValueType || type.FullName!.StartsWith("System.ValueTuple", StringComparison.Ordinal));
 

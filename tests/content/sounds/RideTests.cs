@@ -50,9 +50,9 @@ public sealed class RideTests : IDisposable, IMixerListener
 
         // The first second of a battle leaves the cues where they were among quiet; a battle that goes on lifts them by
         // 6 dB within some five seconds.
-        var loud = 20 * Math.Log10(cues.Ride!.LoudGain / cues.Ride.QuietGain);
-        Assert.All(rides, ride => Assert.InRange(ride.Decibels, -0.1, ride.After <= 1 ? 0.5 : loud + 0.1));
-        Assert.All(rides.Where(ride => ride.After >= 5), ride => Assert.Equal(loud, ride.Decibels, 1));
+        const double Lift = 6;
+        Assert.All(rides, ride => Assert.InRange(ride.Decibels, -0.1, ride.After <= 1 ? 0.5 : Lift + 0.1));
+        Assert.All(rides.Where(ride => ride.After >= 5), ride => Assert.Equal(Lift, ride.Decibels, 1));
     }
 
     [Fact]
@@ -131,5 +131,6 @@ public sealed class RideTests : IDisposable, IMixerListener
 
     private static double Decibels(double ratio) => 20 * Math.Log10(ratio);
 
-    private static void Listen(float seconds) => Audio.Mixer.Mix(new float[(int)(seconds * AudioMixer.SampleRate) * AudioMixer.Channels]);
+    private static void Listen(float seconds) =>
+        Audio.Mixer.Mix(new float[(int)(seconds * AudioMixer.SampleRate) * AudioMixer.Channels]);
 }

@@ -32,6 +32,7 @@ public sealed class GizmoDrawerTests : IDisposable
         run.Step();
 
         Assert.Equal(shape == GizmoDrawer.GizmoShape.Sphere, gizmo.isSphere);
-        Assert.Equal((kind, new Vector3(size), new Vector3(0, centerY, 0), radius), (gizmo.Shape, gizmo.Size, gizmo.Center, gizmo.Radius));
+        Assert.Equal(
+            (kind, new Vector3(size), new Vector3(0, centerY, 0), radius), (gizmo.Shape, gizmo.Size, gizmo.Center, gizmo.Radius));
     }
 }

@@ -159,7 +159,8 @@ public sealed class InspectorTests : IDisposable
         var panel = inspector.minions.Single(minion => minion.title.Text.Contains("Tunable"));
         Assert.Equal(new Vector2(200, 100), panel.fieldLayout.CellSize);
         Assert.Equal(
-            "<size=6>Class </size><size=10.5><b>Parapet.DevTools.Tests.Tunable</b></size><size=6> on </size><size=10.5><b>Thing</b></size>",
+            "<size=6>Class </size><size=10.5><b>Parapet.DevTools.Tests.Tunable</b></size>"
+            + "<size=6> on </size><size=10.5><b>Thing</b></size>",
             panel.title.Text);
         Assert.All(inspector.logs, line => Assert.Equal(10.5f, line.FontSize));
         Assert.NotEmpty(inspector.logs);

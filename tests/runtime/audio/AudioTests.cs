@@ -70,7 +70,11 @@ public sealed class AudioTests : IDisposable
         var shots = Source(new AudioClip("Shots", 1, samples =>
         {
             for (var i = 0; i < samples.Length; i++)
-                samples[i] = 0.5f * MathF.Sin(2 * MathF.PI * 1000 * (i % everyShot) / AudioMixer.SampleRate) * MathF.Exp(-(i % everyShot) / 220f);
+            {
+                var sinceShot = i % everyShot;
+                var tone = MathF.Sin(2 * MathF.PI * 1000 * sinceShot / AudioMixer.SampleRate);
+                samples[i] = 0.5f * tone * MathF.Exp(-sinceShot / 220f);
+            }
         }));
         (shots.Loop, shots.Time) = (true, from);
         shots.Play();

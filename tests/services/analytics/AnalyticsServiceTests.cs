@@ -76,6 +76,11 @@ public sealed class AnalyticsServiceTests
     [InlineData("{\n  \"worldMap\": tru\n}", "line 2, column 18")]
     [InlineData("{\r\n  \"名字\": 1,\r\n  \"键\" 2\r\n}", "line 3, column 7")]
     [InlineData("{\"key\": 1,", "line 1, column 10")]
+    // A value of the wrong kind, or no object at all, is placed where it begins.
+    [InlineData("{\"worldMap\": [2]}", "line 1, column 14")]
+    [InlineData("{\n  \"名字\": \"x\",\n  \"键\": null\n}", "line 3, column 8")]
+    [InlineData("  null", "line 1, column 3")]
+    [InlineData("\n[1]", "line 2, column 1")]
     public void A_malformed_file_is_placed_by_line_and_column_from_1(string file, string place)
     {
         using var run = new TestEngine(prepare: folder => File.WriteAllText(Path.Combine(folder, "remote-config.json"), file));

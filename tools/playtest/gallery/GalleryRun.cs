@@ -12,7 +12,10 @@ internal sealed class GalleryRun(Album album, Tally tally)
 {
     public static Command Verb()
     {
-        var folder = new Option<string>("--out") { Description = "The folder for the pictures.", HelpName = "DIR", Required = true };
+        var folder = new Option<string>("--out")
+        {
+            Description = "The folder for the pictures.", HelpName = "DIR", Required = true,
+        };
         var only = new Option<string?>("--only") { Description = "Takes one section's pictures." };
         only.AcceptOnlyFromAmong("screens", "worlds", "weapons", "enemies", "tools", "demos");
 
@@ -40,7 +43,11 @@ internal sealed class GalleryRun(Album album, Tally tally)
         tally.Play(new GameSetup { Level = 7, Money = 1400 }, BossLevel);
         tally.Play(new GameSetup { Level = 4, Player = save => save.upgradeCount = 1 }, DefeatAndReturn);
         foreach (var world in Enumerable.Range(0, Campaign.WorldCount))
-            tally.Play(new GameSetup { World = world, Level = 4, RemoteConfig = """{"worldMap":2}""" }, game => Show(game.Launch(), $"map-{world + 1}", 3));
+        {
+            tally.Play(
+                new GameSetup { World = world, Level = 4, RemoteConfig = """{"worldMap":2}""" },
+                game => Show(game.Launch(), $"map-{world + 1}", 3));
+        }
     }
 
     private void FirstLevel(TestGame game)
@@ -71,7 +78,9 @@ internal sealed class GalleryRun(Album album, Tally tally)
         LaterIntro(game.StartFight());
     }
 
-    /// <summary>The banner of a level after the first, as it springs in: its parts move then, and the screen is shorter.</summary>
+    /// <summary>
+    /// The banner of a level after the first, as it springs in: its parts move then, and the screen is shorter.
+    /// </summary>
     private void LaterIntro(TestGame game)
     {
         var shown = 0f;
@@ -181,7 +190,10 @@ internal sealed class GalleryRun(Album album, Tally tally)
         foreach (var kind in Enum.GetValues<EnemyType>())
         {
             foreach (var world in Enumerable.Range(0, kind == EnemyType.Boss ? Campaign.WorldCount : 1))
-                tally.Play(new GameSetup { World = world }, game => Parade(game, kind, kind == EnemyType.Boss ? $"-{world + 1}" : ""));
+            {
+                var suffix = kind == EnemyType.Boss ? $"-{world + 1}" : "";
+                tally.Play(new GameSetup { World = world }, game => Parade(game, kind, suffix));
+            }
         }
     }
 
@@ -199,7 +211,8 @@ internal sealed class GalleryRun(Album album, Tally tally)
     {
         var clip = Enumerable.Range(0, Campaign.WorldCount).SelectMany(Campaign.LevelsOf)
             .SelectMany(level => level.waveSequence.groups).SelectMany(group => group.clips).First(clip => clip.type == kind);
-        game.Launch().GetReady().Level.wavePlayer.Sequence = new WaveSequence { winTime = 60, groups = [new() { clips = [clip] }] };
+        game.Launch().GetReady().Level.wavePlayer.Sequence =
+            new WaveSequence { winTime = 60, groups = [new() { clips = [clip] }] };
         game.StartFight().WaitUntil(() => IsAnyEnemyBefore(kind == EnemyType.Catapult ? 62 : 42), timeout: 40);
         album.Take($"enemy-{kind}{suffix}".ToLowerInvariant());
     }

@@ -2,7 +2,9 @@ using QuillmarTools.SoundManager;
 
 namespace Parapet.Playtest;
 
-/// <summary>The sounds that tell the player something in a fight, and how far each of them stands out of the fight around it.</summary>
+/// <summary>
+/// The sounds that tell the player something in a fight, and how far each of them stands out of the fight around it.
+/// </summary>
 /// <remarks>
 /// A cue's rise is the loudness of the 400 ms from its start less that of the 400 ms before it: what a listener hears
 /// change when it comes. A cue that the fight drowns has a rise of about 0, or less when the fight happens to ease off.
@@ -22,7 +24,9 @@ internal static class Cues
         Sounds.LaserReload, Sounds.GroundImpact, Sounds.WallCrumble, Sounds.BombWhistle, Sounds.BossHorn,
     ];
 
-    /// <summary>How many times each cue is set off over one play of a fight: about as many as the cues' lengths leave room for.</summary>
+    /// <summary>
+    /// How many times each cue is set off over one play of a fight: about as many as the cues' lengths leave room for.
+    /// </summary>
     public const int PlacedStarts = 3;
 
     /// <summary>How many times a fight is played again to set off the cues over it, each time at other moments.</summary>
@@ -34,8 +38,8 @@ internal static class Cues
     /// </summary>
     /// <remarks>
     /// The starts go round the cues in turn, <see cref="PlacedStarts"/> times, spread evenly over the stretch, and each
-    /// <paramref name="turn"/> begins the round at another cue, so that over the turns each cue falls at other moments. None comes
-    /// within <see cref="Seconds"/> of a cue that the fight starts, and each waits until the one before has ended and
+    /// <paramref name="turn"/> begins the round at another cue, so that over the turns each cue falls at other moments. None
+    /// comes within <see cref="Seconds"/> of a cue that the fight starts, and each waits until the one before has ended and
     /// <see cref="Seconds"/> more have passed: no stretch that is measured holds another cue's start or another set-off
     /// cue. What does not fit before <paramref name="to"/> is left out.
     /// </remarks>
@@ -77,8 +81,11 @@ internal static class Cues
     public static IEnumerable<long> StartsOf(MixLog log, AudioClip clip) =>
         log.Starts.Where(start => start.Clip == clip).Select(start => start.Frame);
 
-    /// <summary>The <paramref name="starts"/> of a cue that stand clear of every other cue that the mix starts: none of them comes within <see cref="Seconds"/>.</summary>
-    public static long[] Clear(MixLog log, IEnumerable<long> starts)
+    /// <summary>
+    /// The <paramref name="starts"/> of a cue that stand clear of every other cue that the mix starts: none of them comes
+    /// within <see cref="Seconds"/>.
+    /// </summary>
+    public static long[] ClearOfOtherCues(MixLog log, IEnumerable<long> starts)
     {
         var near = Seconds * AudioMixer.SampleRate;
         var cues = log.Starts.Where(start => IsCue(start.Clip)).Select(start => start.Frame).ToArray();
@@ -97,7 +104,9 @@ internal static class Cues
     /// <paramref name="starts"/>, both as the mixer summed them ahead of its limiter: the rest is every group that does not
     /// ride, and the cues are the group that rides over it, whatever of it is playing just then.
     /// </summary>
-    /// <param name="rest">The rest's power as <see cref="Loudness.Weighted"/> sums it from <see cref="MixLog.PartsFrom"/> on.</param>
+    /// <param name="rest">
+    /// The rest's power as <see cref="Loudness.Weighted"/> sums it from <see cref="MixLog.PartsFrom"/> on.
+    /// </param>
     /// <param name="cues">Likewise, the cues'.</param>
     public static double[] AgainstRest(MixLog log, IEnumerable<long> starts, double[] rest, double[] cues) =>
     [

@@ -1,6 +1,8 @@
 namespace Parapet.Playtest;
 
-/// <summary>How loud a stereo mix is to a listener, in LUFS: K-weighted and gated as ITU-R BS.1770 measures programme loudness.</summary>
+/// <summary>
+/// How loud a stereo mix is to a listener, in LUFS: K-weighted and gated as ITU-R BS.1770 measures programme loudness.
+/// </summary>
 /// <remarks>
 /// The K-weighting is a shelf that lifts the highs by 4 dB, as a head does, and a high pass that drops what is below some
 /// 40 Hz. The standard gives both as filters for 48 kHz; they are worked out here for any rate from the analogue forms
@@ -64,7 +66,9 @@ internal static class Loudness
         return 10 * Math.Log10((weighted[end] - weighted[frame]) / (other[end] - other[frame]));
     }
 
-    /// <summary>The K-weighted power of both channels summed up to each frame, from which a stretch's loudness is quick to find.</summary>
+    /// <summary>
+    /// The K-weighted power of both channels summed up to each frame, from which a stretch's loudness is quick to find.
+    /// </summary>
     public static double[] Weighted(ReadOnlySpan<float> stereo, int sampleRate)
     {
         var (left, right) = (KWeighting(sampleRate), KWeighting(sampleRate));

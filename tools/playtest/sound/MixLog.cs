@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Parapet.Playtest;
 
-/// <summary>What the mixer did while it was listened to: every start, every voice that a limit took, every block's limiting.</summary>
+/// <summary>
+/// What the mixer did while it was listened to: every start, every voice that a limit took, every block's limiting.
+/// </summary>
 internal sealed class MixLog : IMixerListener
 {
     /// <summary>Two starts of one clip this close are heard as one louder start, not as two.</summary>

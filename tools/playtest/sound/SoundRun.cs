@@ -39,9 +39,15 @@ internal static class SoundRun
 
     public static Command Verb()
     {
-        var output = new Option<DirectoryInfo?>("--out") { Description = "Also writes every clip and each fight's mix there as WAV." };
+        var output = new Option<DirectoryInfo?>("--out")
+        {
+            Description = "Also writes every clip and each fight's mix there as WAV.",
+        };
         return Report.Verb(
-            new Command("sound", "Plays fights from the first to the heaviest through the real mixer and measures the mix.") { output },
+            new Command("sound", "Plays fights from the first to the heaviest through the real mixer and measures the mix.")
+            {
+                output,
+            },
             (given, report) =>
             {
                 var folder = given.GetValue(output)?.FullName;
@@ -119,7 +125,9 @@ internal static class SoundRun
             [], []);
     }
 
-    /// <summary>The K-weighted power of the rest of the mix and of the cues over it, as <see cref="Loudness.Weighted"/> sums it.</summary>
+    /// <summary>
+    /// The K-weighted power of the rest of the mix and of the cues over it, as <see cref="Loudness.Weighted"/> sums it.
+    /// </summary>
     private static (double[] Others, double[] Cues) Parts(MixLog log) => (
         Loudness.Weighted(CollectionsMarshal.AsSpan(log.Rest), AudioMixer.SampleRate),
         Loudness.Weighted(CollectionsMarshal.AsSpan(log.Ridden), AudioMixer.SampleRate));
@@ -160,7 +168,8 @@ internal static class SoundRun
             File.WriteAllLines(Path.Combine(folder, $"{played.Fight}-cues-{turn + 1}.txt"), setOff.Select(start =>
             {
                 var at = SecondsOf(start.Frame - mixer.KeptFrom);
-                return string.Create(CultureInfo.InvariantCulture, $"{at:0.000}\t{at + lengths[start.Cue]:0.000}\t{Cues.All[start.Cue].Name}");
+                return string.Create(
+                    CultureInfo.InvariantCulture, $"{at:0.000}\t{at + lengths[start.Cue]:0.000}\t{Cues.All[start.Cue].Name}");
             }));
         }
 
@@ -170,7 +179,8 @@ internal static class SoundRun
         [
             .. Cues.All.Index().Select(cue =>
             {
-                var clear = Cues.Clear(log, setOff.Where(start => start.Cue == cue.Index).Select(start => start.Frame));
+                var clear = Cues.ClearOfOtherCues(
+                    log, setOff.Where(start => start.Cue == cue.Index).Select(start => start.Frame));
                 return (Cues.Rises(clear, weighted, mixer.KeptFrom), Cues.AgainstRest(log, clear, rest, cues));
             }),
         ];
@@ -286,7 +296,10 @@ internal static class SoundRun
                     var missed = median < Cues.LeastRise;
                     cells.Add(missed ? $"{shown} MISSED" : shown);
                     if (missed)
-                        report.Fail($"In {fight.Fight}, {cue.Name} rises by {shown} at its median, against a target of {target}.");
+                    {
+                        report.Fail(
+                            $"In {fight.Fight}, {cue.Name} rises by {shown} at its median, against a target of {target}.");
+                    }
                 }
 
                 report.Row([.. cells, target]);
@@ -310,8 +323,11 @@ internal static class SoundRun
 
         void Add(string title, string figure, List<Heard> these, Func<Heard, double[][]> against, bool judgesMost)
         {
-            var target = string.Format(CultureInfo.InvariantCulture, "{0:+0;-0} to {1:+0} dB", LeastAgainst, MostAgainstAtMedian) +
-                (judgesMost ? string.Format(CultureInfo.InvariantCulture, ", most ≤ {0:+0} dB", MostAgainst) : " at the median");
+            var target =
+                string.Format(CultureInfo.InvariantCulture, "{0:+0;-0} to {1:+0} dB", LeastAgainst, MostAgainstAtMedian)
+                + (judgesMost
+                    ? string.Format(CultureInfo.InvariantCulture, ", most ≤ {0:+0} dB", MostAgainst)
+                    : " at the median");
             report.Row();
             report.Row([title, .. these.SelectMany(fight => new[] { fight.Fight, "median", "most" }), "target"]);
             foreach (var (i, cue) in Cues.All.Index())
@@ -372,7 +388,9 @@ internal static class SoundRun
     /// <param name="CuesStarted">The seconds at which the fight started any of <see cref="Cues.All"/>.</param>
     /// <param name="Rises">The rise at each start of each of <see cref="Cues.All"/>, in that order.</param>
     /// <param name="Against">How loud each start of each of <see cref="Cues.All"/> stood against the rest of the mix.</param>
-    /// <param name="Placed">The same as <paramref name="Rises"/>, at each start that <see cref="ListenOver"/> set off over the fight played again.</param>
+    /// <param name="Placed">
+    /// The same as <paramref name="Rises"/>, at each start that <see cref="ListenOver"/> set off over the fight played again.
+    /// </param>
     /// <param name="PlacedAgainst">The same as <paramref name="Against"/>, at those starts.</param>
     private sealed record Heard(
         string Fight, MixLog Log, double Seconds, double Fought, double[] CuesStarted, double Lufs, double UngatedLufs,

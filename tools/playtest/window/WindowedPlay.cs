@@ -2,7 +2,9 @@ using Parapet.Desktop;
 
 namespace Parapet.Playtest;
 
-/// <summary>Shows a run in a real window and has its player press through the display's pointer instead of the input feed.</summary>
+/// <summary>
+/// Shows a run in a real window and has its player press through the display's pointer instead of the input feed.
+/// </summary>
 internal sealed class WindowedPlay : IDisposable
 {
     private readonly TestEngine game;

@@ -5,7 +5,9 @@ namespace Parapet.Content;
 /// <summary>The row of weapon slots above the health bar, and the tutorial that points at a new one.</summary>
 public static class WeaponChoiceScreen
 {
-    /// <summary>The middle of the first slot, from the bottom left of the body. The row keeps left, clear of the weapon.</summary>
+    /// <summary>
+    /// The middle of the first slot, from the bottom left of the body. The row keeps left, clear of the weapon.
+    /// </summary>
     public static readonly Vector2 FirstSlot = new(Theme.Margin + SlotWidth / 2, 214);
 
     private const int SlotCount = 4;

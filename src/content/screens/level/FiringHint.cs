@@ -1,6 +1,8 @@
 namespace Parapet.Content;
 
-/// <summary>Says how the weapon in hand is fired, since some fire while the finger is down and the others when it lifts.</summary>
+/// <summary>
+/// Says how the weapon in hand is fired, since some fire while the finger is down and the others when it lifts.
+/// </summary>
 internal sealed class FiringHint : Component
 {
     public Label text = null!;

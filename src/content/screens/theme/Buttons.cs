@@ -2,7 +2,9 @@ using QuillmarTools.SoundManager;
 
 namespace Parapet.Content;
 
-/// <summary>The theme's buttons, which squeeze and click when pressed. Wire them with method groups, so that copies work.</summary>
+/// <summary>
+/// The theme's buttons, which squeeze and click when pressed. Wire them with method groups, so that copies work.
+/// </summary>
 public static class Buttons
 {
     public const float Width = 580;
@@ -10,12 +12,14 @@ public static class Buttons
 
     extension(Component parent)
     {
-        public Button AddButton(string text, Color color, Sprite? icon, Action? onClick, float width = Width, float height = Height) =>
+        public Button AddButton(
+            string text, Color color, Sprite? icon, Action? onClick, float width = Width, float height = Height) =>
             parent.AddButton(out _, text, color, icon, onClick, width, height);
 
         /// <summary>The icon and the caption are in a row named "Content", to which more can be added.</summary>
         public Button AddButton(
-            out Label caption, string text, Color color, Sprite? icon, Action? onClick, float width = Width, float height = Height)
+            out Label caption, string text, Color color, Sprite? icon, Action? onClick,
+            float width = Width, float height = Height)
         {
             var block = parent.AddBlock(text.Length > 0 ? text : "Button", color, width, height, radius: height / 4);
             var content = block.AddRow("Content", height / 9).Stretch(new Insets(16, 0, 16, height * 0.08f));
@@ -25,15 +29,19 @@ public static class Buttons
             return block.Pressable(onClick);
         }
 
-        public Button AddRewardedButton(string text, Action? onClick, Color? color = null, float width = Width, float height = Height) =>
+        public Button AddRewardedButton(
+            string text, Action? onClick, Color? color = null, float width = Width, float height = Height) =>
             parent.AddRewardedButton(out _, text, onClick, color, width, height);
 
-        /// <summary>A button with the video icon, which is off, with a spinner at its corner, while no video is available.</summary>
+        /// <summary>
+        /// A button with the video icon, which is off, with a spinner at its corner, while no video is available.
+        /// </summary>
         public Button AddRewardedButton(
             out Label caption, string text, Action? onClick, Color? color = null, float width = Width, float height = Height)
         {
             var button = parent.AddButton(out caption, text, color ?? Theme.Green, Sprites.Video, onClick, width, height);
-            var waiting = button.AddPlate("No video", Theme.Navy, Image.Round).Sized(76, 76).At(Anchor.TopRight, -14, -10).Hidden();
+            var waiting = button.AddPlate("No video", Theme.Navy, Image.Round)
+                .Sized(76, 76).At(Anchor.TopRight, -14, -10).Hidden();
             waiting.AddSprite(Sprites.Spinner, 50).Spinning(degreesPerSecond: -360);
             button.SceneObject.Add(new RewardedDisplay { clickButton = button, unavailableRVDisplay = waiting.SceneObject });
             return button;

@@ -9,7 +9,8 @@ public static class Motions
             part.Playing(new AnimationClip("Pulse", period, loop: true).Scale("", (0, 1), (period / 2, scale), (period, 1)));
 
         public T Bobbing(float height = 14, float period = 1.8f) => part.Playing(
-            new AnimationClip("Bob", period, loop: true).Move("", (0, default), (period / 2, Vector3.Up * height), (period, default)));
+            new AnimationClip("Bob", period, loop: true)
+                .Move("", (0, default), (period / 2, Vector3.Up * height), (period, default)));
 
         public T Spinning(float degreesPerSecond = -18)
         {

@@ -2,7 +2,9 @@ using QuillmarTools.SoundManager;
 
 namespace Parapet.Content;
 
-/// <summary>Says no when a button that is switched off is pressed: a purchase that cannot be paid, a weapon still locked.</summary>
+/// <summary>
+/// Says no when a button that is switched off is pressed: a purchase that cannot be paid, a weapon still locked.
+/// </summary>
 internal sealed class RefusalCue : Component, IPointerTarget
 {
     public Control control = null!;

@@ -12,7 +12,10 @@ public static class Transitions
     public static readonly Transition FadeOut = new Fade { duration = Out, fadeFrom = 1, fadeTo = 0 };
     public static readonly Transition PopIn = new ScaleFade { duration = In, scaleFrom = 0.8f };
     public static readonly Transition PopOut =
-        new ScaleFade { duration = Out, scaleFrom = 1, scaleTo = 0.9f, scaleEase = Ease.InQuad, fadeFrom = 1, fadeTo = 0, fadeDuration = 1 };
+        new ScaleFade
+        {
+            duration = Out, scaleFrom = 1, scaleTo = 0.9f, scaleEase = Ease.InQuad, fadeFrom = 1, fadeTo = 0, fadeDuration = 1,
+        };
 
     public static readonly Transition DropIn = SlideFrom(new Vector2(0, 0.08f));
     public static readonly Transition RiseIn = SlideFrom(new Vector2(0, -0.08f));

@@ -54,7 +54,8 @@ public static class Widgets
             var block = parent.AddRect(name).Sized(width, height);
             block.AddBox("Shadow", Theme.Ink.WithAlpha(0.35f), radius).Stretch(new Insets(0, 12, 0, -12));
             block.AddPlate("Lip", color.Shaded(0.85f), radius);
-            var face = block.AddBox("Face", color.Lighter(0.22f), radius - inset).Stretch(new Insets(inset, inset, inset, inset + lip));
+            var face = block.AddBox("Face", color.Lighter(0.22f), radius - inset)
+                .Stretch(new Insets(inset, inset, inset, inset + lip));
             face.BottomColor = color;
             var shine = face.AddBox("Shine", Color.White.WithAlpha(0.38f), Math.Max(0, radius - 2 * inset));
             shine.Band(Anchor.Top, Math.Min(height * 0.36f, 64), -6, 8).BottomColor = Color.White.WithAlpha(0.1f);
@@ -101,7 +102,8 @@ public static class Widgets
             (trough.BorderWidth, trough.BorderColor) = (height / 8, Theme.Ink);
             fill = trough.AddBox("Fill", color, Image.Round).Stretch(height / 8);
             (fill.FillMethod, fill.FillKeepsCorners) = (FillMethod.Horizontal, true);
-            trough.AddBox("Shine", Color.White.WithAlpha(0.25f), Image.Round).Band(Anchor.Top, height / 5, -height / 5, height / 2.5f);
+            trough.AddBox("Shine", Color.White.WithAlpha(0.25f), Image.Round)
+                .Band(Anchor.Top, height / 5, -height / 5, height / 2.5f);
             return trough;
         }
 

@@ -50,7 +50,8 @@ internal sealed class AirBombingDesign : WeaponDesign
                 .Box(new(-0.3f, 1.3f, 1.45f), new(0.4f, 0.035f, 0.035f)).Box(new(-0.3f, 1.15f, 1.44f), new(0.55f, 0.035f, 0.035f))
                 .Build(),
             new MeshBuilder()
-                .Paint(Plasma).Glowing().Ring(new(0, 0.42f, 1.15f), Vector3.Up, 0.28f, 0.04f).Ball(new(-0.3f, 1.45f, 1.45f), 0.08f)
+                .Paint(Plasma).Glowing().Ring(new(0, 0.42f, 1.15f), Vector3.Up, 0.28f, 0.04f)
+                .Ball(new(-0.3f, 1.45f, 1.45f), 0.08f)
                 .Wings(new(0.55f, 0.15f, 0.4f), 0.85f)
                 .Build(),
         ],

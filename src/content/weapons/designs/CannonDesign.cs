@@ -45,7 +45,8 @@ internal sealed class CannonDesign : WeaponDesign
                 .Build(),
             new MeshBuilder()
                 .Paint(Red).Barrel(new(0.56f, -0.6f), new(0.565f, -0.3f), new(0.52f, 0.28f))
-                .Paint(Steel).Around(Vector3.Forward, 8, spike => spike.Cone(new(0, 0.5f, -0.05f), new(0, 0.82f, -0.12f), 0.1f, 4))
+                .Paint(Steel).Around(Vector3.Forward, 8, spike => spike
+                    .Cone(new(0, 0.5f, -0.05f), new(0, 0.82f, -0.12f), 0.1f, 4))
                 .Mirrored(side => side.At(new(0.5f, 0.42f, 0.5f), gun => gun
                     .Paint(DarkIron).Barrel(new(0.08f, 0), new(0.15f, 0.1f), new(0.11f, 1.2f))
                     .Tint().Band(0.3f, 0.18f, 0.12f).Band(1.2f, 0.17f)))

@@ -10,7 +10,8 @@ internal sealed class FlameThrowerDesign : WeaponDesign
     private const float FlameSpeed = 190;
 
     private static readonly Mesh Fireball = new MeshBuilder().Lump(new(0, 0, 3), new(0.3f, 0.3f, 0.9f), seed: 5).Build();
-    private static readonly Mesh Tongue = new MeshBuilder().Tint().Glowing(0.55f).Lump(default, new(0.5f), seed: 9, 0.12f).Build();
+    private static readonly Mesh Tongue =
+        new MeshBuilder().Tint().Glowing(0.55f).Lump(default, new(0.5f), seed: 9, 0.12f).Build();
 
     public override WeaponType Type => WeaponType.FlameThrower;
 

@@ -61,10 +61,12 @@ internal sealed class GatlingDesign : WeaponDesign
                 .Paint(Red).At(new(0.72f, -0.02f, -0.5f), drum => drum
                     .Barrel(new(0.2f, -0.5f), new(0.33f, -0.42f), new(0.33f, 0.42f), new(0.2f, 0.5f))
                     .Paint(Steel).Band(-0.25f, 0.36f, 0.1f).Band(0.25f, 0.36f, 0.1f))
-                .Paint(Steel).Mirrored(side => side.Pipe(0.07f, new(0.3f, 0.35f, -0.75f), new(0.34f, 0.62f, -0.85f), new(0.36f, 0.7f, -1.1f)))
+                .Paint(Steel).Mirrored(side => side
+                    .Pipe(0.07f, new(0.3f, 0.35f, -0.75f), new(0.34f, 0.62f, -0.85f), new(0.36f, 0.7f, -1.1f)))
                 .Build(),
             new MeshBuilder()
-                .Paint(Plasma).Glowing().Box(new(0, 0.45f, -0.45f), new(0.22f, 0.03f, 1.1f)).Band(1.2f, 0.42f, 0.1f).Band(1.65f, 0.42f, 0.1f)
+                .Paint(Plasma).Glowing().Box(new(0, 0.45f, -0.45f), new(0.22f, 0.03f, 1.1f))
+                .Band(1.2f, 0.42f, 0.1f).Band(1.65f, 0.42f, 0.1f)
                 .Ring(new(0, 0, -1.31f), Vector3.Forward, 0.17f, 0.05f)
                 .Wings(new(0.42f, 0.3f, -0.35f), 0.85f)
                 .Build(),

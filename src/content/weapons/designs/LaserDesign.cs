@@ -54,11 +54,13 @@ internal sealed class LaserDesign : WeaponDesign
                     .Paint(Overload).Glowing().Ball(new(0.52f, 0.25f, 1.08f), 0.11f))
                 .Build(),
             new MeshBuilder()
-                .Paint(DarkIron).Around(Vector3.Forward, 3, rail => rail.BevelledBox(new(0, 0.48f, 1.05f), new(0.12f, 0.12f, 1.3f), 0.03f))
+                .Paint(DarkIron).Around(Vector3.Forward, 3, rail => rail
+                    .BevelledBox(new(0, 0.48f, 1.05f), new(0.12f, 0.12f, 1.3f), 0.03f))
                 .Paint(Overload).Glowing().Band(0.97f, 0.44f, 0.08f).Band(1.33f, 0.4f, 0.08f).Band(-0.8f, 0.5f, 0.1f)
                 .Build(),
             new MeshBuilder()
-                .Paint(Overload).Glowing().Ball(new(0, 0, -1.32f), 0.23f, 2).Ring(new(0, 0, -0.45f), Vector3.Forward, 0.72f, 0.045f, 16)
+                .Paint(Overload).Glowing().Ball(new(0, 0, -1.32f), 0.23f, 2)
+                .Ring(new(0, 0, -0.45f), Vector3.Forward, 0.72f, 0.045f, 16)
                 .Wings(new(0.45f, 0.15f, 0.1f), 0.95f)
                 .Build(),
         ],

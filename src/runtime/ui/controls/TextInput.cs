@@ -8,7 +8,10 @@ public sealed class TextInput : Control
     private float blinkStart;
     private float scroll;
 
-    /// <summary>Shows the text, from the left and without tags. It should fill a masked parent, through which a long text is scrolled.</summary>
+    /// <summary>
+    /// Shows the text, from the left and without tags. It should fill a masked parent, through which a long text is
+    /// scrolled.
+    /// </summary>
     public Label Label { get; set; } = null!;
 
     /// <summary>Shown while there is no text.</summary>

@@ -87,8 +87,10 @@ public sealed class DeathBodyTests : IDisposable
     {
         var root = new SceneObject("Brute");
         root.Transform.Position = new Vector3(x, 0, 50);
-        var enemy = root.Add(new SingleEnemy { anim = root.Add(new AnimationController { Graph = new AnimationGraph().Accepts("dead") }) });
-        var creator = root.Add(new RagdollDeathCreator { baseEnemyModel = root.AddChild("Model").Transform, ragdoll = ragdoll.SceneObject });
+        var anim = root.Add(new AnimationController { Graph = new AnimationGraph().Accepts("dead") });
+        var enemy = root.Add(new SingleEnemy { anim = anim });
+        var creator = root.Add(
+            new RagdollDeathCreator { baseEnemyModel = root.AddChild("Model").Transform, ragdoll = ragdoll.SceneObject });
         Scenes.Add(root);
         return (enemy, creator);
     }

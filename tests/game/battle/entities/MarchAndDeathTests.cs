@@ -45,7 +45,8 @@ public sealed class MarchAndDeathTests : IDisposable
         battle.Hub.SpawnCrowdInFire(Vector3.Zero, radius: 0.1f, count, probability);
         battle.Hub.SpawnHorseDeadBody(Vector3.Zero, count, probability);
 
-        Assert.Equal((bodies, bodies, bodies), (battle.Showing("Body"), battle.Showing("Burning body"), battle.Showing("Dead horse")));
+        Assert.Equal(
+            (bodies, bodies, bodies), (battle.Showing("Body"), battle.Showing("Burning body"), battle.Showing("Dead horse")));
     }
 
     [Theory]

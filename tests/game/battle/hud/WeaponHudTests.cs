@@ -75,7 +75,8 @@ public sealed class WeaponHudTests
 
         var sprite = crosshair.crosshair.crosshair.Sprite;
         crosshair.UpdateCrosshair(null, Color.Red);
-        Assert.Equal((Color.Red with { A = 0 }, sprite), (crosshair.crosshair.crosshair.Color, crosshair.crosshair.crosshair.Sprite));
+        Assert.Equal(
+            (Color.Red with { A = 0 }, sprite), (crosshair.crosshair.crosshair.Color, crosshair.crosshair.crosshair.Sprite));
         crosshair.UpdateCrosshair(sprite);
         Assert.Equal(Color.Red, crosshair.crosshair.crosshair.Color);
     }

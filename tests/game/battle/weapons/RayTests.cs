@@ -44,7 +44,8 @@ public sealed class RayTests : IDisposable
         var laser = new RaycastProjectileSpawner
         {
             spawnTemplate = new SceneObject("Pulse").With(
-                new ProjectileAuthoring { lifetime = 1 }, new RaycastProjectile { type = ProjectileAuthoring.ProjectileType.Bullet }),
+                new ProjectileAuthoring { lifetime = 1 },
+                new RaycastProjectile { type = ProjectileAuthoring.ProjectileType.Bullet }),
             createGroundImpact = true,
         };
         configure(laser);

@@ -15,7 +15,9 @@ internal static class Mists
     private static readonly Material Veil = new() { Texture = Wisps, IsLit = false, Blending = Blending.Transparent };
 
     /// <summary>A band of cloud that rings the far end of the road and drifts sideways across the mountains.</summary>
-    /// <param name="distance">How far from the eye it hangs: between two rows of mountains, the nearer row stands clear of it.</param>
+    /// <param name="distance">
+    /// How far from the eye it hangs: between two rows of mountains, the nearer row stands clear of it.
+    /// </param>
     /// <param name="elevation">Degrees above the level of the eye of its foot and of its top.</param>
     public static SceneObject Band(Color color, float distance, Between elevation, float scrollSpeed)
     {
@@ -47,7 +49,9 @@ internal static class Mists
         static float Edge(float share) => Scalar.Clamp01(MathF.Min(share, 1 - share) * 6);
 
         Vector3 Point(float share, float height) =>
-            PlayerTemplate.Eye + Quaternion.FromAngles(-elevation.At(height), float.Lerp(fromBearing, toBearing, share), 0) * Vector3.UnitZ * distance;
+            PlayerTemplate.Eye
+            + (Quaternion.FromAngles(-elevation.At(height), float.Lerp(fromBearing, toBearing, share), 0)
+                * Vector3.UnitZ * distance);
     }
 
     /// <summary>
@@ -69,7 +73,9 @@ internal static class Mists
                     new(across[column - 1], lift, along[row]), new(across[column], lift, along[row]),
                     new(across[column], lift, along[row - 1]), new(across[column - 1], lift, along[row - 1]),
                 ];
-                mesh.Face(corners, [.. corners.Select(Fade)], [.. corners.Select(corner => new Vector2(corner.X, corner.Z) / tileSize)]);
+                mesh.Face(
+                    corners, [.. corners.Select(Fade)],
+                    [.. corners.Select(corner => new Vector2(corner.X, corner.Z) / tileSize)]);
             }
         }
 
