@@ -63,12 +63,15 @@ public abstract class Component : IMortal
             Routine.ReleaseEnded();
     }
 
-    /// <summary>Takes this component off its object at the end of the frame; the object stays.</summary>
+    /// <summary>Takes this component off its object at the end of the frame; the object stays. One that is on no object
+    /// only counts as destroyed, and never lives if it is put on one.</summary>
     public void DestroyComponent()
     {
         if (destroyRequested)
             return;
         destroyRequested = true;
+        if (SceneObject is null)
+            return;
         Lifecycle.Current.Condemn(this);
         if (RoutineCount > 0)
             Routine.ReleaseEnded();
