@@ -51,8 +51,8 @@ public abstract class Component : IMortal
 
     public T? GetInParents<T>() where T : class => SceneObject.GetInParents<T>();
 
-    /// <summary>Starts a routine, whose first step runs inside this call. Once the component is destroyed, or while its
-    /// object is inactive, it is refused with an error and none of it runs.</summary>
+    /// <summary>Starts a routine, whose first step runs inside this call. Once the component is destroyed, while its
+    /// object is inactive, or while it is on no object, it is refused with an error and none of it runs.</summary>
     public Routine Run(IEnumerable<Pause> steps) => Routine.Start(this, steps);
 
     /// <summary>Ends every routine started here. Their finally blocks run before this answers, but for a routine that
