@@ -56,7 +56,7 @@ public abstract class Component : IMortal
     public Routine Run(IEnumerable<Pause> steps) => Routine.Start(this, steps);
 
     /// <summary>Ends every routine started here. Their finally blocks run before this answers, but for a routine that
-    /// calls it from its own step, which cleans up when that step returns.</summary>
+    /// calls it from its own step, which cleans up when that step returns, and after it those that wait on it.</summary>
     public void StopAllRoutines()
     {
         if (EndRoutines())
