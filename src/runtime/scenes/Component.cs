@@ -51,24 +51,27 @@ public abstract class Component : IMortal
 
     public T? GetInParents<T>() where T : class => SceneObject.GetInParents<T>();
 
-    /// <summary>Starts a routine, whose first step runs inside this call. Once the component is destroyed, or while its
-    /// object is inactive, it is refused with an error and none of it runs.</summary>
+    /// <summary>Starts a routine, whose first step runs inside this call. Once the component is destroyed, while its
+    /// object is inactive, or while it is on no object, it is refused with an error and none of it runs.</summary>
     public Routine Run(IEnumerable<Pause> steps) => Routine.Start(this, steps);
 
     /// <summary>Ends every routine started here. Their finally blocks run before this answers, but for a routine that
-    /// calls it from its own step, which cleans up when that step returns.</summary>
+    /// calls it from its own step, which cleans up when that step returns, and after it those that wait on it.</summary>
     public void StopAllRoutines()
     {
         if (EndRoutines())
             Routine.ReleaseEnded();
     }
 
-    /// <summary>Takes this component off its object at the end of the frame; the object stays.</summary>
+    /// <summary>Takes this component off its object at the end of the frame; the object stays. One that is on no object
+    /// only counts as destroyed, and never lives if it is put on one.</summary>
     public void DestroyComponent()
     {
         if (destroyRequested)
             return;
         destroyRequested = true;
+        if (SceneObject is null)
+            return;
         Lifecycle.Current.Condemn(this);
         if (RoutineCount > 0)
             Routine.ReleaseEnded();

@@ -10,7 +10,17 @@ public sealed class RoutineTests : IDisposable
 
     public RoutineTests() => host = owner.SceneObject.Add<Host>();
 
-    public static TheoryData<string> Endings => ["stopped", "all stopped", "deactivated", "destroyed", "component destroyed"];
+    private static readonly string[] EndingNames = ["stopped", "all stopped", "deactivated", "destroyed", "component destroyed"];
+
+    public static TheoryData<string> Endings => new(EndingNames);
+
+    /// <summary>The endings that end every routine of a component, each from outside and from the step of one of them.</summary>
+    public static TheoryData<string, bool> EndingsOfAll => Table(EndingNames.Skip(1), [false, true]);
+
+    /// <summary>Each ending, also from the routine's own step, with each thing that a finally block can switch off.</summary>
+    public static TheoryData<string, string> EndingsAndSwitches =>
+        Table(EndingNames.Concat(["stopped by its step", "all stopped by its step", "all stopped by its first step"]),
+            ["its object", "its component", "another object"]);
 
     public void Dispose() => engine.Dispose();
 
@@ -193,19 +203,32 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Theory]
-    [InlineData("all stopped")]
-    [InlineData("deactivated")]
-    [InlineData("destroyed")]
-    [InlineData("component destroyed")]
-    public void Routines_started_and_waited_for_clean_up_innermost_first_whenever_they_first_paused(string ending)
+    [MemberData(nameof(EndingsOfAll))]
+    public void Routines_started_and_waited_for_clean_up_innermost_first_whenever_they_first_paused(string ending,
+        bool byTheInnerStep)
     {
         var cleanedUp = new List<string>();
-        var outer = host.Run(Waiting("outer", Waiting("middle", Endlessly(cleanUp: () => cleanedUp.Add("inner")), pauseFirst: true)));
-        engine.Step(2);
+        var inner = Endlessly(cleanUp: () => cleanedUp.Add("inner"),
+            each: byTheInnerStep ? () => End(null, host, ending) : null);
+        var outer = host.Run(Waiting("outer", Waiting("middle", inner, pauseFirst: true)));
+        // Stopping the outer one from a hook that the ending calls leaves it in its place all the same.
+        host.disabled = () => outer.Stop();
+        engine.Step();
+        other.Run(Watch());
+        engine.Step();
 
-        End(outer, host, ending);
+        if (!byTheInnerStep)
+            End(outer, host, ending);
+        engine.Step();
 
-        Assert.Equal(["inner", "middle", "outer"], cleanedUp);
+        Assert.Equal(["inner", "middle", "outer", "watched"], cleanedUp);
+
+        // It goes on after the inner one in each frame, so sees what is cleaned up as soon as the inner step returns.
+        IEnumerable<Pause> Watch()
+        {
+            yield return Pause.Until(() => cleanedUp.Count > 0);
+            cleanedUp.Add("watched");
+        }
 
         // The middle one pauses before it starts the inner one, and the outer one pauses only after the middle one.
         IEnumerable<Pause> Waiting(string name, IEnumerable<Pause> steps, bool pauseFirst = false)
@@ -222,7 +245,80 @@ public sealed class RoutineTests : IDisposable
                 cleanedUp.Add(name);
             }
         }
+    }
 
+    [Theory]
+    [MemberData(nameof(EndingsAndSwitches))]
+    public void Every_ending_runs_the_waiting_steps_finally_blocks_before_a_disable_hook_that_an_inner_one_causes(
+        string ending, string switchedOff)
+    {
+        var happened = new List<string>();
+        var watched = switchedOff == "another object" ? other.SceneObject.Add<Host>() : host;
+        watched.disabled = () => happened.Add("disabled");
+        var byItsStep = ending.Contains(" by its ", StringComparison.Ordinal);
+        var atOnce = ending.EndsWith(" first step", StringComparison.Ordinal);
+        Routine? routine = null;
+        routine = host.Run(Outer());
+        engine.Step(2);
+
+        if (!byItsStep)
+            End(routine, host, ending);
+        engine.Step();
+
+        Assert.Equal(["inner", "outer", "disabled"], happened);
+
+        IEnumerable<Pause> Outer()
+        {
+            try
+            {
+                yield return Pause.For(Endlessly(SwitchOff, first: atOnce ? EndItself : null,
+                    each: byItsStep && !atOnce ? EndItself : null));
+            }
+            finally
+            {
+                happened.Add("outer");
+            }
+        }
+
+        void EndItself() => End(routine, host, ending[..ending.IndexOf(" by its ", StringComparison.Ordinal)]);
+
+        void SwitchOff()
+        {
+            happened.Add("inner");
+            switch (switchedOff)
+            {
+                case "its object": owner.SceneObject.SetActive(false); break;
+                case "its component": host.Enabled = false; break;
+                default: other.SceneObject.SetActive(false); break;
+            }
+        }
+    }
+
+    [Fact]
+    public void Routines_that_wait_on_each_other_in_a_ring_clean_up_when_their_object_goes_inactive()
+    {
+        var cleanedUp = new List<string>();
+        Routine? first = null, second = null;
+        first = host.Run(WaitOn(() => second!, "first"));
+        second = host.Run(WaitOn(() => first, "second"));
+        engine.Step(2);
+
+        owner.SceneObject.SetActive(false);
+
+        Assert.Equal(["second", "first"], cleanedUp);
+
+        IEnumerable<Pause> WaitOn(Func<Routine> other, string name)
+        {
+            try
+            {
+                yield return Pause.NextFrame;
+                yield return other().Finished;
+            }
+            finally
+            {
+                cleanedUp.Add(name);
+            }
+        }
     }
 
     [Fact]
@@ -282,14 +378,18 @@ public sealed class RoutineTests : IDisposable
     [InlineData("deactivated")]
     [InlineData("destroyed")]
     [InlineData("component destroyed")]
-    public void A_routine_is_refused_on_an_inactive_object_and_on_a_destroyed_one(string ending)
+    [InlineData("never put on an object")]
+    public void A_routine_is_refused_on_an_inactive_object_a_destroyed_one_and_none(string ending)
     {
         var ran = false;
-        End(null, host, ending);
+        var runner = ending == "never put on an object" ? new Host() : host;
+        if (runner == host)
+            End(null, host, ending);
 
-        var routine = host.Run(Steps());
+        var routine = runner.Run(Steps());
 
         engine.ExpectError("cannot run a routine while it is destroyed or its object inactive");
+        Assert.Single(engine.Logged, entry => entry.IsFailure);
         Assert.True(routine.IsDone);
         engine.Step();
         Assert.False(ran);
@@ -365,6 +465,17 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal((Clock.LongestFrame, 10), (Clock.Time, Clock.RealTime));
     }
 
+    private static TheoryData<T1, T2> Table<T1, T2>(IEnumerable<T1> firsts, T2[] seconds)
+    {
+        var table = new TheoryData<T1, T2>();
+        foreach (var first in firsts)
+        {
+            foreach (var second in seconds)
+                table.Add(first, second);
+        }
+        return table;
+    }
+
     private static void End(Routine? routine, Component runner, string ending)
     {
         switch (ending)
@@ -377,14 +488,18 @@ public sealed class RoutineTests : IDisposable
         }
     }
 
-    /// <summary>Goes on a frame at a time until it is ended, then cleans up.</summary>
-    private static IEnumerable<Pause> Endlessly(Action cleanUp, Action? first = null)
+    /// <summary>Goes on a frame at a time, doing <paramref name="each"/> in every frame after the first, until it is
+    /// ended, then cleans up.</summary>
+    private static IEnumerable<Pause> Endlessly(Action cleanUp, Action? first = null, Action? each = null)
     {
         first?.Invoke();
         try
         {
             while (true)
+            {
                 yield return Pause.NextFrame;
+                each?.Invoke();
+            }
         }
         finally
         {
@@ -402,7 +517,12 @@ public sealed class RoutineTests : IDisposable
         }
     }
 
-    private sealed class Host : Component;
+    private sealed class Host : Component
+    {
+        public Action? disabled;
+
+        protected override void OnDisable() => disabled?.Invoke();
+    }
 
     /// <summary>Wakes its object once, from its own disable hook or when asked to.</summary>
     private sealed class Waker : Component

@@ -69,6 +69,21 @@ public sealed class LifetimeTests
     }
 
     [Fact]
+    public void A_component_destroyed_before_it_is_put_on_an_object_never_lives()
+    {
+        using var engine = new TestEngine();
+        var spy = new Spy { Record = calls.Add };
+        spy.DestroyComponent();
+        engine.Step();
+
+        SceneObject.Create("a").Add(spy);
+        engine.Step();
+
+        Assert.False(spy.IsAlive());
+        Assert.Empty(calls);
+    }
+
+    [Fact]
     public void A_hook_that_throws_is_logged_and_the_frame_goes_on()
     {
         using var engine = new TestEngine();
