@@ -67,7 +67,18 @@ public sealed class ChestroomManager : Component
 
     private static ChestroomPanelController Panel => ChestroomPanelController.Instance;
 
-    public static void PlayerObtainedKey() => SetKeysAndRefreshStrip(Math.Min(NbKeys + 1, Instance.nbRequiredKeys));
+    /// <summary>Counts a key that the player has just won, and lights it on the strip.</summary>
+    public static void PlayerObtainedKey()
+    {
+        CountKey();
+        KeysPanelController.Refresh(forceNoAnimation: true);
+    }
+
+    /// <summary>
+    /// Stores a key as the player's from the moment it is seen, up to what the room asks for. A dropped key is counted as
+    /// it falls and only shown when its flight reaches the strip, so that no quit in between loses it.
+    /// </summary>
+    public static void CountKey() => NbKeys = Math.Min(NbKeys + 1, Instance.nbRequiredKeys);
 
     public static void CancelAllKeys() => SetKeysAndRefreshStrip(0);
 
