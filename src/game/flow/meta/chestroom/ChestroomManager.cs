@@ -32,11 +32,14 @@ public sealed class ChestroomManager : Component
 
     public static ChestroomManager Instance { get; private set; } = null!;
 
-    /// <summary>The keys in hand: those stored, but for any whose chest is still opening.</summary>
+    /// <summary>
+    /// The keys in hand: those stored, but for any whose chest is still opening. Setting it keeps those chests' keys
+    /// stored as well, until each hands over its prize.
+    /// </summary>
     public static int NbKeys
     {
-        get => Math.Max(0, StoredKeys - (Panel.IsAlive() ? Panel.Chests.Count(chest => chest.IsRevealing) : 0));
-        set => StoredKeys = value;
+        get => Math.Max(0, StoredKeys - RevealingChests);
+        set => StoredKeys = Math.Max(0, value) + RevealingChests;
     }
 
     public static int OpeningCount
@@ -66,6 +69,8 @@ public sealed class ChestroomManager : Component
     private static int MostKeys => Instance is null ? int.MaxValue : Math.Max(Instance.nbRequiredKeys, Instance.nbAdditionalKeys);
 
     private static ChestroomPanelController Panel => ChestroomPanelController.Instance;
+
+    private static int RevealingChests => Panel.IsAlive() ? Panel.Chests.Count(chest => chest.IsRevealing) : 0;
 
     /// <summary>Counts a key that the player has just won, and lights it on the strip.</summary>
     public static void PlayerObtainedKey()
