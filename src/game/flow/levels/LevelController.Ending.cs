@@ -77,8 +77,7 @@ public sealed partial class LevelController
         if (UnclaimedBossWorld() is null)
             return false;
         MenuManager.Instance.HideAllMenusImmediately();
-        MenuList.CurrencyMenu.ShowImmediately();
-        MenuList.BossRewardMenu.Show();
+        ShowBossRewards();
         return true;
     }
 
@@ -86,6 +85,13 @@ public sealed partial class LevelController
     public WorldData? UnclaimedBossWorld() => PlayerSave.bossRewardWorld == PlayerSave.NoBossRewards
         ? null
         : worldDataList.GetAsset<WorldData>(PlayerSave.bossRewardWorld, loadNextIfNull: false, debug: true);
+
+    /// <summary>Brings up the boss's rewards, with the money counter that they are paid from.</summary>
+    public void ShowBossRewards()
+    {
+        MenuList.CurrencyMenu.ShowImmediately();
+        MenuList.BossRewardMenu.Show();
+    }
 
     public void KeepProgression() => resetProgressionOnRetry = false;
 
