@@ -94,7 +94,6 @@ public sealed class KeptOverRelaunchTests
             game.Relaunch(crash: crash);
             Assert.Equal((0, 7), (game.Save.LastWorld, game.Save.LastLevel));
         }
-
         else
         {
             // Counted as it falls, the key is shown only as its flight reaches the strip.
