@@ -7,7 +7,11 @@ public static class GameAssets
 {
     public static GameState State => field ??= new GameState
     {
-        playerSave = new PlayerSave { saveConfig = new FileConfiguration { fileName = "player" } },
+        playerSave = new PlayerSave
+        {
+            saveConfig = new FileConfiguration { fileName = "player" },
+            WorldCount = Worlds.List.AssetCount,
+        },
         worldSave = new PlayerWorldSave { saveConfig = new FileConfiguration { fileName = "world" } },
     };
 }

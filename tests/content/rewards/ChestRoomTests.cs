@@ -156,6 +156,22 @@ public sealed class ChestRoomTests
         Assert.NotNull(Scenes.Find<ChestButton>());
     }
 
+    [Fact]
+    public void A_key_won_while_a_chest_opens_is_added_to_the_keys_left()
+    {
+        using var game = InRoom();
+        OpenChests(game, 1);
+        game.Wait(2);
+
+        OpenChests(game, 1);
+        Assert.True(Room.IsAnyChestRevealing);
+        ChestroomManager.PlayerObtainedKey();
+        Assert.Equal(2, ChestroomManager.NbKeys);
+
+        game.Wait(2);
+        Assert.Equal((2, 2), (ChestroomManager.NbKeys, Preferences.GetInt(ChestroomManager.KeysPreference)));
+    }
+
     [Theory]
     [InlineData(7, 0)]
     [InlineData(-9, 3)]

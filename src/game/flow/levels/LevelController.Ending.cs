@@ -77,24 +77,20 @@ public sealed partial class LevelController
         if (UnclaimedBossWorld() is null)
             return false;
         MenuManager.Instance.HideAllMenusImmediately();
-        MenuList.CurrencyMenu.ShowImmediately();
-        MenuList.BossRewardMenu.Show();
+        ShowBossRewards();
         return true;
     }
 
-    /// <summary>The world whose boss's rewards are still to be offered, when there is one that the game knows.</summary>
-    public WorldData? UnclaimedBossWorld()
-    {
-        var world = PlayerSave.bossRewardWorld;
-        if (world == PlayerSave.NoBossRewards)
-            return null;
-        if (world < worldDataList.AssetCount)
-            return worldDataList.GetAsset<WorldData>(world, loadNextIfNull: false, debug: true);
+    /// <summary>The world whose boss's rewards are still to be offered, if any: a loaded file names only known ones.</summary>
+    public WorldData? UnclaimedBossWorld() => PlayerSave.bossRewardWorld == PlayerSave.NoBossRewards
+        ? null
+        : worldDataList.GetAsset<WorldData>(PlayerSave.bossRewardWorld, loadNextIfNull: false, debug: true);
 
-        Log.Warning($"[SAVE/LOAD] The rewards of world {world + 1}, which the game does not have, are dropped");
-        PlayerSave.DeclineBossRewards();
-        gameState.SaveAll();
-        return null;
+    /// <summary>Brings up the boss's rewards, with the money counter that they are paid from.</summary>
+    public void ShowBossRewards()
+    {
+        MenuList.CurrencyMenu.ShowImmediately();
+        MenuList.BossRewardMenu.Show();
     }
 
     public void KeepProgression() => resetProgressionOnRetry = false;

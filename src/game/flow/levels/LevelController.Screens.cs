@@ -126,7 +126,7 @@ public sealed partial class LevelController
         MenuList.GameOptionsMenu.Hide();
 
         ReleaseKeyOnDeath.RemoveKeyDrop = false;
-        // A key that was still flying when the last level was left never arrived, and no key of this level flies yet.
+        // A key that was still flying when the last level was left was counted as it fell, and no key of this level flies yet.
         ReleaseKeyOnDeath.KeyIsDropping = false;
         CurrentLD.StartWaveSequence();
         OnPlayerStartPlaying?.Invoke();

@@ -63,6 +63,9 @@ public sealed class PlayerSave : GameSave<PlayerSave>
     public static IEnumerable<SkillBonusType> defaultUnlockedBonuses =>
         [SkillBonusType.Ammo, SkillBonusType.Currency, SkillBonusType.Damage, SkillBonusType.Heal, SkillBonusType.Reload];
 
+    /// <summary>How many worlds the game has: the rewards of any other world's boss are dropped as the file is loaded.</summary>
+    public int WorldCount { get; init; } = int.MaxValue;
+
     /// <summary>Set just before a money change, so that the counter waits for the flying coins.</summary>
     public float updateCurrencyDelay { get; set; }
 
@@ -156,7 +159,7 @@ public sealed class PlayerSave : GameSave<PlayerSave>
         repair.Bonuses(unlockedBonuses, nameof(unlockedBonuses));
         repair.NotNegative(ref upgradeCount, nameof(upgradeCount));
         repair.NotNegative(ref unclaimedVictoryMoney, nameof(unclaimedVictoryMoney));
-        repair.InRange(ref bossRewardWorld, NoBossRewards, int.MaxValue, nameof(bossRewardWorld));
+        repair.WorldOrNone(ref bossRewardWorld, WorldCount, NoBossRewards, nameof(bossRewardWorld));
         repair.NotNull(ref bossRewardCards, [], nameof(bossRewardCards));
         repair.BossRewardCards(bossRewardCards, nameof(bossRewardCards));
     }

@@ -11,6 +11,15 @@ public sealed class SaveRepair(string fileName)
 
     public void NotNegative(ref int value, string field) => InRange(ref value, 0, int.MaxValue, field);
 
+    /// <summary>Makes a field that names one of the game's worlds, or <paramref name="none"/>, name none for any other.</summary>
+    public void WorldOrNone(ref int world, int worldCount, int none, string field)
+    {
+        if (world == none || (world >= 0 && world < worldCount))
+            return;
+        Warn($"{field} was {world}, a world that the game does not have, and is now {none}");
+        world = none;
+    }
+
     public void NotNull<TItem>(ref List<TItem> list, IEnumerable<TItem> defaults, string field)
     {
         if (list is not null)

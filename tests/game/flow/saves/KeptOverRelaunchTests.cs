@@ -1,4 +1,5 @@
 using System.IO;
+using QuillmarTools.Chestroom;
 
 namespace Parapet.Game.Tests;
 
@@ -64,5 +65,44 @@ public sealed class KeptOverRelaunchTests
         Assert.Equal((1, 0), (game.Save.LastWorld, game.Save.LastLevel));
         Assert.Equal((PlayerHealth.FullHealth, 0), (game.WorldSave.health.health, game.WorldSave.worldUnlockedBonus.Count));
         Assert.True(game.Menus.BonusChoiceMenu.IsShownOrAlmost);
+    }
+
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(0.3f, true)]
+    [InlineData(0.8f, false)]
+    [InlineData(0.8f, true)]
+    [InlineData(1.3f, true)]
+    [InlineData(3f, false)]
+    [InlineData(3f, true)]
+    [InlineData(null, false)]
+    public void A_key_seen_dropping_after_the_win_is_kept_by_any_quit_and_counted_once(float? quitAfter, bool crash)
+    {
+        // The valley's seventh level sends a key carrier, which the win's clear-out kills.
+        using var game = TestGame.InFight(new GameSetup { Level = 6 });
+        game.WaitUntil(() =>
+        {
+            game.WorldSave.health.SetDefaultHealth();
+            return Scenes.FindAll<ReleaseKeyOnDeath>().Exists(carrier => carrier.OwnKey);
+        }, timeout: 60);
+
+        game.Level.LevelSuccess();
+        game.Wait(quitAfter ?? 0.3f);
+        Assert.True(ReleaseKeyOnDeath.KeyIsDropping || quitAfter is not (null or < 2));
+        if (quitAfter is not null)
+        {
+            game.Relaunch(crash: crash);
+            Assert.Equal((0, 7), (game.Save.LastWorld, game.Save.LastLevel));
+        }
+        else
+        {
+            // Counted as it falls, the key is shown only as its flight reaches the strip.
+            Assert.Equal(1, ChestroomManager.NbKeys);
+            Assert.DoesNotContain(game.Menus.CurrencyMenu.GetAllInChildren<Toggle>(), key => key.IsOn);
+        }
+
+        game.Wait(4);
+        Assert.Equal((1, 1), (ChestroomManager.NbKeys, Preferences.GetInt(ChestroomManager.KeysPreference)));
+        Assert.Equal([true, false, false], game.Menus.CurrencyMenu.GetAllInChildren<Toggle>().Select(key => key.IsOn));
     }
 }

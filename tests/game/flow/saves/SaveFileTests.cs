@@ -56,6 +56,21 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void The_rewards_of_a_world_that_the_game_does_not_have_are_dropped_as_the_file_loads()
+    {
+        using var game = TestGame.Launched(new GameSetup
+        {
+            World = 1, Level = 2, Player = save => save.bossRewardWorld = 5, WorldRun = run => run.health.health = 1000,
+        });
+
+        Assert.False(game.Menus.BossRewardMenu.IsDisplayed);
+        Assert.Equal(PlayerSave.NoBossRewards, game.SavedPlayer.bossRewardWorld);
+        // Naming no world, the file owes no boss's rewards, and its run goes on.
+        Assert.Equal((1, 2, 1000), (game.Save.LastWorld, game.Save.LastLevel, game.WorldSave.health.health));
+        Assert.True(game.HasLogged("bossRewardWorld was 5, a world that the game does not have"));
+    }
+
+    [Fact]
     public void A_player_file_of_an_earlier_build_loads_with_nothing_owed()
     {
         // Written before the file kept a victory's unclaimed coins and a boss's due rewards.

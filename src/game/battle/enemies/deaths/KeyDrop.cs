@@ -18,10 +18,11 @@ public sealed class KeyDrop : Component
         Run(FlyToCounter(delay));
     }
 
+    /// <summary>Lights the key on the strip as it lands there; it was counted when it fell.</summary>
     public void ObtainKey()
     {
         ReleaseKeyOnDeath.KeyIsDropping = false;
-        ChestroomManager.PlayerObtainedKey();
+        KeysPanelController.Refresh(forceNoAnimation: true);
     }
 
     protected override void OnFirstFrame()

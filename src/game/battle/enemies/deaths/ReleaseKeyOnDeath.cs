@@ -1,3 +1,5 @@
+using QuillmarTools.Chestroom;
+
 /// <summary>Lets a big enemy carry a chest key, and drops the key when it dies.</summary>
 public sealed class ReleaseKeyOnDeath : DeathBehaviour
 {
@@ -25,6 +27,9 @@ public sealed class ReleaseKeyOnDeath : DeathBehaviour
             return;
 
         keyTemplate.Copy(carrier.Transform.Position, Quaternion.Identity);
+        // Counted as it falls: the win whose clear-out kills a carrier is already saved, so a quit before the key lands
+        // could not win it again.
+        ChestroomManager.CountKey();
         equippedKey?.SetActive(false);
         OwnKey = false;
         KeyIsDropping = true;

@@ -18,7 +18,7 @@ public sealed class BossRewardSlot : BonusSlot
     public override void AffectBonus(BonusSlotData data, GamePlayerHandler player)
     {
         Assign(data, player);
-        Price(currentBonus is WeaponBonus weapon ? LevelToGrant(weapon.weaponType) : 0);
+        OfferAtLevel(currentBonus is WeaponBonus weapon ? LevelToGrant(weapon.weaponType) : 0);
     }
 
     /// <summary>Deals again a card dealt before a relaunch, at the price and level it had, and bought if it was.</summary>
@@ -26,7 +26,7 @@ public sealed class BossRewardSlot : BonusSlot
     {
         Assign(data, player);
         cost = card.cost;
-        Price(card.level);
+        OfferAtLevel(card.level);
         hasBeenChosen = card.taken;
     }
 
@@ -81,7 +81,11 @@ public sealed class BossRewardSlot : BonusSlot
         unlockPanel?.SetActive(value);
     }
 
-    private void Price(int level)
+    /// <summary>
+    /// Puts the card on offer for what it grants at <paramref name="level"/>: its face at that level, its price (what the
+    /// bonus is worth there, unless one was set) and whether it can be paid for, and not yet bought.
+    /// </summary>
+    private void OfferAtLevel(int level)
     {
         rewardLevel = level;
         ShowFace(rewardLevel);

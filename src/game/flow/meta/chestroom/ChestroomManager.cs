@@ -32,11 +32,14 @@ public sealed class ChestroomManager : Component
 
     public static ChestroomManager Instance { get; private set; } = null!;
 
-    /// <summary>The keys in hand: those stored, but for any whose chest is still opening.</summary>
+    /// <summary>
+    /// The keys in hand: those stored, but for any whose chest is still opening. Setting it keeps those chests' keys
+    /// stored as well, until each hands over its prize.
+    /// </summary>
     public static int NbKeys
     {
-        get => Math.Max(0, StoredKeys - (Panel.IsAlive() ? Panel.Chests.Count(chest => chest.IsRevealing) : 0));
-        set => StoredKeys = value;
+        get => Math.Max(0, StoredKeys - RevealingChests);
+        set => StoredKeys = Math.Max(0, value) + RevealingChests;
     }
 
     public static int OpeningCount
@@ -67,7 +70,20 @@ public sealed class ChestroomManager : Component
 
     private static ChestroomPanelController Panel => ChestroomPanelController.Instance;
 
-    public static void PlayerObtainedKey() => SetKeysAndRefreshStrip(Math.Min(NbKeys + 1, Instance.nbRequiredKeys));
+    private static int RevealingChests => Panel.IsAlive() ? Panel.Chests.Count(chest => chest.IsRevealing) : 0;
+
+    /// <summary>Counts a key that the player has just won, and lights it on the strip.</summary>
+    public static void PlayerObtainedKey()
+    {
+        CountKey();
+        KeysPanelController.Refresh(forceNoAnimation: true);
+    }
+
+    /// <summary>
+    /// Stores a key as the player's from the moment it is seen, up to what the room asks for. A dropped key is counted as
+    /// it falls and only shown when its flight reaches the strip, so that no quit in between loses it.
+    /// </summary>
+    public static void CountKey() => NbKeys = Math.Min(NbKeys + 1, Instance.nbRequiredKeys);
 
     public static void CancelAllKeys() => SetKeysAndRefreshStrip(0);
 

@@ -46,8 +46,7 @@ public sealed class VictoryMenu : MultipliedRewardMenu
         {
             menus.WorldProgressionBarMenu.Hide();
             Hide();
-            menus.CurrencyMenu.ShowImmediately();
-            menus.BossRewardMenu.Show();
+            levelController.ShowBossRewards();
         }
         else
         {
