@@ -162,6 +162,8 @@ public static class Disk
         {
             if (File.Exists(StepMark))
                 Finish(ReadMark(), reportTo: Log.Info);
+            // A mark of its own that was being written: the drafts that it would have named were not written yet.
+            DeleteAlone(StepMark + DraftSuffix);
         }
         catch (Exception refusal) when (IsRefusal(refusal))
         {
