@@ -48,7 +48,8 @@ public sealed class OneStepSaveTests
             game.Reboot(crash: true);
 
             var isAfter = cut >= Decided;
-            Assert.True((isAfter ? after : before).SequenceEqual(FilesOf(game)), $"A kill before {changes[cut]} mixed the files.");
+            Assert.True(
+                (isAfter ? after : before).SequenceEqual(FilesOf(game)), $"A kill before {changes[cut]} mixed the files.");
             Assert.Empty(Directory.GetFiles(game.DataFolder, "*" + Disk.DraftSuffix));
             Assert.False(File.Exists(game.PathOf(Disk.StepMarkName)));
             game.Launch();
@@ -127,7 +128,8 @@ public sealed class OneStepSaveTests
         switch (moment)
         {
             case Moment.CoinsPick:
-                var coins = game.Menus.BonusChoiceMenu.bonusGenerator.bonusSlots.Single(slot => slot.currentBonus is CurrencyBonus);
+                var slots = game.Menus.BonusChoiceMenu.bonusGenerator.bonusSlots;
+                var coins = slots.Single(slot => slot.currentBonus is CurrencyBonus);
                 game.Press(coins.button!);
                 break;
             case Moment.DefeatWithInstantReloads:
