@@ -75,8 +75,9 @@ public static class Disk
 
     /// <summary>
     /// Runs <paramref name="writes"/>, holding back every write and delete that it makes, and then makes them all in one
-    /// step: the last content or deletion of each file. A step inside another joins it. A refusal to make it reaches the
-    /// caller after those who wrote inside have heard of it (<see cref="IfStepFails"/>), and changes no file.
+    /// step: the last content or deletion of each file. A step inside another joins it. A refusal reaches the caller
+    /// after those who wrote inside have heard of it (<see cref="IfStepFails"/>), and leaves every file as it was; or,
+    /// once the mark is down, the step is finished before the next write or at the next launch.
     /// </summary>
     public static void WriteTogether(Action writes)
     {
