@@ -18,7 +18,7 @@ public sealed record GameSetup
     /// <summary>Makes further changes to the player file before it is written.</summary>
     public Action<PlayerSave>? Player { get; init; }
 
-    /// <summary>Fills a world-run file; there is none without it.</summary>
+    /// <summary>Fills a world-run file, which comes with a player file; there is none without it.</summary>
     public Action<PlayerWorldSave>? WorldRun { get; init; }
 
     /// <summary>The text of the remote configuration file.</summary>
@@ -36,7 +36,8 @@ public sealed record GameSetup
     internal void WriteTo(string folder)
     {
         var player = new PlayerSave { WorldToLoad = World, LevelToLoad = Level, money = Money };
-        if (Player is not null || (World, Level, Money) != default)
+        // A world run without its player file belongs to nobody, and the game sets it aside.
+        if (Player is not null || WorldRun is not null || (World, Level, Money) != default)
             Write(TestGame.PlayerFile, Record(player, Player));
         if (WorldRun is not null)
             Write(TestGame.WorldFile, Record(new PlayerWorldSave(), WorldRun));

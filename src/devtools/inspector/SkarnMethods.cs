@@ -116,11 +116,14 @@ public sealed class SkarnMethods : Component
         var state = State;
         foreach (var type in types)
             state.worldSave.UnlockWeapon(type, 0);
-        state.worldSave.SaveOrLog();
 
         // The world's index serves as the level's too, but never the first level, which may offer no choice of weapon.
         var world = state.playerSave.LastWorld;
-        LevelJump.To(state, world, Math.Max(1, world));
+        state.SaveTogether(() =>
+        {
+            state.worldSave.SaveOrLog();
+            LevelJump.To(state, world, Math.Max(1, world));
+        });
     }
 
     private static Renderer? Floor(string tag) => Scenes.FindByTag(tag)?.Get<Renderer>();

@@ -17,8 +17,7 @@ public static class SaveManager<T> where T : class
     {
         try
         {
-            if (File.Exists(filePath))
-                File.Delete(filePath);
+            Disk.Delete(filePath);
         }
         catch (Exception exception) when (Disk.IsRefusal(exception))
         {

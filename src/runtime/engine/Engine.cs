@@ -41,6 +41,7 @@ public sealed class Engine
         Rng.Seed(options.Seed);
         Log.Written += LogWriter(options.DataFolder);
         Log.Written += options.OnLog;
+        Disk.FinishInterruptedStep();
 
         foreach (var method in code.StartUpMethods)
             Log.Guard(method.CreateDelegate<Action>());

@@ -52,12 +52,18 @@ public static class Preferences
         {
             Disk.WriteText(FilePath, Values.ToJsonString());
             hasUnwrittenChanges = false;
+            Disk.IfStepFails(NotWritten);
         }
         catch (Exception exception) when (Disk.IsRefusal(exception))
         {
-            hasUnwrittenChanges = true;
-            Log.Error($"Could not write {FilePath}: {exception.Message}");
+            NotWritten(exception);
         }
+    }
+
+    private static void NotWritten(Exception failure)
+    {
+        hasUnwrittenChanges = true;
+        Log.Error($"Could not write {FilePath}: {failure.Message}");
     }
 
     private static JsonObject Read()

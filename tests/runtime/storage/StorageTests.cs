@@ -42,6 +42,22 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void Each_time_the_preferences_are_damaged_their_copy_is_kept_beside_the_others()
+    {
+        using var engine = new TestEngine();
+        string[] damages = ["{\"keys\":", "{\"keys\":1,\"keys\":2}", "nul"];
+
+        foreach (var damage in damages)
+        {
+            engine.Relaunch(meanwhile: () => File.WriteAllText(engine.PathOf(Preferences.FileName), damage));
+            Preferences.SetInt("keys", 1);
+        }
+
+        Assert.Equal(damages, new[] { "", ".2", ".3" }.Select(suffix => File.ReadAllText(
+            engine.PathOf(Preferences.FileName + Disk.UnreadableSuffix + suffix))));
+    }
+
+    [Fact]
     public void Damaged_preferences_are_placed_by_line_and_column_from_1()
     {
         using var engine = new TestEngine(

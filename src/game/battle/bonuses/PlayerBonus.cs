@@ -7,7 +7,8 @@ public sealed class PlayerBonus : Component
 
     private static SkillBonusDataBase Skills => GameDataBase.Instance.skillBonusDataBase;
 
-    public void AddBonus(GameplayBonus bonus)
+    /// <summary>Gives the bonus, and saves what it gave to either file in one step.</summary>
+    public void AddBonus(GameplayBonus bonus) => gameState.SaveTogether(() =>
     {
         bonus.BonusEffect(this, withEffects: true);
         if (bonus is SkillBonus { oneTimeBonus: false } lasting)
@@ -18,7 +19,7 @@ public sealed class PlayerBonus : Component
 
         playerAttributes.SaveOrLog();
         gameState.SaveAll();
-    }
+    });
 
     public void RemoveBonus(GameplayBonus bonus)
     {

@@ -9,7 +9,9 @@ public sealed class GameState : DataAsset
     public bool NewSessionLoad;
     public bool SendAbTestBannerEvent;
 
-    /// <summary>What a world-run file is renamed with when the player file that it was played with is set aside.</summary>
+    /// <summary>
+    /// What a world-run file is renamed with when the player file that it was played with is set aside, or is missing.
+    /// </summary>
     public const string OrphanedRunSuffix = ".player-unreadable";
 
     /// <summary>Loads the player file; the player loads the world-run file itself.</summary>
@@ -19,13 +21,13 @@ public sealed class GameState : DataAsset
         {
             LogOperation("Create new player save from game state data");
             // The world run belongs to the progress that was lost, and the fresh game starts a run of its own.
-            if (playerSave.WasUnreadable)
-                worldSave.MoveAside(OrphanedRunSuffix, "went with the unreadable player file");
+            worldSave.MoveAside(OrphanedRunSuffix,
+                playerSave.WasUnreadable ? "went with the unreadable player file" : "has no player file");
         }
         else if (playerSave.bossRewardWorld != PlayerSave.NoBossRewards)
         {
-            // A world's end saves the player file at the next world before it deletes the run, and a kill in between
-            // leaves the beaten world's run behind; the next world's run begins only once the boss's rewards are left.
+            // The next world's run begins only once the boss's rewards are left, and a world's end saved by an earlier
+            // build, in two writes, could leave the beaten world's run behind.
             worldSave.Discard();
         }
 
@@ -38,6 +40,31 @@ public sealed class GameState : DataAsset
         playerSave.SaveOrLog();
         LogOperation("Save all data");
     }
+
+    /// <summary>
+    /// Runs <paramref name="change"/> and lands everything that it saves in one step: the world run, the player file
+    /// and the preferences, written or deleted. A kill at any moment leaves the next launch all the files as they were
+    /// before, or all as they are after. A refusal is logged by each file, as <see cref="GameSave{T}.SaveOrLog"/> logs
+    /// it, leaves every file as it was and memory ahead of them, and play goes on; the next save writes everything again.
+    /// </summary>
+    public void SaveTogether(Action change)
+    {
+        try
+        {
+            Disk.WriteTogether(change);
+        }
+        catch (Exception refusal) when (Disk.IsRefusal(refusal))
+        {
+            LogOperation($"The save in one step was refused: {refusal.Message}");
+        }
+    }
+
+    /// <summary>Saves the world run and the player file in one step.</summary>
+    public void SaveRunAndPlayer() => SaveTogether(() =>
+    {
+        worldSave.SaveOrLog();
+        SaveAll();
+    });
 
     public void SetProgressionAndSave(int worldIndex, int levelindex, bool worldLoop, int worldCount)
     {

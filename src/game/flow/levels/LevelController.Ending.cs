@@ -33,18 +33,9 @@ public sealed partial class LevelController
 
     public void LevelSuccess()
     {
-        if (!LevelEnd())
+        var reachEndLevel = false;
+        if (!EndAndSave(() => SaveWin(out reachEndLevel)))
             return;
-        // The retry reward is spent in the win's own save: a kill before it brings the fight back, and the reward with it.
-        PlayerSave.giveInfiniteAmmoNextGame = false;
-        // Owed with the win, in the same save, so that no quit before the claim loses what the level earned.
-        PlayerSave.unclaimedVictoryMoney = MenuList.VictoryMenu.EarnedBy(CurrentLevelData);
-        if (PlayerSave.LevelToLoad + 1 >= CurrentWorld.LevelList.AssetCount)
-            PlayerSave.OweBossRewards(PlayerSave.LastWorld);
-        gameState.IncrementLevelToLoad(CurrentWorld.LevelList.AssetCount, out var reachEndLevel);
-        // The victory screen still shows the wall as the world left it; the next level reads the missing file afresh.
-        if (reachEndLevel)
-            WorldSave.DiscardFile();
         crowdEndChecker.StopCheck();
         Run(SuccessSequence(reachEndLevel));
         OnLevelSuccess?.Invoke();
@@ -52,12 +43,41 @@ public sealed partial class LevelController
 
     public void FailLevel()
     {
-        if (!LevelEnd())
+        if (!EndAndSave(SpendRetryReward))
             return;
-        SpendRetryReward();
         resetProgressionOnRetry = true;
         OnLevelFail?.Invoke();
         Run(FailureSequence());
+    }
+
+    /// <summary>
+    /// Ends the fight and saves its outcome in the same step as the world run that the fight's end writes, so that a
+    /// kill brings back either the fight or its outcome; false when the fight had already ended.
+    /// </summary>
+    private bool EndAndSave(Action saveOutcome)
+    {
+        var ended = false;
+        gameState.SaveTogether(() =>
+        {
+            ended = LevelEnd();
+            if (ended)
+                saveOutcome();
+        });
+        return ended;
+    }
+
+    private void SaveWin(out bool reachEndLevel)
+    {
+        // The retry reward is spent in the win's own save: a kill before it brings the fight back, and the reward with it.
+        PlayerSave.giveInfiniteAmmoNextGame = false;
+        // Owed with the win, in the same save, so that no quit before the claim loses what the level earned.
+        PlayerSave.unclaimedVictoryMoney = MenuList.VictoryMenu.EarnedBy(CurrentLevelData);
+        if (PlayerSave.LevelToLoad + 1 >= CurrentWorld.LevelList.AssetCount)
+            PlayerSave.OweBossRewards(PlayerSave.LastWorld);
+        gameState.IncrementLevelToLoad(CurrentWorld.LevelList.AssetCount, out reachEndLevel);
+        // The victory screen still shows the wall as the world left it; the next level reads the missing file afresh.
+        if (reachEndLevel)
+            WorldSave.DiscardFile();
     }
 
     /// <summary>
@@ -98,18 +118,21 @@ public sealed partial class LevelController
     public void Retry()
     {
         OnLevelRetry?.Invoke();
-        if (resetProgressionOnRetry)
+        gameState.SaveTogether(() =>
         {
-            WorldSave.Discard();
-            PlayerSave.LevelToLoad = 0;
-        }
-        else
-        {
-            WorldSave.health.SetDefaultHealth();
-            WorldSave.SaveOrLog();
-        }
+            if (resetProgressionOnRetry)
+            {
+                WorldSave.Discard();
+                PlayerSave.LevelToLoad = 0;
+            }
+            else
+            {
+                WorldSave.health.SetDefaultHealth();
+                WorldSave.SaveOrLog();
+            }
 
-        gameState.SaveAll();
+            gameState.SaveAll();
+        });
         ClearAndReload();
     }
 

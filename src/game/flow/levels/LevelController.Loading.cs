@@ -31,24 +31,28 @@ public sealed partial class LevelController
         foreach (var design in Scenes.FindAll<LevelDesign>())
             design.SceneObject.Destroy();
 
-        var worldCount = worldDataList.AssetCount;
-        var worldLoop = PlayerSave.WorldToLoad >= worldCount;
-        if (worldLoop)
+        // The loop's deletion of the run is saved with the progress that it goes with.
+        gameState.SaveTogether(() =>
         {
-            PlayerSave.WorldToLoad = PlayerSave.LevelToLoad = 0;
-            WorldSave.Discard();
-            Log.Info("World loop detected");
-        }
+            var worldCount = worldDataList.AssetCount;
+            var worldLoop = PlayerSave.WorldToLoad >= worldCount;
+            if (worldLoop)
+            {
+                PlayerSave.WorldToLoad = PlayerSave.LevelToLoad = 0;
+                WorldSave.Discard();
+                Log.Info("World loop detected");
+            }
 
-        var repair = new SaveRepair(PlayerSave.saveConfig.fileName);
-        repair.NotNegative(ref PlayerSave.WorldToLoad, nameof(PlayerSave.WorldToLoad));
-        CurrentWorld = worldDataList.GetAsset<WorldData>(PlayerSave.WorldToLoad, loadNextIfNull: false, debug: true)!;
-        CurrentLD = CurrentWorld.WorldLevelDesign.Copy();
-        repair.InRange(ref PlayerSave.LevelToLoad, 0, CurrentWorld.LevelList.AssetCount - 1, nameof(PlayerSave.LevelToLoad));
-        CurrentLevelData = CurrentWorld.GetLevelData(PlayerSave.LevelToLoad)!;
+            var repair = new SaveRepair(PlayerSave.saveConfig.fileName);
+            repair.NotNegative(ref PlayerSave.WorldToLoad, nameof(PlayerSave.WorldToLoad));
+            CurrentWorld = worldDataList.GetAsset<WorldData>(PlayerSave.WorldToLoad, loadNextIfNull: false, debug: true)!;
+            CurrentLD = CurrentWorld.WorldLevelDesign.Copy();
+            repair.InRange(ref PlayerSave.LevelToLoad, 0, CurrentWorld.LevelList.AssetCount - 1, nameof(PlayerSave.LevelToLoad));
+            CurrentLevelData = CurrentWorld.GetLevelData(PlayerSave.LevelToLoad)!;
 
-        Log.Info($"Load world {PlayerSave.WorldToLoad + 1}, and level {PlayerSave.LevelToLoad + 1}");
-        gameState.SetProgressionAndSave(PlayerSave.WorldToLoad, PlayerSave.LevelToLoad, worldLoop, worldCount);
+            Log.Info($"Load world {PlayerSave.WorldToLoad + 1}, and level {PlayerSave.LevelToLoad + 1}");
+            gameState.SetProgressionAndSave(PlayerSave.WorldToLoad, PlayerSave.LevelToLoad, worldLoop, worldCount);
+        });
         OnLevelInit?.Invoke();
     }
 

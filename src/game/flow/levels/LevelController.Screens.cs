@@ -77,8 +77,7 @@ public sealed partial class LevelController
         OnBonusSelectionEnd?.Invoke();
 
         WorldSave.MarkBonusChoiceDone(PlayerSave.LastLevel);
-        gameState.SaveAll();
-        WorldSave.SaveOrLog();
+        gameState.SaveRunAndPlayer();
 
         OnBonusSelectionEnd = null;
         BonusGenerator.OnSelectionEnd = null;

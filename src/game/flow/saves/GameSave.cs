@@ -7,26 +7,43 @@ public abstract class GameSave<T> : SaveData<T> where T : GameSave<T>, new()
     public FileConfiguration saveConfig = new();
 
     private bool isAheadOfFile;
+    // A deletion that a step could not make: the file holds what memory has left behind.
+    private bool isDeletionOwed;
 
     /// <summary>Whether the values in memory come from a load, and so may be written over the file.</summary>
     public bool IsLoaded { get; private set; }
 
-    /// <summary>Saves, and logs a failure instead of throwing; the next save writes everything again.</summary>
+    /// <summary>
+    /// Saves, and logs a failure instead of throwing; the next save writes everything again. Inside a step
+    /// (<see cref="GameState.SaveTogether"/>) the failure is the step's.
+    /// </summary>
     public void SaveOrLog()
     {
         try
         {
             Save();
+            Disk.IfStepFails(NotWritten);
         }
         catch (Exception failure) when (Disk.IsRefusal(failure))
         {
-            isAheadOfFile = true;
-            Log.Error($"[SAVE/LOAD] Could not write {saveConfig.GetFilePath()}: {failure.Message}");
+            NotWritten(failure);
         }
     }
 
-    /// <summary>Loads, unless the last save failed: the file would then undo progress that only memory holds.</summary>
-    public bool Reload() => isAheadOfFile || Load();
+    /// <summary>
+    /// Loads, unless the last save failed: the file would then undo progress that only memory holds. A file that should
+    /// have been deleted is deleted now, and the defaults stand in.
+    /// </summary>
+    public bool Reload()
+    {
+        if (isDeletionOwed)
+        {
+            Discard();
+            return false;
+        }
+
+        return isAheadOfFile || Load();
+    }
 
     /// <summary>Deletes the file and puts the defaults in memory, so that no later save can write the old values back.</summary>
     public void Discard()
@@ -41,9 +58,10 @@ public abstract class GameSave<T> : SaveData<T> where T : GameSave<T>, new()
     /// </summary>
     public void DiscardFile()
     {
-        isAheadOfFile = false;
+        isAheadOfFile = isDeletionOwed = false;
         saveFileConfig = saveConfig;
         DeleteFile();
+        Disk.IfStepFails(_ => isDeletionOwed = true);
     }
 
     /// <summary>
@@ -52,7 +70,7 @@ public abstract class GameSave<T> : SaveData<T> where T : GameSave<T>, new()
     /// </summary>
     public void MoveAside(string suffix, string why)
     {
-        isAheadOfFile = false;
+        isAheadOfFile = isDeletionOwed = false;
         var path = saveConfig.GetFilePath();
         if (File.Exists(path) && Disk.MoveAside(path, suffix) is { } kept)
             Log.Warning($"[SAVE/LOAD] {path} {why}, and is kept as {kept}");
@@ -64,6 +82,13 @@ public abstract class GameSave<T> : SaveData<T> where T : GameSave<T>, new()
     public void LoadInEditor() => Load();
 
     public void DeleteFileInEditor() => DiscardFile();
+
+    private void NotWritten(Exception failure)
+    {
+        // Also after a deletion in the same step: what memory holds now is what the step would have left.
+        (isAheadOfFile, isDeletionOwed) = (true, false);
+        Log.Error($"[SAVE/LOAD] Could not write {saveConfig.GetFilePath()}: {failure.Message}");
+    }
 
     /// <summary>Brings values that a file can hold and the game cannot use into range.</summary>
     protected abstract void Repair(SaveRepair repair);
@@ -77,7 +102,7 @@ public abstract class GameSave<T> : SaveData<T> where T : GameSave<T>, new()
     protected override void OnAfterSave()
     {
         base.OnAfterSave();
-        isAheadOfFile = false;
+        isAheadOfFile = isDeletionOwed = false;
     }
 
     protected override void OnBeforeLoad()
@@ -89,7 +114,7 @@ public abstract class GameSave<T> : SaveData<T> where T : GameSave<T>, new()
     protected override void OnAfterLoad()
     {
         base.OnAfterLoad();
-        isAheadOfFile = false;
+        isAheadOfFile = isDeletionOwed = false;
         IsLoaded = true;
         Repair(new SaveRepair(saveConfig.fileName));
     }

@@ -142,30 +142,12 @@ public sealed class LevelEndTests
     }
 
     [Fact]
-    public void Instant_reloads_are_in_the_player_file_before_the_retry_writes_the_world_run()
-    {
-        using var game = TestGame.AtFailScreen();
-        // The retry restores the wall and writes the world run first: a kill just after must find the video's reward kept.
-        bool? keptBefore = null;
-        game.WorldSave.health.OnHealthChange += health =>
-        {
-            if (health == PlayerHealth.FullHealth)
-                keptBefore ??= game.SavedPlayer.giveInfiniteAmmoNextGame;
-        };
-
-        game.Press("INSTANT RELOADS");
-        game.WaitForLevel();
-
-        Assert.True(keptBefore);
-    }
-
-    [Fact]
     public void Instant_reloads_leave_the_player_file_only_with_the_win_that_spends_them()
     {
         using var game = TestGame.AtFailScreen();
         game.Press("INSTANT RELOADS");
         game.WaitForLevel().StartFight();
-        // The end of the fight writes the world run before the win: a kill in between plays the fight again.
+        // The fight's end and the win land in one step: until then the file keeps the reloads for a fight played again.
         bool? keptAtTheEnd = null;
         game.Level.OnLevelEnd += () => keptAtTheEnd = game.SavedPlayer.giveInfiniteAmmoNextGame;
 

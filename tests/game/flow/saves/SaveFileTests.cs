@@ -159,16 +159,21 @@ public sealed class SaveFileTests
         Assert.Contains(contents, text => text.Contains("\"money\":900"));
     }
 
-    [Fact]
-    public void An_unreadable_player_file_takes_its_world_run_aside_and_the_new_game_starts_a_run_of_its_own()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_player_file_unreadable_or_deleted_takes_its_world_run_aside_and_the_new_game_starts_a_run_of_its_own(
+        bool damaged)
     {
         using var game = TestGame.Launched(new GameSetup
         {
+            World = 1,
             Level = 3,
             Money = 500,
             WorldRun = run =>
             {
                 run.health.health = 2188;
+                run.worldUnlockedWeapons = [new(WeaponType.Cannon, 0), new(WeaponType.FlameThrower, 1)];
                 run.levelSaves.AddRange(Enumerable.Range(0, 3).Select(_ => new LevelSave { bonusChoiceDone = true }));
             },
         });
@@ -177,21 +182,64 @@ public sealed class SaveFileTests
         game.Relaunch(meanwhile: () =>
         {
             run = File.ReadAllText(game.PathOf(TestGame.WorldFile));
-            File.WriteAllBytes(game.PathOf(TestGame.PlayerFile), [0x7b, 0x9c, 0x03, 0xff, 0x22]);
+            if (damaged)
+                File.WriteAllBytes(game.PathOf(TestGame.PlayerFile), [0x7b, 0x9c, 0x03, 0xff, 0x22]);
+            else
+                File.Delete(game.PathOf(TestGame.PlayerFile));
         });
 
-        game.ExpectError("fail to load file");
-        var (keptPlayer, keptRun) = (game.PathOf(TestGame.PlayerFile + ".unreadable"),
-            game.PathOf(TestGame.WorldFile + GameState.OrphanedRunSuffix));
-        Assert.True(game.HasLogged($"{game.PathOf(TestGame.PlayerFile)}; it is kept as {keptPlayer}"));
-        Assert.True(
-            game.HasLogged($"{game.PathOf(TestGame.WorldFile)} went with the unreadable player file, and is kept as {keptRun}"));
-        Assert.Equal(run, File.ReadAllText(keptRun));
-        Assert.Equal((0, 0, PlayerHealth.FullHealth), (game.Save.LastLevel, game.Money, game.WorldSave.health.health));
+        var keptRun = game.PathOf(TestGame.WorldFile + GameState.OrphanedRunSuffix);
+        var why = damaged ? "went with the unreadable player file" : "has no player file";
+        Assert.True(game.HasLogged($"{game.PathOf(TestGame.WorldFile)} {why}, and is kept as {keptRun}"));
+        if (damaged)
+        {
+            game.ExpectError("fail to load file");
+            var keptPlayer = game.PathOf(TestGame.PlayerFile + ".unreadable");
+            Assert.True(game.HasLogged($"{game.PathOf(TestGame.PlayerFile)}; it is kept as {keptPlayer}"));
+        }
 
-        game.StartFight().Win().GoToNextLevel();
+        Assert.Equal(run, File.ReadAllText(keptRun));
+        Assert.Equal(
+            (0, 0, 0, PlayerHealth.FullHealth),
+            (game.Save.LastWorld, game.Save.LastLevel, game.Money, game.WorldSave.health.health));
+        game.StartFight();
+        Assert.Equal([WeaponType.Cannon], game.WorldSave.GetUnlockWeaponList());
+
+        game.Win().GoToNextLevel();
         Assert.True(game.Menus.BonusChoiceMenu.IsShownOrAlmost);
         Assert.Equal(PlayerHealth.FullHealth, game.SavedWorld.health.health);
+    }
+
+    [Fact]
+    public void Every_file_set_aside_keeps_a_copy_of_its_own()
+    {
+        using var game = TestGame.Launched(new GameSetup { WorldRun = run => run.health.health = 1111 });
+        List<(string Player, string World)> incidents = [];
+
+        foreach (var health in new[] { 2222, 0 })
+        {
+            game.Relaunch(meanwhile: () =>
+            {
+                var player = $"{{\"money\":{incidents.Count}";
+                incidents.Add((player, File.ReadAllText(game.PathOf(TestGame.WorldFile))));
+                File.WriteAllText(game.PathOf(TestGame.PlayerFile), player);
+            });
+            game.ExpectError("fail to load file");
+            if (health > 0)
+            {
+                game.WorldSave.health.health = health;
+                game.WorldSave.SaveOrLog();
+            }
+        }
+
+        foreach (var (suffix, i) in new[] { ("", 0), (".2", 1) })
+        {
+            Assert.Equal(incidents[i].Player, File.ReadAllText(game.PathOf(TestGame.PlayerFile + ".unreadable" + suffix)));
+            Assert.Equal(
+                incidents[i].World, File.ReadAllText(game.PathOf(TestGame.WorldFile + GameState.OrphanedRunSuffix + suffix)));
+        }
+        Assert.Contains("\"health\":1111", incidents[0].World);
+        Assert.Contains("\"health\":2222", incidents[1].World);
     }
 
     [Fact]
@@ -216,8 +264,12 @@ public sealed class SaveFileTests
         Assert.Equal((1, due, 2000), (game.SavedPlayer.LevelToLoad, game.SavedPlayer.money, game.SavedWorld.health.health));
     }
 
-    private static TestGame LaunchedWith(string file, string text) =>
-        TestGame.Launched(new GameSetup { Prepare = folder => File.WriteAllText(Path.Combine(folder, file), text) });
+    /// <summary>A world-run file comes with a player file, which is the game's.</summary>
+    private static TestGame LaunchedWith(string file, string text) => TestGame.Launched(new GameSetup
+    {
+        Player = _ => { },
+        Prepare = folder => File.WriteAllText(Path.Combine(folder, file), text),
+    });
 
     private static void AssertBytes(TestGame game, string file, string expected) =>
         Assert.Equal(expected, System.Text.Encoding.UTF8.GetString(File.ReadAllBytes(game.PathOf(file))));

@@ -93,15 +93,17 @@ public sealed class ChestButton : Component
         return step == 0 ? min : min + step * Rng.Range(0, (max - min) / step + 1);
     }
 
-    /// <summary>Spends the chest's key and gives its prize, and saves both at once.</summary>
+    /// <summary>Spends the chest's key and gives its prize, and saves both in one step.</summary>
     private void HandOverPrize()
     {
         if (!IsRevealing)
             return;
-        // The key goes first: a kill between the two writes then costs one prize, where the other order would pay twice.
-        ChestroomManager.SpendKey();
-        Continuation.RunOnce(ref owedPrize);
-        Config.gameState.SaveAll();
+        Config.gameState.SaveTogether(() =>
+        {
+            ChestroomManager.SpendKey();
+            Continuation.RunOnce(ref owedPrize);
+            Config.gameState.SaveAll();
+        });
     }
 
     private void GiveCoins(int amount)

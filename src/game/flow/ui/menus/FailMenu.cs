@@ -33,11 +33,11 @@ public sealed class FailMenu : Menu
         Monetizer.RewardVideoType.Retry.Propose();
     }
 
-    private void RetryWithBonus()
+    // Saved as it is given, in the retry's own step when the retry is still to come.
+    private void RetryWithBonus() => gameState.SaveTogether(() =>
     {
         gameState.playerSave.giveInfiniteAmmoNextGame = true;
-        // Saved as it is given: the retry writes the world run before the player file, and a kill in between would lose it.
         gameState.SaveAll();
         OnClickRetry();
-    }
+    });
 }
