@@ -33,11 +33,11 @@ public sealed partial class CultureTests : IDisposable
         // The claim saves the time that it pays up to, which the next launch must read back.
         game.Press(game.Menus.OfflineEarningMenu.rvMultliplier.nothanksButton);
         game.WaitUntil(() => game.Level.isStarted);
-        var held = Belongings.In(game.Save);
+        var held = Holdings.InGame(game);
 
         game.Relaunch(meanwhile: () => Use(reader));
 
-        Assert.Equal((held, 1234), (Belongings.In(game.Save), game.WorldSave.health.health));
+        Assert.Equal((held, 1234), (Holdings.InGame(game), game.WorldSave.health.health));
         Assert.False(game.Menus.OfflineEarningMenu.IsDisplayed);
         game.Relaunch(away: TimeSpan.FromHours(1));
         Assert.True(game.Menus.OfflineEarningMenu.IsDisplayed);

@@ -87,10 +87,11 @@ public sealed class DamagedFileTests : IDisposable
             AssertReadOrKept(files, Preferences.FileName, "\"OpeningCount\":77,", ChestroomManager.OpeningCount == 77);
 
             player.GoToFight();
-            var (level, progress) = (game.Level, Belongings.In(game.Save).Progress);
+            var (level, progress) = (game.Level, Holdings.InGame(game).Progress);
             Win(game);
             player.GoOnUntil(() => level.IsDestroyed);
-            Assert.Equal((progress + 1) % LevelCount, Belongings.In(game.SavedPlayer).Progress % LevelCount);
+            var saved = Holdings.Of(game.SavedPlayer, new PlayerWorldSave(), keys: 0, consent: 0);
+            Assert.Equal((progress + 1) % LevelCount, saved.Progress % LevelCount);
             Assert.True(game.SavedPlayer.money >= 0);
         }
 

@@ -18,13 +18,13 @@ public sealed class QuitTests
             game.Level.LevelSuccess();
             var end = Clock.Time + seconds;
             player.GoOnUntil(() => (isFighting = game.Level.playerStartPlaying) || Clock.Time >= end);
-            var held = Belongings.In(crash ? game.SavedPlayer : game.Save);
+            var held = crash ? Holdings.InFiles(game.DataFolder) : Holdings.InGame(game);
             // A kill takes back the key of a chest that is still opening, since its prize was never given.
             var keys = crash ? Preferences.GetInt(ChestroomManager.KeysPreference) : ChestroomManager.NbKeys;
 
             game.Relaunch(crash: crash);
 
-            Assert.True(Belongings.In(game.Save).Include(held), $"After {seconds} s, {held} became {Belongings.In(game.Save)}.");
+            Assert.Empty(held.Missing(Holdings.InGame(game)));
             Assert.Equal((1, 0, keys), (game.Save.WorldToLoad, game.Save.LevelToLoad, ChestroomManager.NbKeys));
             Assert.Equal(PlayerHealth.FullHealth, game.WorldSave.health.health);
             player.GoToFight();

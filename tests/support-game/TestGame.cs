@@ -30,12 +30,16 @@ public sealed class TestGame(GameSetup setup)
 
     public PlayerWorldSave SavedWorld => Json.Read<PlayerWorldSave>(File.ReadAllText(PathOf(WorldFile)));
 
-    private static bool IsLoading => SceneLoader.INSTANCE!.LoadingScreen!.SceneObject.IsActive;
+    /// <summary>Whether the loading screen is up, between two scenes.</summary>
+    public static bool IsLoading => SceneLoader.INSTANCE!.LoadingScreen!.SceneObject.IsActive;
 
-    private bool IsLevelUp => Scenes.Find<LevelController>() is { isEnded: false } level
+    /// <summary>Whether a level that has not ended shows its first screen, which may still be arriving.</summary>
+    public bool IsLevelShown => Scenes.Find<LevelController>() is { isEnded: false } level
         && (level.isStarted || Menus.OfflineEarningMenu.IsDisplayed || Menus.BossRewardMenu.IsDisplayed)
-        && !IsLoading
-        && !MenuManager.Instance!.IsBlocked;
+        && !IsLoading;
+
+    /// <summary>Whether the level's first screen is shown and takes presses.</summary>
+    public bool IsLevelUp => IsLevelShown && !MenuManager.Instance!.IsBlocked;
 
     /// <summary>At the first screen of the level that waits for the player, whichever that is.</summary>
     public static TestGame Launched(GameSetup? setup = null) => new TestGame(setup ?? new GameSetup()).Launch();

@@ -8,21 +8,31 @@ internal static class Bench
     private const int Crowd = 10_000;
     private const int LargeCrowd = 50_000;
 
-    public static Command Verb() =>
-        Report.Verb(new Command("bench", "Measures the crowd frame and the heaviest level."), (_, report) =>
-        {
-            report.Row("figure", "measured", "limit");
-            MeasureCrowds(report);
-            MeasureHeaviestLevel(report);
-        });
+    /// <summary>How long the short run fights the heaviest level before declaring it won.</summary>
+    private const int ShortFightFrames = 300;
 
-    private static void MeasureCrowds(Report report)
+    public static Command Verb()
+    {
+        var brief = new Option<bool>("--short")
+        {
+            Description = "Runs every measure briefly, to show that each completes; its times mean nothing.",
+        };
+        return Report.Verb(new Command("bench", "Measures the crowd frame and the heaviest level.") { brief }, (given, report) =>
+        {
+            var isShort = given.GetValue(brief);
+            report.Row("figure", "measured", "limit");
+            MeasureCrowds(report, isShort ? 2 : TimedFrame.Turns);
+            MeasureHeaviestLevel(report, isShort ? ShortFightFrames : null);
+        });
+    }
+
+    private static void MeasureCrowds(Report report, int turns)
     {
         using var engine = new TestEngine(ParapetGame.Definition with { Scenes = [] });
         var floor = new FloorFrame(new CrowdField(Crowd));
         var crowd = new CrowdFrame(new CrowdField(Crowd));
         var large = new CrowdFrame(new CrowdField(LargeCrowd));
-        TimedFrame.RunInTurns(floor, crowd, large);
+        TimedFrame.RunInTurns(turns, floor, crowd, large);
         if (crowd.Hits != floor.Hits)
             report.Fail($"The crowd frame had {crowd.Hits} hits and its floor {floor.Hits}: they are not doing the same work.");
 
@@ -34,13 +44,14 @@ internal static class Bench
         Add(report, "growth", large.MedianMilliseconds / crowd.MedianMilliseconds, limit: 5.5);
     }
 
-    private static void MeasureHeaviestLevel(Report report)
+    /// <param name="frames">How many frames to fight each time before the level is won, or all of it.</param>
+    private static void MeasureHeaviestLevel(Report report, int? frames)
     {
         // A player carries three weapons, so it takes two fights to see all six; each figure is the worse of the two.
         HeaviestLevel[] fights =
         [
-            HeaviestLevel.FightWith(WeaponType.Cannon, WeaponType.Gatling, WeaponType.Nuke),
-            HeaviestLevel.FightWith(WeaponType.FlameThrower, WeaponType.AirBombing, WeaponType.Laser),
+            HeaviestLevel.FightWith(frames, WeaponType.Cannon, WeaponType.Gatling, WeaponType.Nuke),
+            HeaviestLevel.FightWith(frames, WeaponType.FlameThrower, WeaponType.AirBombing, WeaponType.Laser),
         ];
         report.Row("frames of the heaviest level", string.Join(" / ", fights.Select(fight => fight.Frames)));
         report.Row("kills", string.Join(" / ", fights.Select(fight => fight.Kills)));

@@ -8,23 +8,27 @@ internal sealed record HeaviestLevel(
 {
     private const int Reloads = 3;
 
-    public static HeaviestLevel FightWith(params WeaponType[] weapons)
+    /// <param name="frames">How many frames to fight before the level is declared won; all of it when null.</param>
+    public static HeaviestLevel FightWith(int? frames, params WeaponType[] weapons)
     {
         using var game = TestGame.InFight(Fights.Heaviest(weapons));
         var (level, gunner) = (game.Level, new Gunner(game, Skill.Skilled, new Random(1)));
         var (firstFrame, allocatedBefore, triangles, drawCalls) = (Clock.Frame, GC.GetAllocatedBytesForCurrentThread(), 0, 0);
         while (!level.isEnded)
         {
+            if (Clock.Frame - firstFrame >= frames)
+                level.LevelSuccess();
             gunner.Act();
             triangles = Math.Max(triangles, DrawList.Current.Triangles);
             drawCalls = Math.Max(drawCalls, DrawList.Current.DrawCalls);
         }
 
-        var (frames, kills) = (Clock.Frame - firstFrame, EnemyCrowdChecker.EnemyKilled);
-        var bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / frames;
+        var (fought, kills) = (Clock.Frame - firstFrame, EnemyCrowdChecker.EnemyKilled);
+        var bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / fought;
         gunner.LetGo();
-        var reloadFrames = Enumerable.Range(0, Reloads).Select(_ => Reload(game)).Order().ElementAt(Reloads / 2);
-        return new HeaviestLevel(frames, kills, bytesPerFrame, triangles, drawCalls, reloadFrames);
+        var reloads = frames is null ? Reloads : 1;
+        var reloadFrames = Enumerable.Range(0, reloads).Select(_ => Reload(game)).Order().ElementAt(reloads / 2);
+        return new HeaviestLevel(fought, kills, bytesPerFrame, triangles, drawCalls, reloadFrames);
     }
 
     /// <summary>The sixtieths of a second from clearing the level until the next one has shown its first screen.</summary>
@@ -35,8 +39,7 @@ internal sealed record HeaviestLevel(
         var start = Stopwatch.GetTimestamp();
         old.ClearAll();
         SceneLoader.Load(SceneLoader.GameScene.GAME);
-        game.WaitUntil(() => Scenes.Find<LevelController>() is { } level && level != old
-            && (level.isStarted || game.Menus.BossRewardMenu.IsDisplayed));
+        game.WaitUntil(() => game.IsLevelShown && game.Level != old);
         return Stopwatch.GetElapsedTime(start).TotalSeconds * 60;
     }
 }

@@ -5,11 +5,8 @@ namespace Parapet.Playtest;
 /// <summary>A frame of work that is run many times for its median duration.</summary>
 internal abstract class TimedFrame
 {
-    private const int Turns = 100;
+    public const int Turns = 100;
     private const int FramesInTurn = 30;
-
-    // The first turns are for the compiler, which optimises a method only after it has been busy for a while.
-    private const int WarmUpTurns = 50;
 
     private readonly List<double> milliseconds = [];
 
@@ -20,12 +17,13 @@ internal abstract class TimedFrame
     public double MedianMilliseconds => milliseconds.Order().ElementAt(milliseconds.Count / 2);
 
     /// <summary>Short turns let every frame suffer alike from whatever else the machine is doing.</summary>
-    public static void RunInTurns(params TimedFrame[] frames)
+    /// <remarks>The first half are for the compiler, which optimises a method only after it has been busy for a while.</remarks>
+    public static void RunInTurns(int turns, params TimedFrame[] frames)
     {
-        for (var turn = 0; turn < Turns; turn++)
+        for (var turn = 0; turn < turns; turn++)
         {
             foreach (var frame in frames)
-                frame.RunTurn(isTimed: turn >= WarmUpTurns);
+                frame.RunTurn(isTimed: turn >= turns / 2);
         }
     }
 

@@ -21,21 +21,31 @@ internal sealed class CampaignRun(Report report, int seed, bool inWindow)
         var seed = new Option<int>("--seed") { Description = "Seeds the game and the player.", DefaultValueFactory = _ => 1 };
         var levels = new Option<int>("--levels") { Description = "How many levels to win.", DefaultValueFactory = _ => 40 };
         var folder = new Option<string?>("--data-dir") { Description = "Plays on from this folder's save.", HelpName = "DIR" };
-        var window = new Option<bool>("--window") { Description = "Plays in a real window, pressing with the display's pointer." };
+        var window = new Option<bool>("--window")
+        {
+            Description = "Plays in a real window, pressing with the display's pointer.",
+        };
 
-        return Report.Verb(new Command("campaign", "Plays level after level.") { player, seed, levels, folder, window }, (given, report) =>
+        var verb = new Command("campaign", "Plays level after level.") { player, seed, levels, folder, window };
+        return Report.Verb(verb, (given, report) =>
         {
             var run = new CampaignRun(report, given.GetValue(seed), given.GetValue(window));
             report.Row("level", "result", "seconds", "kills", "enemies", "wall before", "wall after", "money", "weapons");
             if (given.GetValue(player) is "idle")
                 run.StandBy(given.GetValue(levels));
             else
-                run.Play(given.GetValue(player) is "skilled" ? Skill.Skilled : Skill.Casual, given.GetValue(levels), given.GetValue(folder));
+            {
+                var skill = given.GetValue(player) is "skilled" ? Skill.Skilled : Skill.Casual;
+                run.Play(skill, given.GetValue(levels), given.GetValue(folder));
+            }
             run.AddFigures();
         });
     }
 
-    private void Play(Skill skill, int levels, string? dataFolder) => tally.Play(new GameSetup { Seed = seed, DataFolder = dataFolder }, game =>
+    private void Play(Skill skill, int levels, string? dataFolder) =>
+        tally.Play(new GameSetup { Seed = seed, DataFolder = dataFolder }, game => PlayOn(game, skill, levels));
+
+    private void PlayOn(TestGame game, Skill skill, int levels)
     {
         using var window = inWindow ? new WindowedPlay(game) : null;
         var player = new Player(game, skill, new Random(seed));
@@ -57,7 +67,7 @@ internal sealed class CampaignRun(Report report, int seed, bool inWindow)
                 game.Relaunch(BreakBetweenWorlds);
             game.TrimLog();
         }
-    });
+    }
 
     /// <summary>Starts each level once, at full health, and never fires.</summary>
     private void StandBy(int levels)
@@ -83,12 +93,14 @@ internal sealed class CampaignRun(Report report, int seed, bool inWindow)
         var wallBefore = wall.GetHealthPercentage();
         var weapons = string.Join(' ', game.WorldSave.worldUnlockedWeapons.Select(item => $"{item.weapon}{item.level}"));
 
-        var won = player.Fight(fires);
+        var won = player.Fight(fires) == true;
         (levelsWon, defeats) = won ? (levelsWon + 1, defeats) : (levelsWon, defeats + 1);
 
         var data = game.Level.CurrentLevelData;
-        report.Row($"{game.Save.LastWorld + 1}-{game.Save.LastLevel + 1} {data.Name}", won ? "won" : "LOST", $"{Clock.Time - start:0}",
-            EnemyCrowdChecker.EnemyKilled, data.totalEnemyCount, $"{wallBefore:0}%", $"{wall.GetHealthPercentage():0}%", game.Money, weapons);
+        report.Row(
+            $"{game.Save.LastWorld + 1}-{game.Save.LastLevel + 1} {data.Name}", won ? "won" : "LOST", $"{Clock.Time - start:0}",
+            EnemyCrowdChecker.EnemyKilled, data.totalEnemyCount, $"{wallBefore:0}%", $"{wall.GetHealthPercentage():0}%",
+            game.Money, weapons);
         return won;
     }
 

@@ -149,14 +149,15 @@ internal sealed class MonkeyRun(Report report, int seed)
         (earlierFrames, earlierSeconds) = (earlierFrames + Clock.Frame, Seconds);
         relaunches++;
         var crash = chance.Next(2) == 0;
-        Belongings? held = game.Save.IsLoaded ? Belongings.In(game.Save) : null;
+        var held = game.Save.IsLoaded ? Holdings.InGame(game) : null;
         game.Reboot(TimeSpan.FromMinutes(chance.Next(2) * chance.Next(3000)), crash, meanwhile: () =>
         {
             // A crash may cost what a screen has not settled yet, but never a level.
-            if (held is { } due && Belongings.In(game.SavedPlayer) is var kept
-                && !(crash ? kept.Progress == due.Progress : kept.Include(due)))
+            if (held is not null && Holdings.InFiles(game.DataFolder) is var kept
+                && (crash ? kept.Progress != held.Progress : held.Missing(kept).Any()))
             {
-                report.Fail($"A {(crash ? "crash" : "quit")} turned {due} into {kept}.");
+                var lost = string.Join("; ", held.Missing(kept));
+                report.Fail($"A {(crash ? "crash" : "quit")} turned {held} into {kept}: {lost}.");
             }
             ChangeSurroundings(game);
         });

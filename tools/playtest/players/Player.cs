@@ -26,16 +26,26 @@ internal sealed class Player(TestGame game, Skill skill, Random chance)
         }
     }
 
-    /// <summary>Fights the level that is being played to its end. True when it is won.</summary>
+    /// <summary>Fights the level that is being played to its end, or until <paramref name="stop"/> holds.</summary>
     /// <param name="fires">False to stand by.</param>
-    public bool Fight(bool fires = true)
+    /// <returns>True when the level is won, false when it is lost, and null when it was stopped.</returns>
+    /// <remarks>
+    /// A fight stalls when it outlasts its clock by <see cref="Patience"/> in unscaled time: an ad freezes the game's
+    /// own clock, and a fight frozen for good would never run out of it.
+    /// </remarks>
+    public bool? Fight(bool fires = true, Func<bool>? stop = null)
     {
         var level = game.Level;
         var gunner = new Gunner(game, skill, chance);
-        var deadline = Clock.Time + level.CurrentLevelData.waveSequence.winTime + Patience;
+        var deadline = Clock.RealTime + level.CurrentLevelData.waveSequence.winTime + Patience;
         while (!level.isEnded)
         {
-            ThrowIfPast(deadline + Clock.RealTime - Clock.Time);
+            ThrowIfPast(deadline);
+            if (stop?.Invoke() == true)
+            {
+                gunner.LetGo();
+                return null;
+            }
             if (fires)
                 gunner.Act();
             else
@@ -48,6 +58,10 @@ internal sealed class Player(TestGame game, Skill skill, Random chance)
     private void ThrowIfPast(float deadline)
     {
         if (Clock.RealTime > deadline)
-            throw new TimeoutException($"Stalled with these to press: {string.Join(", ", game.Pressable)}\nand these shown: {string.Join(" | ", game.Texts)}");
+        {
+            throw new TimeoutException(
+                $"Stalled with these to press: {string.Join(", ", game.Pressable)}\n"
+                + $"and these shown: {string.Join(" | ", game.Texts)}");
+        }
     }
 }

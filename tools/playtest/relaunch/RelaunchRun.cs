@@ -8,8 +8,8 @@ using static GameStartHandler;
 namespace Parapet.Playtest;
 
 /// <summary>
-/// The <c>relaunch</c> verb: plays as the campaign does, quits at screen after screen and in the middle of fights, in turn
-/// cleanly and by a kill, and checks that what the player held comes back, and that nothing is paid twice.
+/// The <c>relaunch</c> verb: plays as the campaign does, quits at screen after screen and in the middle of fights, cleanly
+/// and by a kill, and checks each relaunch against its own ledger of what the screens gave and took.
 /// </summary>
 /// <remarks>
 /// A kill here stops the game between two frames without its clean quit. The game writes each file whole within a frame, so
@@ -19,12 +19,25 @@ namespace Parapet.Playtest;
 internal sealed class RelaunchRun(Report report, int seed)
 {
     private const int MostTriesAtALevel = 12;
-    private const int QuitsAtFirstVisits = 2;
     private const double ChanceOfQuittingAtAScreen = 0.3;
     private const double ChanceOfQuittingInAFight = 0.3;
     private const int FightsBetweenDefeats = 7;
+
+    /// <summary>While a defeat or a retry's reward has not been met both ways, one fight in so many is lost.</summary>
+    private const int FightsBetweenDefeatsWanted = 3;
+
     private const int RelaunchesBetweenLongBreaks = 5;
     private const string InstantReloads = "INSTANT RELOADS";
+
+    private const string Fight = "fight";
+    private const string Victory = "victory";
+    private const string Defeat = "defeat";
+    private const string BossRewards = "boss rewards";
+    private const string WelcomeBack = "welcome back";
+    private const string Carrying = "carrying " + InstantReloads;
+    private const string Consent = "consent";
+    public const string ChestRoom = "chest room";
+    public const string ChestOpened = "chest opened";
 
     private static readonly TimeSpan LongBreak = TimeSpan.FromHours(6);
 
@@ -39,33 +52,38 @@ internal sealed class RelaunchRun(Report report, int seed)
     private readonly HashSet<BonusSlot> picksSeen = [];
     private readonly Dictionary<(int, int), List<(string Reward, int Showing)>> bossRewards = [];
     private readonly HashSet<(int, int, int)> victoriesClaimed = [];
-    private readonly HashSet<string> shown = [];
+
+    /// <summary>Each chest seen open in the room on show, and whether it holds the top prize.</summary>
+    private readonly Dictionary<ChestButton, bool> chests = [];
 
     /// <summary>
-    /// The screens that offer what a won level or a break has earned, and have not been left yet: the victory, the boss
-    /// rewards and WELCOME BACK. A relaunch that does not pay them must bring them back.
+    /// Each screen that a relaunch had to bring back, with the quit that left it to come back, until it does or a fight
+    /// begins: the boss rewards until taken or declined, and a WELCOME BACK that was still offering.
     /// </summary>
-    private readonly HashSet<string> due = [];
+    private readonly Dictionary<string, Quit> owed = [];
 
-    /// <summary>Each screen due at a relaunch, with the moment and the kind of the quit, until it comes back or a fight begins.</summary>
-    private readonly Dictionary<string, (string Moment, bool Kill)> owed = [];
-
+    private Ledger? ledger;
+    private Launch? pending;
+    private bool consentWindowWasUp;
     private (int, int, int)? victoryShown;
-    private bool offlineShown, offlineClaimed;
+    private bool offlineShown, offlineClaimed, topPrizePopped;
     private bool reloadsOwed, reloadsRelaunched;
-    private bool lastWasKill;
+    private Quit lastQuit = new("", Kill: false, Number: 0);
     private int showing;
     private int levelsWon, defeats, fights, relaunches, losses, unsaved, reloadsCarried;
 
     public static Command Verb()
     {
-        var seed = new Option<int>("--seed") { Description = "Seeds the game, the player and the moments.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Seeds the game, the player and the moments.", DefaultValueFactory = _ => 1,
+        };
         var levels = new Option<int>("--levels") { Description = "How many levels to win.", DefaultValueFactory = _ => 40 };
         var verb = new Command(
             "relaunch",
-            "Plays on, quits at every kind of screen and in fights, cleanly or by a kill, and checks that the relaunch gives back "
-            + "what the player held. A kill stops the game between two frames, where no write is under way; the kills verb "
-            + "kills it in the middle of its writes.") { seed, levels };
+            "Plays on, quits at every kind of screen and in fights, cleanly or by a kill, and checks that the relaunch gives "
+            + "back what the player held, neither less nor more. A kill stops the game between two frames, where no write is "
+            + "under way; the kills verb kills it in the middle of its writes.") { seed, levels };
         return Report.Verb(verb, (given, report) => new RelaunchRun(report, given.GetValue(seed)).Play(given.GetValue(levels)));
     }
 
@@ -75,18 +93,50 @@ internal sealed class RelaunchRun(Report report, int seed)
     {
         // Two keys, so that the first one found opens the chest room.
         var setup = new GameSetup { Seed = seed, Keys = 2, RemoteConfig = Settings(0) };
-        tally.Play(setup, game =>
+        try
         {
-            game.Stepped += () => Watch(game);
-            PlayOn(game, levels);
-        });
+            tally.Play(setup, game =>
+            {
+                game.Stepped += () => Watch(game);
+                PlayOn(game, levels);
+            });
+        }
+        finally
+        {
+            // A run that throws still says what it had found.
+            AddTable(levels);
+        }
+    }
 
+    private void AddTable(int levels)
+    {
         report.Row("moment", "visits", "quits", "kills", "losses");
         foreach (var (name, moment) in moments)
             report.Row(name, moment.Visits, moment.Quits, moment.Kills, moment.Losses);
         report.Row("levels won", levelsWon);
         report.Row("defeats", defeats);
-        report.Row($"{InstantReloads} carried over a relaunch", reloadsCarried);
+        report.Row($"{InstantReloads} carried into a fight over a relaunch", reloadsCarried);
+        if (ledger is not null)
+        {
+            report.Row("screen", "coins given", "coins taken", "keys given", "keys taken", "other changes");
+            foreach (var (screen, account) in ledger.Accounts)
+            {
+                report.Row(screen, account.CoinsGiven, account.CoinsTaken, account.KeysGiven, account.KeysTaken,
+                    account.OtherChanges);
+            }
+        }
+        // Only a run that reached its end can tell a kind of moment that it met one way only.
+        if (levelsWon >= levels)
+        {
+            foreach (var (name, moment) in moments.Where(moment => moment.Value.Visits > 0 && moment.Key != Consent))
+            {
+                if (moment.Quits == 0 || moment.Kills == 0)
+                {
+                    var way = moment.Quits == 0 ? "quit" : "killed";
+                    report.Fail($"The {name} moment was reached {moment.Visits} times but never {way}.");
+                }
+            }
+        }
         report.Figure("levelsWon", levelsWon);
         report.Figure("relaunches", relaunches);
         report.Figure("losses", losses);
@@ -104,9 +154,9 @@ internal sealed class RelaunchRun(Report report, int seed)
             var now = ScreenOf(game);
             var changed = now != screen;
             screen = now;
-            if (changed && now is not null && Visit(now))
+            if (changed && now is not null && now != Fight && Visit(now) is { } kill)
             {
-                Relaunch(game, now, Holdings.InGame(game));
+                Relaunch(game, now, kill, Held(game));
                 screen = null;
                 continue;
             }
@@ -120,136 +170,260 @@ internal sealed class RelaunchRun(Report report, int seed)
             (tries, progress) = place == progress ? (tries + 1, progress) : (1, place);
             if (tries > MostTriesAtALevel)
                 throw new InvalidOperationException($"Gave up after {MostTriesAtALevel} tries at one level.");
-            FightOn(game);
+            FightOn(game, player);
             game.TrimLog();
         }
     }
 
     /// <summary>Fights the level to its end, or up to a random moment of it at which it quits.</summary>
-    private void FightOn(TestGame game)
+    private void FightOn(TestGame game, Player player)
     {
         var level = game.Level;
-        // In the middle of a fight the level is played again from its start, which is what must come back.
-        var atStart = Holdings.InGame(game);
-        foreach (var (screen, (moment, kill)) in owed)
-            Lose(moment, kill, [$"the {screen} screen did not come back before the next fight, and what it offered was not paid"]);
+        foreach (var (screen, quit) in owed)
+        {
+            Lose(quit, [$"the {screen} screen did not come back before the next fight, and what it offered was not paid"]);
+        }
         owed.Clear();
-        due.Clear();
         if (reloadsOwed && reloadsRelaunched && level.player.stats.CooldownReductionPercentage >= 100)
             reloadsCarried++;
         if (reloadsOwed && level.player.stats.CooldownReductionPercentage < 100)
-            Lose(Defeat, lastWasKill, [$"the {InstantReloads} bought on the defeat screen were not given to the next fight"]);
+            Lose(lastQuit, [$"the {InstantReloads} bought on the defeat screen were not given to the next fight"]);
 
-        var fires = ++fights % FightsBetweenDefeats != 0;
-        float? quitAt = chance.NextDouble() < ChanceOfQuittingInAFight
-            ? Clock.Time + 1 + chance.NextSingle() * level.CurrentLevelData.waveSequence.winTime
-            : null;
-        var gunner = new Gunner(game, Skill.Skilled, chance);
-        var deadline = Clock.Time + level.CurrentLevelData.waveSequence.winTime + Player.Patience;
-        while (!level.isEnded)
+        // In the middle of a fight the level is played again from its start, which is what must come back.
+        var atStart = Held(game);
+        var kill = Visit(Fight, ChanceOfQuittingInAFight);
+        var winTime = level.CurrentLevelData.waveSequence.winTime;
+        float? quitAt = kill is not null ? Clock.Time + 1 + chance.NextSingle() * winTime : null;
+        var needsDefeats = !Met(Defeat) || !Met(Carrying);
+        var fires = ++fights % FightsBetweenDefeats != 0 && !(needsDefeats && fights % FightsBetweenDefeatsWanted == 0);
+        var won = player.Fight(fires, stop: () => Clock.Time >= quitAt);
+        if (won is null)
         {
-            if (Clock.Time > deadline)
-                throw new TimeoutException($"A fight at {Describe(game)} did not end.");
-            if (Clock.Time >= quitAt)
-            {
-                gunner.LetGo();
-                Relaunch(game, Fight, atStart);
-                return;
-            }
-            if (fires)
-                gunner.Act();
-            else
-                game.Step();
+            // The keys that a fight drops are kept as they come.
+            Relaunch(game, Fight, kill!.Value, atStart with { Keys = Held(game).Keys });
+            return;
         }
-        gunner.LetGo();
         (reloadsOwed, reloadsRelaunched) = (false, false);
-        if (level.player.death.IsDead)
+        if (won == false)
         {
             defeats++;
             return;
         }
         levelsWon++;
-        due.Add(Victory);
-        if (game.Save.LevelToLoad == 0)
-            due.Add(BossRewards);
     }
 
-    /// <summary>Counts a visit to a moment, and answers whether to quit there.</summary>
-    private bool Visit(string name)
+    /// <summary>Counts a visit to a moment, and answers whether to quit there, and if so whether by a kill.</summary>
+    /// <remarks>
+    /// A moment is quit at until it has been left both ways, and so is any while the retry's reward is carried; the first
+    /// way is a kill, since some screens, such as consent's, do not come back after a clean quit.
+    /// </remarks>
+    private bool? Visit(string name, double chanceOfQuitting = ChanceOfQuittingAtAScreen)
     {
-        var moment = moments.TryGetValue(name, out var known) ? known : moments[name] = new Moment();
+        var moment = MomentOf(name);
         moment.Visits++;
-        // A defeat at which the video is to be taken is left by way of it.
-        if (name == Defeat && defeats % 2 == 1)
-            return false;
-        return name != Fight && (moment.Visits <= QuitsAtFirstVisits || chance.NextDouble() < ChanceOfQuittingAtAScreen);
+        if (name == Defeat && TakesVideo)
+            return null;
+        // The player is asked once, at the first launch, so a run meets consent one way only.
+        if (name == Consent)
+            return seed % 2 == 1;
+        // A room quit before a chest is touched comes back at the next win, but one with a chest opened needs a new key.
+        if (name == ChestRoom && !Met(ChestOpened) && Scenes.Find<ChestroomPanelController>()?.Chests.Any(IsOpen) != true)
+            return null;
+        if (reloadsOwed && Lacking(Carrying) is { } carried)
+            return carried;
+        if (Lacking(name) is { } lacking)
+            return lacking;
+        return chance.NextDouble() < chanceOfQuitting ? relaunches % 2 == 1 : null;
     }
 
-    private void Relaunch(TestGame game, string name, Holdings held)
+    /// <summary>The way in which a moment has not been left yet: a kill first.</summary>
+    private bool? Lacking(string name) => MomentOf(name) switch
     {
-        var crash = lastWasKill = relaunches++ % 2 == 1;
+        { Kills: 0 } => true,
+        { Quits: 0 } => false,
+        _ => null,
+    };
+
+    private bool Met(string name) => Lacking(name) is null;
+
+    private Moment MomentOf(string name) => moments.TryGetValue(name, out var known) ? known : moments[name] = new Moment();
+
+    /// <summary>
+    /// Whether the defeat screen is left by way of its video, so that its reward is carried over relaunches too.
+    /// </summary>
+    private bool TakesVideo => !reloadsOwed && (!Met(Carrying) || (Met(Defeat) && defeats % 2 == 1));
+
+    private void Relaunch(TestGame game, string name, bool kill, Holdings held)
+    {
+        relaunches++;
+        var quit = lastQuit = new Quit(name, kill, relaunches);
         var away = relaunches % RelaunchesBetweenLongBreaks == 0 ? LongBreak : TimeSpan.Zero;
-        if (crash)
+        if (kill)
             moments[name].Kills++;
         else
             moments[name].Quits++;
+        if (reloadsOwed)
+        {
+            MomentOf(Carrying).Visits++;
+            if (kill)
+                moments[Carrying].Kills++;
+            else
+                moments[Carrying].Quits++;
+        }
+
+        // A clean quit hands over the prize of a chest still opening; a kill leaves its key for a later room.
+        var expected = kill ? held with { Keys = held.Keys + Revealing(game).Count() } : WithPrizesHandedOver(game, held);
+        if (expected.BossRewards.Length > 0)
+            owed[BossRewards] = quit;
+        if (Scenes.Find<LevelController>() is not null && game.Menus.OfflineEarningMenu.IsOffering)
+            owed[WelcomeBack] = quit;
+
         Holdings? saved = null;
         var drafts = false;
-        game.Reboot(away, crash, meanwhile: () =>
+        game.Reboot(away, kill, meanwhile: () =>
         {
             saved = Holdings.InFiles(game.DataFolder);
             drafts = Directory.EnumerateFiles(game.DataFolder, "*" + Disk.DraftSuffix).Any();
             File.WriteAllText(game.PathOf("remote-config.json"), Settings(saved.World));
         });
+        pending = new Launch(quit, expected, saved!, kill && drafts);
         picksSeen.Clear();
         offered.Clear();
-        shown.Clear();
+        chests.Clear();
         (showing, victoryShown, offlineShown) = (showing + 1, null, false);
         if (away > TimeSpan.Zero)
             offlineClaimed = false;
         reloadsRelaunched |= reloadsOwed;
-
-        game.WaitUntil(() => IsUp(game) || Scenes.Find<ServiceWindow>() is not null);
-        var launched = Holdings.InGame(game);
-        if (Scenes.Find<LevelController>() is { isStarted: true } level && !level.CurrentLevelData.bonusChoice
-            && launched.BonusesDone.Split(' ').Contains($"{game.Save.LastLevel}"))
-            saved = saved!.WithBonusDone(game.Save.LastLevel);
-        // Either the quit or the launch paid what a screen offered, or that screen must come back before the next fight.
-        if (launched.Coins > held.Money)
-            due.RemoveWhere(screen => screen != BossRewards);
-        foreach (var screen in due)
-            owed.TryAdd(screen, (name, crash));
-        var missing = held.Missing(launched).ToList();
-        if (crash && drafts && missing.Count > 0)
-        {
-            unsaved++;
-            missing.Clear();
-        }
-        Lose(name, crash, [.. missing, .. saved!.Unlike(launched)]);
+        game.WaitUntil(() => pending is null || Scenes.Find<ServiceWindow>() is not null);
     }
 
-    private void Lose(string name, bool crash, List<string> found)
+    /// <summary>
+    /// What the player holds by the ledger, or by a relaunch that has not been compared with it yet, or before the first
+    /// launch has read its files, by the files.
+    /// </summary>
+    private Holdings Held(TestGame game) => pending?.Expected ?? ledger?.Expected ?? Holdings.InFiles(game.DataFolder);
+
+    /// <summary>
+    /// Compares the game just launched with the ledger and with the files, once it has read them and its level is up, and
+    /// lets the ledger go on from there. Until then, only a consent window can give anything.
+    /// </summary>
+    private void CheckLaunch(TestGame game, Launch launch)
+    {
+        if (!game.Save.IsLoaded || !game.IsLevelUp)
+        {
+            if (Scenes.Find<ConsentWindow>() is null && consentWindowWasUp)
+            {
+                launch.Expected = launch.Expected with
+                {
+                    Consent = Preferences.GetInt(Holdings.ConsentPreference, Holdings.NotAsked),
+                };
+            }
+            consentWindowWasUp = Scenes.Find<ConsentWindow>() is not null;
+            return;
+        }
+        pending = null;
+        var launched = Holdings.InGame(game);
+        var level = game.Level;
+        var interfaceUp = level.isStarted || game.Menus.BossRewardMenu.IsDisplayed;
+        // A level with no bonus screen counts it as done once its load has gone by the screen.
+        int? withoutBonusScreen = level.isStarted && !level.CurrentLevelData.bonusChoice
+            && launched.BonusesDone.Split(' ').Contains($"{game.Save.LastLevel}") ? game.Save.LastLevel : null;
+        var found = launch.Expected.Launched(interfaceUp, withoutBonusScreen).Differences(launched, "in the ledger").ToList();
+        if (launch.Unsaved && found.Count > 0)
+        {
+            unsaved++;
+            found.Clear();
+        }
+        found.AddRange(launch.Saved.Launched(interfaceUp, withoutBonusScreen).Differences(launched, "in the files"));
+        Lose(launch.Quit, found);
+        ledger ??= new Ledger(launched);
+        ledger.Settle(launched);
+    }
+
+    private void Lose(Quit quit, List<string> found)
     {
         if (found.Count == 0)
             return;
-        moments[name].Losses += found.Count;
+        MomentOf(quit.Moment).Losses += found.Count;
         losses += found.Count;
-        report.Fail($"After a {(crash ? "kill" : "quit")} at {name}, relaunch {relaunches}: {string.Join("; ", found)}.");
+        var kind = quit.Kill ? "kill" : "quit";
+        report.Fail($"After a {kind} at {quit.Moment}, relaunch {quit.Number}: {string.Join("; ", found)}.");
     }
 
-    /// <summary>Looks at every frame for a pick, a claim or a reward offered again after it was taken.</summary>
+    /// <summary>The chests of the room on show that have taken their key and not yet given their prize.</summary>
+    private static IEnumerable<ChestButton> Revealing(TestGame game) =>
+        Scenes.Find<ChestroomPanelController>() is { } room && room.Chests.Any(chest => chest.IsRunning)
+            ? room.Chests.Where(chest => chest.IsRevealing) : [];
+
+    /// <summary>
+    /// What the player holds once the chests still opening have handed over their prizes, as a clean quit makes them.
+    /// </summary>
+    private Holdings WithPrizesHandedOver(TestGame game, Holdings held)
+    {
+        var save = Json.Read<PlayerSave>(Json.Write(game.Save));
+        var before = Holdings.Of(save, game.WorldSave, held.Keys, held.Consent);
+        foreach (var chest in Revealing(game))
+        {
+            if (!chests.GetValueOrDefault(chest))
+            {
+                save.money += int.Parse(chest.currencyText.Text.TrimStart('+'));
+                continue;
+            }
+            var prize = ChestroomPanelController.Instance.topPrizeSlot;
+            switch (prize.currentBonus)
+            {
+                case WeaponBonus weapon:
+                    save.UnlockWeapon(weapon.weaponType, prize.rewardLevel);
+                    break;
+                case CurrencyBonus coins:
+                    save.money += coins.currencyAmount;
+                    break;
+                case SkillBonus skill:
+                    save.UnlockBonus(GameDataBase.Instance.skillBonusDataBase.GetTypeFromAsset(skill));
+                    break;
+            }
+        }
+        var after = Holdings.Of(save, game.WorldSave, held.Keys, held.Consent);
+        return held with
+        {
+            Money = held.Money + after.Money - before.Money,
+            Weapons = after.Weapons,
+            Skills = after.Skills,
+            RunWeapons = after.RunWeapons,
+        };
+    }
+
+    /// <summary>
+    /// Looks at every frame for a pick, a claim or a reward offered again after it was taken, and books the rest.
+    /// </summary>
     private void Watch(TestGame game)
     {
-        if (Scenes.Find<LevelController>() is null || MenuManager.Instance is null)
+        if (pending is not null)
+            CheckLaunch(game, pending);
+        if (!game.Save.IsLoaded)
+            return;
+        var level = Scenes.Find<LevelController>() is not null && MenuManager.Instance is not null;
+        if (pending is null)
+        {
+            var now = Holdings.InGame(game);
+            ledger ??= new Ledger(now);
+            var victory = level ? game.Menus.VictoryMenu : null;
+            var screen = ScreenOf(game)
+                ?? (Scenes.Find<LevelController>() is { isEnded: true } ? "level's end" : "between screens");
+            ledger.Book(now, screen, victory is { IsOffering: true } ? victory.levelMoney : null,
+                victory is { IsDisplayed: true, IsOffering: false });
+        }
+        if (!level)
             return;
         var (menus, save) = (game.Menus, game.Save);
+        WatchChests();
 
         if (menus.BonusChoiceMenu.IsDisplayed)
         {
-            var level = (save.WorldLoop, save.LastWorld, save.LastLevel);
+            var place = (save.WorldLoop, save.LastWorld, save.LastLevel);
             foreach (var slot in Taken(menus.BonusChoiceMenu.bonusGenerator))
             {
-                if ((picks[level] = picks.GetValueOrDefault(level) + 1) > 1)
+                if ((picks[place] = picks.GetValueOrDefault(place) + 1) > 1)
                     Twice("bonus picked", $"a second free pick, {slot.currentBonus?.title}, at {Describe(game)}");
             }
         }
@@ -260,7 +434,8 @@ internal sealed class RelaunchRun(Report report, int seed)
 
         if (menus.BossRewardMenu.IsDisplayed)
         {
-            var world = (save.WorldLoop, save.bossRewardWorld == PlayerSave.NoBossRewards ? save.LastWorld : save.bossRewardWorld);
+            var rewardWorld = save.bossRewardWorld == PlayerSave.NoBossRewards ? save.LastWorld : save.bossRewardWorld;
+            var world = (save.WorldLoop, rewardWorld);
             var taken = bossRewards.TryGetValue(world, out var list) ? list : bossRewards[world] = [];
             foreach (var slot in Taken(menus.BossRewardMenu.bossRewardUI))
             {
@@ -271,12 +446,12 @@ internal sealed class RelaunchRun(Report report, int seed)
             }
         }
 
-        var victory = (save.WorldLoop, save.LastWorld, save.LastLevel);
+        var victoryOf = (save.WorldLoop, save.LastWorld, save.LastLevel);
         if (menus.VictoryMenu.IsDisplayed && victoryShown is null)
         {
-            victoryShown = victory;
-            if (victoriesClaimed.Contains(victory))
-                Twice("victory", $"the victory screen of {Describe(game)} came again after its coins were claimed");
+            victoryShown = victoryOf;
+            if (victoriesClaimed.Contains(victoryOf))
+                Twice(Victory, $"the victory screen of {Describe(game)} came again after its coins were claimed");
         }
         else if (!menus.VictoryMenu.IsDisplayed && victoryShown is { } shown)
         {
@@ -288,21 +463,34 @@ internal sealed class RelaunchRun(Report report, int seed)
         {
             offlineShown = true;
             if (offlineClaimed)
-                Twice("welcome back", "WELCOME BACK came again with no time away since its coins were claimed");
+                Twice(WelcomeBack, "WELCOME BACK came again with no time away since its coins were claimed");
         }
         else if (!menus.OfflineEarningMenu.IsDisplayed && offlineShown)
         {
             (offlineShown, offlineClaimed) = (false, true);
         }
 
-        Arrive(Victory, menus.VictoryMenu);
-        Arrive(BossRewards, menus.BossRewardMenu);
-        Arrive(WelcomeBack, menus.OfflineEarningMenu);
+        if (menus.BossRewardMenu.IsShownOrAlmost)
+            owed.Remove(BossRewards);
+        if (menus.OfflineEarningMenu.IsShownOrAlmost)
+            owed.Remove(WelcomeBack);
         reloadsOwed |= save.giveInfiniteAmmoNextGame;
         BuyInstantReloads(game);
     }
 
-    /// <summary>The cards picked since the last frame, among those that were seen on offer; a card shown as taken already is not.</summary>
+    /// <summary>Notes which chest holds the top prize: the one opened as the room's top prize pops.</summary>
+    private void WatchChests()
+    {
+        if (Scenes.Find<ChestroomPanelController>() is not { } room)
+            return;
+        foreach (var chest in room.Chests.Where(chest => chest.Open))
+            chests.TryAdd(chest, room.TopPrizeDidPop && !topPrizePopped);
+        topPrizePopped = room.TopPrizeDidPop;
+    }
+
+    /// <summary>
+    /// The cards picked since the last frame, among those that were seen on offer; a card shown as taken already is not.
+    /// </summary>
     private IEnumerable<BonusSlot> Taken(BonusGeneratorUI generator)
     {
         foreach (var slot in generator.bonusSlots)
@@ -321,32 +509,14 @@ internal sealed class RelaunchRun(Report report, int seed)
         picksSeen.ExceptWith(generator.bonusSlots);
     }
 
-    /// <summary>A due screen is no longer owed once it is back, and no longer due once it has been left.</summary>
-    private void Arrive(string screen, Menu menu)
-    {
-        if (menu.IsShownOrAlmost)
-        {
-            owed.Remove(screen);
-            shown.Add(screen);
-            if (screen == WelcomeBack)
-                due.Add(screen);
-        }
-        else if (shown.Remove(screen))
-        {
-            due.Remove(screen);
-        }
-    }
+    private void Twice(string name, string what) => Lose(lastQuit with { Moment = name }, [$"paid twice: {what}"]);
 
-    private void Twice(string name, string what)
-    {
-        moments.TryAdd(name, new Moment());
-        Lose(name, lastWasKill, [$"paid twice: {what}"]);
-    }
-
-    /// <summary>Takes the video on every other defeat screen, so that a bought bonus is carried over relaunches too.</summary>
+    /// <summary>
+    /// Takes the video on the defeat screens that call for it, so that a bought bonus is carried over relaunches too.
+    /// </summary>
     private void BuyInstantReloads(TestGame game)
     {
-        if (!game.Menus.FailMenu.IsShownOrAlmost || defeats % 2 == 0 || reloadsOwed || Scenes.Find<ServiceWindow>() is not null)
+        if (!game.Menus.FailMenu.IsShownOrAlmost || !TakesVideo || Scenes.Find<ServiceWindow>() is not null)
             return;
         if (game.FindControl(InstantReloads) is { } button && game.CanPress(button))
         {
@@ -355,32 +525,26 @@ internal sealed class RelaunchRun(Report report, int seed)
         }
     }
 
-    private const string Fight = "fight";
-    private const string Victory = "victory";
-    private const string Defeat = "defeat";
-    private const string BossRewards = "boss rewards";
-    private const string WelcomeBack = "welcome back";
-
     /// <summary>The screen that the player faces, or null between two.</summary>
     private static string? ScreenOf(TestGame game)
     {
         if (Scenes.Find<ServiceWindow>() is { } window)
-            return window switch { ConsentWindow => "consent", AdWindow => "video", _ => null };
-        if (Scenes.Find<LevelController>() is not { } level || IsLoading)
+            return window switch { ConsentWindow => Consent, AdWindow => "video", _ => null };
+        if (Scenes.Find<LevelController>() is not { } level || TestGame.IsLoading)
             return null;
         var menus = game.Menus;
         if (Scenes.Find<ChestroomPanelController>() is { } room && room.Chests.Any(chest => chest.IsRunning))
-            return room.Chests.Any(chest => chest.Open) && !room.IsAnyChestRevealing ? "chest opened" : "chest room";
+            return room.Chests.Any(chest => chest.Open) && !room.IsAnyChestRevealing ? ChestOpened : ChestRoom;
         if (menus.ArsenalMenu.IsShownOrAlmost)
             return "arsenal";
         if (menus.BonusChoiceMenu.IsShownOrAlmost)
-            return menus.BonusChoiceMenu.bonusGenerator.bonusSlots.Any(slot => slot.hasBeenChosen) ? "bonus picked" : "bonus choice";
+            return menus.BonusChoiceMenu.bonusGenerator.bonusSlots.Any(IsChosen) ? "bonus picked" : "bonus choice";
         if (menus.BossRewardMenu.IsShownOrAlmost)
-            return menus.BossRewardMenu.bossRewardUI.bonusSlots.Any(slot => slot.hasBeenChosen) ? "boss reward taken" : "boss rewards";
+            return menus.BossRewardMenu.bossRewardUI.bonusSlots.Any(IsChosen) ? "boss reward taken" : BossRewards;
         if (menus.OfflineEarningMenu.IsShownOrAlmost)
-            return "welcome back";
+            return WelcomeBack;
         if (menus.VictoryMenu.IsShownOrAlmost)
-            return "victory";
+            return Victory;
         if (menus.FailMenu.IsShownOrAlmost)
             return Defeat;
         if (level.isEnded)
@@ -391,15 +555,25 @@ internal sealed class RelaunchRun(Report report, int seed)
             return "level start";
         if (level.playerStartPlaying)
             return Fight;
-        return level.gameStart.CurrentState == GameStartState.ReadyForFirstInput && !MenuManager.Instance!.IsBlocked ? "tap to start" : null;
+        return level.gameStart.CurrentState == GameStartState.ReadyForFirstInput && !MenuManager.Instance!.IsBlocked
+            ? "tap to start" : null;
     }
 
-    private static bool IsLoading => SceneLoader.INSTANCE!.LoadingScreen!.SceneObject.IsActive;
+    private static bool IsChosen(BonusSlot slot) => slot.hasBeenChosen;
 
-    private static bool IsUp(TestGame game) => Scenes.Find<LevelController>() is { isEnded: false } level
-        && (level.isStarted || game.Menus.OfflineEarningMenu.IsDisplayed || game.Menus.BossRewardMenu.IsDisplayed) && !IsLoading && !MenuManager.Instance!.IsBlocked;
+    private static bool IsOpen(ChestButton chest) => chest.Open;
 
     private static string Describe(TestGame game) => $"{game.Save.LastWorld + 1}-{game.Save.LastLevel + 1}";
+
+    /// <summary>A quit, by the moment it was made at, its kind and its number among the relaunches.</summary>
+    private sealed record Quit(string Moment, bool Kill, int Number);
+
+    /// <summary>A relaunch still to be compared with what the ledger and the files held at its quit.</summary>
+    /// <param name="Unsaved">Whether the kill left a draft, so that what is missing was being written.</param>
+    private sealed record Launch(Quit Quit, Holdings Expected, Holdings Saved, bool Unsaved)
+    {
+        public Holdings Expected { get; set; } = Expected;
+    }
 
     private sealed class Moment
     {

@@ -1,0 +1,50 @@
+namespace Parapet.Playtest.Tests;
+
+public sealed class LedgerTests
+{
+    private static readonly Holdings Start = new(
+        World: 0, Level: 3, Loop: 0, Money: 1000, Keys: 1, Weapons: "0:1 1:0 2:0", Skills: "0 4 1 2 3", Upgrades: 2,
+        InstantReloads: false, RunWeapons: "0:1", RunBonuses: "", Health: 2500, BonusesDone: "0 1 2 3", Consent: 1);
+
+    /// <summary>
+    /// A level is won for 250 coins, tripled by a video, and claimed; the next launch finds the files as the claim left them.
+    /// A claim that pays and leaves the sum owed is caught there, when the launch pays it again.
+    /// </summary>
+    [Theory]
+    [InlineData("clears what it owed", false)]
+    [InlineData("leaves what it owed", true)]
+    [InlineData("pays twice", true)]
+    public void A_victory_pays_what_its_screen_shows_once(string claim, bool isLoss)
+    {
+        var ledger = new Ledger(Start);
+        var won = Start with { Level = 4, Unclaimed = 250 };
+        ledger.Book(won, "fight", victoryOffers: null, victoryClaimed: false);
+        ledger.Book(won with { Unclaimed = 750 }, "victory", victoryOffers: 750, victoryClaimed: false);
+        var claimed = claim switch
+        {
+            "clears what it owed" => won with { Money = 1750, Unclaimed = 0 },
+            "leaves what it owed" => won with { Money = 1750, Unclaimed = 750 },
+            _ => won with { Money = 2500, Unclaimed = 0 },
+        };
+        ledger.Book(claimed, "victory", victoryOffers: null, victoryClaimed: true);
+
+        var launched = claimed.Launched(interfaceUp: true, levelWithoutBonusScreen: null);
+        Assert.Equal(isLoss, ledger.Expected.Launched(interfaceUp: true, null).Differences(launched, "in the ledger").Any());
+        Assert.Equal((250, 500), (ledger.Accounts["fight"].CoinsGiven, ledger.Accounts["victory"].CoinsGiven));
+    }
+
+    [Fact]
+    public void The_coins_owed_by_a_quit_before_the_claim_are_paid_once_by_the_launch_even_when_it_pays_them_later()
+    {
+        var ledger = new Ledger(Start with { Unclaimed = 250 });
+        // WELCOME BACK comes first, and pays for the time away; the victory's coins are paid as it is left.
+        ledger.Book(Start with { Unclaimed = 250, Money = 1300 }, "welcome back", victoryOffers: null, victoryClaimed: false);
+        ledger.Book(Start with { Money = 1550 }, "world map", victoryOffers: null, victoryClaimed: false);
+
+        Assert.Equal(Start with { Money = 1550 }, ledger.Expected);
+        // A launch that lets the sum fall unpaid has lost it.
+        var dropped = new Ledger(Start with { Unclaimed = 250 });
+        dropped.Book(Start, "world map", victoryOffers: null, victoryClaimed: false);
+        Assert.Equal(250, dropped.Expected.Unclaimed);
+    }
+}
