@@ -32,7 +32,8 @@ public sealed class LoudnessTests
     [InlineData(16000)]
     public void Deep_and_high_tones_are_weighted_as_the_standards_own_filters_weight_them(double hertz)
     {
-        var expected = -0.691 + 10 * Math.Log10(0.5) + 20 * Math.Log10(Published.Aggregate(1.0, (gain, stage) => gain * Response(stage, hertz)));
+        var response = Published.Aggregate(1.0, (gain, stage) => gain * Response(stage, hertz));
+        var expected = -0.691 + 10 * Math.Log10(0.5) + 20 * Math.Log10(response);
         Assert.Equal(expected, Loudness.Integrated(Tone(hertz, seconds: 3, decibels: 0, true, false), Rate), 1);
     }
 

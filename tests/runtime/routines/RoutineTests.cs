@@ -416,7 +416,8 @@ public sealed class RoutineTests : IDisposable
         engine.Step(2);
 
         Assert.True(sleeper.IsActive && looper.IsRunning);
-        Assert.Equal(["enabled", "tick", "disabled", "enabled", "tick", "tick"], happened.Where(entry => entry != "cleaned up").ToList());
+        Assert.Equal(
+            ["enabled", "tick", "disabled", "enabled", "tick", "tick"], happened.Where(entry => entry != "cleaned up").ToList());
     }
 
     [Theory]

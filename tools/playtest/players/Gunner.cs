@@ -13,9 +13,15 @@ internal sealed class Gunner(TestGame game, Skill skill, Random chance)
 
     private static readonly Rect Pad = new(30, 620, Screen.Width - 60, 900);
     private static readonly WeaponType[] AgainstCrowds =
-        [WeaponType.Nuke, WeaponType.AirBombing, WeaponType.Cannon, WeaponType.FlameThrower, WeaponType.Gatling, WeaponType.Laser];
+    [
+        WeaponType.Nuke, WeaponType.AirBombing, WeaponType.Cannon, WeaponType.FlameThrower, WeaponType.Gatling,
+        WeaponType.Laser,
+    ];
     private static readonly WeaponType[] AgainstBigOnes =
-        [WeaponType.Laser, WeaponType.Gatling, WeaponType.Cannon, WeaponType.Nuke, WeaponType.FlameThrower, WeaponType.AirBombing];
+    [
+        WeaponType.Laser, WeaponType.Gatling, WeaponType.Cannon, WeaponType.Nuke, WeaponType.FlameThrower,
+        WeaponType.AirBombing,
+    ];
 
     private readonly Lookout lookout = new();
     private readonly Queue<(float Time, Lookout.Target? Target)> glances = new();

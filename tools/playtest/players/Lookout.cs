@@ -2,7 +2,9 @@ using Parapet.Runtime.Entities;
 
 namespace Parapet.Playtest;
 
-/// <summary>Looks over the field for what most needs shooting: the thickest knot of enemies, the nearer the wall the sooner.</summary>
+/// <summary>
+/// Looks over the field for what most needs shooting: the thickest knot of enemies, the nearer the wall the sooner.
+/// </summary>
 internal sealed class Lookout
 {
     private const float CellSize = 7;

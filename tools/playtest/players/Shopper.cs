@@ -4,7 +4,9 @@ using static GameStartHandler;
 
 namespace Parapet.Playtest;
 
-/// <summary>Finds the way through every screen between two fights, by pointer, buying what it can and watching no video.</summary>
+/// <summary>
+/// Finds the way through every screen between two fights, by pointer, buying what it can and watching no video.
+/// </summary>
 internal sealed class Shopper(TestGame game, Skill skill, Random chance)
 {
     private const float Dither = 0.3f;
@@ -55,7 +57,9 @@ internal sealed class Shopper(TestGame game, Skill skill, Random chance)
             ControlOf(menus.VictoryMenu.rvMultliplier.nothanksButton),
             ControlOf(menus.VictoryMenu.continue_bt),
             menus.FailMenu.IsDisplayed ? game.FindControl("RETRY") : null,
-            menus.WeaponChoiceMenu.IsTutoEnabled ? Array.Find(menus.WeaponChoiceMenu.weaponSlots, slot => slot.onClick is not null)?.button : null,
+            menus.WeaponChoiceMenu.IsTutoEnabled
+                ? Array.Find(menus.WeaponChoiceMenu.weaponSlots, slot => slot.onClick is not null)?.button
+                : null,
             arsenalCalls ? ControlOf(menus.ShowArsenalMenu.SceneObject) : null,
             menus.LevelStartMenu.IsDisplayed ? game.FindControl("START") : null,
         ];
@@ -79,8 +83,11 @@ internal sealed class Shopper(TestGame game, Skill skill, Random chance)
     {
         var menu = game.Menus.BossRewardMenu;
         var affordable = Cards(menu.bossRewardUI).Where(card => card!.Interactable).ToList();
-        var isRolling = menu.bossRewardUI.bonusSlots.Any(slot => slot.casinoRoll is { IsRunning: true } && slot.button is { Enabled: false });
-        return affordable.Count > 0 && (isRolling || affordable.Exists(game.CanPress!)) ? affordable : [ControlOf(menu.continueButton)];
+        var isRolling = menu.bossRewardUI.bonusSlots
+            .Any(slot => slot.casinoRoll is { IsRunning: true } && slot.button is { Enabled: false });
+        return affordable.Count > 0 && (isRolling || affordable.Exists(game.CanPress!))
+            ? affordable
+            : [ControlOf(menu.continueButton)];
     }
 
     private IEnumerable<Control?> Cards(BonusGeneratorUI generator)
@@ -89,7 +96,8 @@ internal sealed class Shopper(TestGame game, Skill skill, Random chance)
         // Nobody picks before the last strip has stopped.
         if (generator is WorldBonusGeneratorUI && !offered.TrueForAll(slot => game.CanPress(slot.button!)))
             return [];
-        return offered.OrderByDescending(slot => skill.Thinks ? Worth(slot.currentBonus!) : chance.Next()).Select(slot => slot.button);
+        return offered.OrderByDescending(slot => skill.Thinks ? Worth(slot.currentBonus!) : chance.Next())
+            .Select(slot => slot.button);
     }
 
     private int Worth(GameplayBonus bonus) => bonus switch

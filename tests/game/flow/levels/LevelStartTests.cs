@@ -59,7 +59,8 @@ public sealed class LevelStartTests
                 game.Step();
             }
 
-            Assert.True(framesWithBoth > 60, $"At {level}, the seconds and the title were drawn together in {framesWithBoth} frames.");
+            Assert.True(
+                framesWithBoth > 60, $"At {level}, the seconds and the title were drawn together in {framesWithBoth} frames.");
         }
     }
 
@@ -83,8 +84,10 @@ public sealed class LevelStartTests
     private static IEnumerable<Vector2> Ink(UiQuad glyph)
     {
         var margin = glyph.Softness * (1 - glyph.Rounding);
-        var (min, max) = (new Vector2(glyph.Bounds.X, glyph.Bounds.Y) + new Vector2(margin), new Vector2(glyph.Bounds.Z, glyph.Bounds.W) - new Vector2(margin));
-        return new[] { min, new(min.X, max.Y), new(max.X, min.Y), max }.Select(corner => Vector2.Transform(corner, glyph.ToScreen));
+        var min = new Vector2(glyph.Bounds.X, glyph.Bounds.Y) + new Vector2(margin);
+        var max = new Vector2(glyph.Bounds.Z, glyph.Bounds.W) - new Vector2(margin);
+        return new[] { min, new(min.X, max.Y), new(max.X, min.Y), max }
+            .Select(corner => Vector2.Transform(corner, glyph.ToScreen));
     }
 
     private static List<UiQuad> Glyphs()
@@ -144,13 +147,15 @@ public sealed class LevelStartTests
     [Fact]
     public void The_map_of_a_new_loop_shows_nothing_conquered_before_its_first_level_is_won()
     {
-        using var game = TestGame.Launched(new GameSetup { World = Content.Campaign.WorldCount, RemoteConfig = """{"worldMap":2}""" });
+        using var game = TestGame.Launched(
+            new GameSetup { World = Content.Campaign.WorldCount, RemoteConfig = """{"worldMap":2}""" });
         var navigation = game.Level.worldMap.Navigation;
         var first = (TQMapNode)navigation.Nodes[0];
 
         game.Wait(3);
 
-        Assert.DoesNotContain(navigation.Nodes.Cast<TQMapNode>(), node => node.mainRenderer.Material == node.nodeActivatedMaterial);
+        Assert.DoesNotContain(
+            navigation.Nodes.Cast<TQMapNode>(), node => node.mainRenderer.Material == node.nodeActivatedMaterial);
         Assert.NotSame(first.activatedMaterial, first.territory.coloredProps[0].rnd!.Material);
         Assert.Equal(first.defaultColor, first.territory.coloredProps[0].rnd!.OwnMaterial.GetColor("_BaseColor"));
         Assert.Equal(0, Vector3.Distance(first.GetPosition(), navigation.NavigationaAgent.target.Position), 0.001f);

@@ -148,7 +148,8 @@ public sealed class WidgetTests : IDisposable
     public void A_mover_comes_back_to_its_anchor_after_its_parent_has_changed_size()
     {
         var body = canvas.AddRect("Body").Sized(1080, 1920).Hidden();
-        var mover = body.AddChild("Mover", new MoveTo { target = canvas.AddRect("Target").At(300, 400) }).At(Anchor.Top, 40, -536);
+        var target = canvas.AddRect("Target").At(300, 400);
+        var mover = body.AddChild("Mover", new MoveTo { target = target }).At(Anchor.Top, 40, -536);
         body.SceneObject.SetActive(true);
         body.Sized(1080, 1720);
         var start = mover.UiRect.ScreenPosition;
