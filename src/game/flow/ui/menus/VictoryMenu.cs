@@ -17,11 +17,6 @@ public sealed class VictoryMenu : MultipliedRewardMenu
 
     protected override PlayerSave.EconomyLocation Source => PlayerSave.EconomyLocation.LevelVictoryEarning;
 
-    /// <summary>What a won level pays before any multiplier: its money, and the bonus for killing every enemy.</summary>
-    public int EarnedBy(LevelData level) =>
-        level.earnedMoney
-        + killRecap.BonusFor(EnemyCrowdChecker.EnemyKilled, level.waveSequence.GetTotalEnemyCount(), level.earnedMoney);
-
     protected override bool Owe(int money)
     {
         gameState.playerSave.unclaimedVictoryMoney = money;
@@ -32,9 +27,8 @@ public sealed class VictoryMenu : MultipliedRewardMenu
     {
         levelTextProgression.Text = Captions.Outcome(gameState, "完成");
         var level = levelController.CurrentLevelData;
-        var enemies = level.waveSequence.GetTotalEnemyCount();
-        killRecap.SetKills(EnemyCrowdChecker.EnemyKilled, enemies, level.earnedMoney, out var bonus);
-        return level.earnedMoney + bonus;
+        killRecap.SetKills(EnemyCrowdChecker.EnemyKilled, level.waveSequence.GetTotalEnemyCount(), level.earnedMoney, out _);
+        return levelController.EarnedMoney;
     }
 
     protected override IEnumerable<Pause> Leave()
