@@ -24,6 +24,9 @@ public sealed class PlayerSave : GameSave<PlayerSave>
 
     public const int NoBossRewards = -1;
 
+    // The round-trip form: the local time with its offset from UTC.
+    private const string StampFormat = "o";
+
     // Far more than anyone plays, and small enough for the cumulated numbers not to overflow.
     private const int MaxWorldLoop = 1_000_000;
 
@@ -68,8 +71,22 @@ public sealed class PlayerSave : GameSave<PlayerSave>
 
     public int CumulatedLevel => LastLevel + LastCumulatedWorld * LevelsPerWorld;
 
+    /// <remarks>
+    /// Earlier builds wrote the time in the format of the culture that the game ran under, which is most likely the one
+    /// that it runs under now.
+    /// </remarks>
     public DateTime LastTimePlayed =>
-        DateTime.TryParse(lastTimePlayedString, CultureInfo.CurrentCulture, out var time) ? time : Clock.Now;
+        DateTime.TryParseExact(lastTimePlayedString, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+        || DateTime.TryParse(lastTimePlayedString, CultureInfo.CurrentCulture, out time)
+        || DateTime.TryParse(lastTimePlayedString, CultureInfo.InvariantCulture, out time)
+            ? time
+            : Clock.Now;
+
+    /// <summary>
+    /// Whether every save stamps the time last played as now. From a launch until the time away has been paid for, or
+    /// found too short to pay, the stamp is what measures that time, and it stays as the last session left it.
+    /// </summary>
+    public bool KeepsTimePlayed { get; private set; }
 
     public int Money
     {
@@ -77,7 +94,15 @@ public sealed class PlayerSave : GameSave<PlayerSave>
         set => money = value;
     }
 
-    public void SetLastTimePlayedToNow() => lastTimePlayedString = Clock.Now.ToString(CultureInfo.CurrentCulture);
+    /// <summary>Stamps the time in a form that reads back the same under every culture, with the offset of its zone.</summary>
+    public void SetLastTimePlayedToNow() => lastTimePlayedString = Clock.Now.ToString(StampFormat, CultureInfo.InvariantCulture);
+
+    /// <summary>Stamps the time last played as now, and again with every save from now on.</summary>
+    public void KeepTimePlayed()
+    {
+        KeepsTimePlayed = true;
+        SetLastTimePlayedToNow();
+    }
 
     public bool CanAffordMoney(int amount) => money >= amount;
 
@@ -138,6 +163,13 @@ public sealed class PlayerSave : GameSave<PlayerSave>
         unclaimedVictoryMoney = 0;
         bossRewardWorld = NoBossRewards;
         bossRewardCards = [];
+    }
+
+    protected override void OnBeforeSave()
+    {
+        base.OnBeforeSave();
+        if (KeepsTimePlayed)
+            SetLastTimePlayedToNow();
     }
 
     protected override void OnAfterLoad()

@@ -18,7 +18,7 @@ public sealed class SaveFileTests
             new GameSetup { World = 1, Level = 2, Money = 75, Player = save => save.upgradeCount = 4 });
         game.WorldSave.health.TakeDamage(600);
         game.WorldSave.AddBonus(SkillBonusType.Reload);
-        var quitTime = Clock.Now.ToString(CultureInfo.CurrentCulture);
+        var quitTime = Clock.Now.ToString("o", CultureInfo.InvariantCulture);
 
         game.Engine.Quit();
 

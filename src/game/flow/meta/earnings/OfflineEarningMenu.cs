@@ -37,7 +37,7 @@ public sealed class OfflineEarningMenu : MultipliedRewardMenu
     protected override int PrepareReward() => GetReturnMoney(SecondsAway, gameState.playerSave.LastLevel);
 
     // The time away is paid up to now, so a relaunch that follows a crash does not pay it again.
-    protected override void RecordClaim(PlayerSave save) => save.SetLastTimePlayedToNow();
+    protected override void RecordClaim(PlayerSave save) => save.KeepTimePlayed();
 
     protected override IEnumerable<Pause> Leave()
     {
