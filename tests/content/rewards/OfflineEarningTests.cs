@@ -71,6 +71,31 @@ public sealed class OfflineEarningTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_watched_before_a_quit_is_owed_once_at_the_next_launch_with_only_the_claim_left(bool crash)
+    {
+        using var game = BackAfter(minutes: 20);
+        var gauge = game.Menus.OfflineEarningMenu.rvMultliplier;
+        game.WaitUntil(() => game.CanPress(gauge.minigameButton) && MathF.Abs(gauge.animationTime - 0.5f) < 0.02f);
+        game.WatchVideo("Multiply");
+        Assert.Equal(750, game.SavedPlayer.unclaimedOfflineMoney);
+
+        game.Relaunch(crash: crash);
+        Assert.Equal("+750", Offered(game));
+        game.Wait(1);
+        Assert.Null(game.FindControl("Multiply"));
+        game.Press("CLAIM");
+        Assert.Equal((750, 0), (game.SavedPlayer.money, game.SavedPlayer.unclaimedOfflineMoney));
+        Assert.Equal(Clock.Now, game.SavedPlayer.LastTimePlayed, TimeSpan.FromSeconds(1));
+
+        game.Relaunch(crash: true);
+        Assert.Equal((null, 750), (Offered(game), game.Money));
+        game.Relaunch(away: TimeSpan.FromMinutes(20));
+        Assert.Equal("+150", Offered(game));
+    }
+
+    [Theory]
     [InlineData(false, 75)]
     [InlineData(true, 0)]
     public void After_a_kill_the_time_away_counts_from_the_last_save_and_not_from_the_launch(bool saveBeforeKill, int away)

@@ -57,6 +57,9 @@ public sealed class PlayerSave : GameSave<PlayerSave>
     /// <summary>The cards dealt for those rewards, so that the screen deals them again as they were; empty until dealt.</summary>
     public List<BossRewardCard> bossRewardCards = [];
 
+    /// <summary>The coins that WELCOME BACK offers once a video has multiplied them, until they are claimed.</summary>
+    public int unclaimedOfflineMoney;
+
     /// <summary>Raised after every money change, with the time the counter should wait before it follows.</summary>
     public event Action<float>? OnCurrencyUpdate;
 
@@ -163,6 +166,7 @@ public sealed class PlayerSave : GameSave<PlayerSave>
         unclaimedVictoryMoney = 0;
         bossRewardWorld = NoBossRewards;
         bossRewardCards = [];
+        unclaimedOfflineMoney = 0;
     }
 
     protected override void OnBeforeSave()
@@ -191,6 +195,7 @@ public sealed class PlayerSave : GameSave<PlayerSave>
         repair.InRange(ref bossRewardWorld, NoBossRewards, int.MaxValue, nameof(bossRewardWorld));
         repair.NotNull(ref bossRewardCards, [], nameof(bossRewardCards));
         repair.BossRewardCards(bossRewardCards, nameof(bossRewardCards));
+        repair.NotNegative(ref unclaimedOfflineMoney, nameof(unclaimedOfflineMoney));
     }
 
     private void ChangeMoney(int change)

@@ -17,18 +17,15 @@ public sealed class VictoryMenu : MultipliedRewardMenu
 
     protected override PlayerSave.EconomyLocation Source => PlayerSave.EconomyLocation.LevelVictoryEarning;
 
-    protected override bool Owe(int money)
-    {
-        gameState.playerSave.unclaimedVictoryMoney = money;
-        return true;
-    }
+    // The win owes the level's coins, and the screen keeps the figure as it stands until the claim pays it.
+    protected override void RecordOffer(PlayerSave save) => save.unclaimedVictoryMoney = Owed;
 
-    protected override int PrepareReward()
+    protected override (int Money, bool Multiplied) PrepareReward()
     {
         levelTextProgression.Text = Captions.Outcome(gameState, "完成");
         var level = levelController.CurrentLevelData;
         killRecap.SetKills(EnemyCrowdChecker.EnemyKilled, level.waveSequence.GetTotalEnemyCount(), level.earnedMoney, out _);
-        return levelController.EarnedMoney;
+        return (levelController.EarnedMoney, false);
     }
 
     protected override IEnumerable<Pause> Leave()
