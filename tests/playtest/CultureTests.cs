@@ -1,10 +1,9 @@
 using System.Globalization;
 using System.IO;
-using System.Text.RegularExpressions;
 
 namespace Parapet.Playtest.Tests;
 
-public sealed partial class CultureTests : IDisposable
+public sealed class CultureTests : IDisposable
 {
     private static readonly string[] Cultures = ["zh-CN", "de-DE", "tr-TR"];
 
@@ -43,7 +42,55 @@ public sealed partial class CultureTests : IDisposable
         Assert.True(game.Menus.OfflineEarningMenu.IsDisplayed);
     }
 
+    [Theory]
+    [InlineData("", "de-DE")]
+    [InlineData("de-DE", "")]
+    public void The_time_away_is_the_same_under_the_culture_that_reads_it(string writer, string reader)
+    {
+        Use(writer);
+        using var game = AtTheWorldsLastLevel();
+
+        game.Relaunch(away: TimeSpan.FromMinutes(10), meanwhile: () => Use(reader));
+
+        Assert.Equal("+350", Offered(game));
+    }
+
+    [Theory]
+    [InlineData("de-DE", "de-DE")]
+    [InlineData("en-US", "en-US")]
+    [InlineData("zh-CN", "zh-CN")]
+    [InlineData("", "ar-SA")]
+    public void A_time_away_stamped_in_a_cultures_own_format_is_still_read(string writer, string reader)
+    {
+        Use(reader);
+        using var game = AtTheWorldsLastLevel();
+        var stamp = (Clock.Now - TimeSpan.FromMinutes(10)).ToString(CultureInfo.GetCultureInfo(writer));
+
+        game.Relaunch(meanwhile: () =>
+        {
+            var save = game.SavedPlayer;
+            save.lastTimePlayedString = stamp;
+            File.WriteAllText(game.PathOf(TestGame.PlayerFile), Json.Write(save));
+        });
+
+        Assert.Equal("+350", Offered(game));
+    }
+
     public void Dispose() => CultureInfo.CurrentCulture = original;
+
+    /// <summary>
+    /// At a level whose sum for the time away grows with each minute up to the fifteenth, on a date whose day could be
+    /// taken for its month.
+    /// </summary>
+    private static TestGame AtTheWorldsLastLevel()
+    {
+        var game = TestGame.Launched(new GameSetup { Level = PlayerSave.LevelsPerWorld - 1 });
+        game.ShiftWallClock(TimeSpan.FromDays(2));
+        return game;
+    }
+
+    private static string? Offered(TestGame game) =>
+        game.Menus.OfflineEarningMenu is { IsDisplayed: true } menu ? menu.reward_txt.Text : null;
 
     private static void Use(string culture) => CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
 
@@ -75,7 +122,7 @@ public sealed partial class CultureTests : IDisposable
 
         var files = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".log"));
         var lines = files.Order(StringComparer.Ordinal).SelectMany(File.ReadLines);
-        return [.. seen, .. lines.Select(line => LastPlayed().Replace(line, ""))];
+        return [.. seen, .. lines];
 
         void WatchUntil(Func<bool> condition) => player.GoOnUntil(() =>
         {
@@ -84,7 +131,4 @@ public sealed partial class CultureTests : IDisposable
         });
     }
 
-    /// <summary>The one value that is written in the device's own format.</summary>
-    [GeneratedRegex(""" "lastTimePlayedString":"[^"]*" """, RegexOptions.IgnorePatternWhitespace)]
-    private static partial Regex LastPlayed();
 }

@@ -81,9 +81,10 @@ public sealed class TestGame(GameSetup setup)
     /// <summary>Presses through whatever stands before the first touch, buying nothing and taking the first bonus card.</summary>
     public TestGame GetReady()
     {
-        if (Menus.OfflineEarningMenu.IsShownOrAlmost)
+        if (Menus.OfflineEarningMenu is { IsShownOrAlmost: true } welcome)
         {
-            Press(Menus.OfflineEarningMenu.rvMultliplier.nothanksButton);
+            // After a video, only the claim is left.
+            Press(welcome.continue_bt.IsActive ? welcome.continue_bt : welcome.rvMultliplier.nothanksButton);
             WaitUntil(() => Level.isStarted);
         }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Parapet.Content.Tests;
 
 public sealed class OfflineEarningTests
@@ -9,6 +11,9 @@ public sealed class OfflineEarningTests
         return game;
     }
 
+    private static string? Offered(TestGame game) =>
+        game.Menus.OfflineEarningMenu is { IsDisplayed: true } menu ? menu.reward_txt.Text : null;
+
     [Theory]
     [InlineData(4.5, 0, null)]
     [InlineData(-60, 0, null)]
@@ -18,9 +23,7 @@ public sealed class OfflineEarningTests
     public void The_sum_grows_with_the_minutes_away_and_the_level(double minutes, int level, string? shown)
     {
         using var game = BackAfter(minutes, level);
-        var menu = game.Menus.OfflineEarningMenu;
-
-        Assert.Equal(shown, menu.IsDisplayed ? menu.reward_txt.Text : null);
+        Assert.Equal(shown, Offered(game));
     }
 
     [Fact]
@@ -53,15 +56,61 @@ public sealed class OfflineEarningTests
         Assert.Equal(150, game.Money);
     }
 
-    [Fact]
-    public void An_offer_left_by_a_quit_before_its_claim_comes_back()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_offer_left_by_a_quit_before_its_claim_comes_back(bool crash)
     {
         using var game = BackAfter(minutes: 20);
         Assert.True(game.Menus.OfflineEarningMenu.IsShownOrAlmost);
+        game.Wait(2);
 
-        game.Relaunch();
+        game.Relaunch(crash: crash);
 
-        Assert.Equal("+150", game.Menus.OfflineEarningMenu.IsDisplayed ? game.Menus.OfflineEarningMenu.reward_txt.Text : null);
+        Assert.Equal("+150", Offered(game));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_watched_before_a_quit_is_owed_once_at_the_next_launch_with_only_the_claim_left(bool crash)
+    {
+        using var game = BackAfter(minutes: 20);
+        var gauge = game.Menus.OfflineEarningMenu.rvMultliplier;
+        game.WaitUntil(() => game.CanPress(gauge.minigameButton) && MathF.Abs(gauge.animationTime - 0.5f) < 0.02f);
+        game.WatchVideo("Multiply");
+        Assert.Equal(750, game.SavedPlayer.unclaimedOfflineMoney);
+
+        game.Relaunch(crash: crash);
+        Assert.Equal("+750", Offered(game));
+        game.Wait(1);
+        Assert.Null(game.FindControl("Multiply"));
+        game.Press("CLAIM");
+        Assert.Equal((750, 0), (game.SavedPlayer.money, game.SavedPlayer.unclaimedOfflineMoney));
+        Assert.Equal(Clock.Now, game.SavedPlayer.LastTimePlayed, TimeSpan.FromSeconds(1));
+
+        game.Relaunch(crash: true);
+        Assert.Equal((null, 750), (Offered(game), game.Money));
+        game.Relaunch(away: TimeSpan.FromMinutes(20));
+        Assert.Equal("+150", Offered(game));
+    }
+
+    [Theory]
+    [InlineData(false, 75)]
+    [InlineData(true, 0)]
+    public void After_a_kill_the_time_away_counts_from_the_last_save_and_not_from_the_launch(bool saveBeforeKill, int away)
+    {
+        using var game = BackAfter(minutes: 4);
+        Assert.Null(Offered(game));
+        game.GetReady().Wait(75);
+        if (saveBeforeKill)
+            game.Level.LevelSuccess();
+
+        game.Relaunch(crash: true);
+
+        var logged = game.Logged.Last(entry => entry.Message.StartsWith("Time since last play : ")).Message;
+        Assert.InRange(double.Parse(logged.Split(" : ")[1].Split(",")[0], CultureInfo.InvariantCulture), away, away + 3);
+        Assert.Null(Offered(game));
     }
 
     [Theory]

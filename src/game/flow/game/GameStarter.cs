@@ -46,11 +46,9 @@ public sealed class GameStarter : SceneStarter
         // Until the file has been read, memory holds only blank values that would wipe it.
         if (!PlayerSave.IsLoaded)
             return;
-        // The time away that WELCOME BACK offers and that has not been claimed is still owed at the next launch.
-        if (MenuManager.Instance?.MenuList.OfflineEarningMenu is not { IsOffering: true })
-            PlayerSave.SetLastTimePlayedToNow();
-        Log.Info($"save with last time played = {PlayerSave.LastTimePlayed}");
+        // The save stamps the time of the quit, unless the time away is still to be paid for at the next launch.
         gameState.SaveAll();
+        Log.Info($"save with last time played = {PlayerSave.LastTimePlayed}");
     }
 
     private void OpenSession()

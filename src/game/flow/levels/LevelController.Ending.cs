@@ -10,6 +10,9 @@ public sealed partial class LevelController
     private const int KeysForChestRoom = 3;
     private const int ReviewLevel = 3;
 
+    /// <summary>What the level pays for being won with the kills made so far, before any video multiplies it.</summary>
+    public int EarnedMoney => CurrentLevelData.EarnedBy(EnemyCrowdChecker.EnemyKilled);
+
     /// <summary>Ends the fight; false when it had already ended, which is how victory and defeat exclude each other.</summary>
     public bool LevelEnd()
     {
@@ -71,7 +74,7 @@ public sealed partial class LevelController
         // The retry reward is spent in the win's own save: a kill before it brings the fight back, and the reward with it.
         PlayerSave.giveInfiniteAmmoNextGame = false;
         // Owed with the win, in the same save, so that no quit before the claim loses what the level earned.
-        PlayerSave.unclaimedVictoryMoney = MenuList.VictoryMenu.EarnedBy(CurrentLevelData);
+        PlayerSave.unclaimedVictoryMoney = EarnedMoney;
         if (PlayerSave.LevelToLoad + 1 >= CurrentWorld.LevelList.AssetCount)
             PlayerSave.OweBossRewards(PlayerSave.LastWorld);
         gameState.IncrementLevelToLoad(CurrentWorld.LevelList.AssetCount, out reachEndLevel);

@@ -105,6 +105,15 @@ public sealed partial class LevelController
         OnLevelPrepare?.Invoke();
     }
 
+    /// <summary>With no time away left to pay for, has every save from now on stamp the time played.</summary>
+    private void KeepTimePlayed()
+    {
+        if (PlayerSave.KeepsTimePlayed)
+            return;
+        PlayerSave.KeepTimePlayed();
+        gameState.SaveAll();
+    }
+
     private void OfferOfflineEarnings()
     {
         if (FirstSessionLevel && MenuList.OfflineEarningMenu.DisplayEarning())
@@ -115,6 +124,7 @@ public sealed partial class LevelController
         }
         else
         {
+            KeepTimePlayed();
             ShowInterfaceAndStart();
         }
 

@@ -24,6 +24,9 @@ public sealed class PlayerSave : GameSave<PlayerSave>
 
     public const int NoBossRewards = -1;
 
+    // The round-trip form: the local time with its offset from UTC.
+    private const string StampFormat = "o";
+
     // Far more than anyone plays, and small enough for the cumulated numbers not to overflow.
     private const int MaxWorldLoop = 1_000_000;
 
@@ -54,6 +57,9 @@ public sealed class PlayerSave : GameSave<PlayerSave>
     /// <summary>The cards dealt for those rewards, so that the screen deals them again as they were; empty until dealt.</summary>
     public List<BossRewardCard> bossRewardCards = [];
 
+    /// <summary>The coins that WELCOME BACK offers once a video has multiplied them, until they are claimed.</summary>
+    public int unclaimedOfflineMoney;
+
     /// <summary>Raised after every money change, with the time the counter should wait before it follows.</summary>
     public event Action<float>? OnCurrencyUpdate;
 
@@ -71,8 +77,22 @@ public sealed class PlayerSave : GameSave<PlayerSave>
 
     public int CumulatedLevel => LastLevel + LastCumulatedWorld * LevelsPerWorld;
 
+    /// <remarks>
+    /// Earlier builds wrote the time in the format of the culture that the game ran under, which is most likely the one
+    /// that it runs under now.
+    /// </remarks>
     public DateTime LastTimePlayed =>
-        DateTime.TryParse(lastTimePlayedString, CultureInfo.CurrentCulture, out var time) ? time : Clock.Now;
+        DateTime.TryParseExact(lastTimePlayedString, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+        || DateTime.TryParse(lastTimePlayedString, CultureInfo.CurrentCulture, out time)
+        || DateTime.TryParse(lastTimePlayedString, CultureInfo.InvariantCulture, out time)
+            ? time
+            : Clock.Now;
+
+    /// <summary>
+    /// Whether every save stamps the time last played as now. From a launch until the time away has been paid for, or
+    /// found too short to pay, the stamp is what measures that time, and it stays as the last session left it.
+    /// </summary>
+    public bool KeepsTimePlayed { get; private set; }
 
     public int Money
     {
@@ -80,7 +100,15 @@ public sealed class PlayerSave : GameSave<PlayerSave>
         set => money = value;
     }
 
-    public void SetLastTimePlayedToNow() => lastTimePlayedString = Clock.Now.ToString(CultureInfo.CurrentCulture);
+    /// <summary>Stamps the time in a form that reads back the same under every culture, with the offset of its zone.</summary>
+    public void SetLastTimePlayedToNow() => lastTimePlayedString = Clock.Now.ToString(StampFormat, CultureInfo.InvariantCulture);
+
+    /// <summary>Stamps the time last played as now, and again with every save from now on.</summary>
+    public void KeepTimePlayed()
+    {
+        KeepsTimePlayed = true;
+        SetLastTimePlayedToNow();
+    }
 
     public bool CanAffordMoney(int amount) => money >= amount;
 
@@ -141,6 +169,14 @@ public sealed class PlayerSave : GameSave<PlayerSave>
         unclaimedVictoryMoney = 0;
         bossRewardWorld = NoBossRewards;
         bossRewardCards = [];
+        unclaimedOfflineMoney = 0;
+    }
+
+    protected override void OnBeforeSave()
+    {
+        base.OnBeforeSave();
+        if (KeepsTimePlayed)
+            SetLastTimePlayedToNow();
     }
 
     protected override void OnAfterLoad()
@@ -162,6 +198,7 @@ public sealed class PlayerSave : GameSave<PlayerSave>
         repair.WorldOrNone(ref bossRewardWorld, WorldCount, NoBossRewards, nameof(bossRewardWorld));
         repair.NotNull(ref bossRewardCards, [], nameof(bossRewardCards));
         repair.BossRewardCards(bossRewardCards, nameof(bossRewardCards));
+        repair.NotNegative(ref unclaimedOfflineMoney, nameof(unclaimedOfflineMoney));
     }
 
     private void ChangeMoney(int change)

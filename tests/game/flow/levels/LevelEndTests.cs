@@ -65,6 +65,19 @@ public sealed class LevelEndTests
         Assert.Equal(due, game.Money);
     }
 
+    [Fact]
+    public void A_kill_between_the_win_and_its_screen_keeps_what_the_level_earned_with_its_bonus()
+    {
+        using var game = TestGame.InFight();
+        EnemyCrowdChecker.EnemyKilled = game.Level.CurrentLevelData.totalEnemyCount;
+        game.Level.LevelSuccess();
+        game.Step(2);
+
+        game.Relaunch(crash: true);
+
+        Assert.Equal((120, 120, 1), (game.Money, game.SavedPlayer.money, game.Save.LastLevel));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -18,7 +18,7 @@ public sealed class SaveFileTests
             new GameSetup { World = 1, Level = 2, Money = 75, Player = save => save.upgradeCount = 4 });
         game.WorldSave.health.TakeDamage(600);
         game.WorldSave.AddBonus(SkillBonusType.Reload);
-        var quitTime = Clock.Now.ToString(CultureInfo.CurrentCulture);
+        var quitTime = Clock.Now.ToString("o", CultureInfo.InvariantCulture);
 
         game.Engine.Quit();
 
@@ -28,7 +28,7 @@ public sealed class SaveFileTests
             + ""","WorldLoop":0,"money":75"""
             + ""","unlockedWeapons":[{"weapon":0,"level":0},{"weapon":1,"level":0},{"weapon":2,"level":0}]"""
             + ""","unlockedBonuses":[0,4,1,2,3],"giveInfiniteAmmoNextGame":false,"upgradeCount":4"""
-            + ""","unclaimedVictoryMoney":0,"bossRewardWorld":-1,"bossRewardCards":[]}""");
+            + ""","unclaimedVictoryMoney":0,"bossRewardWorld":-1,"bossRewardCards":[],"unclaimedOfflineMoney":0}""");
         AssertBytes(game, TestGame.WorldFile, WorldLocation
             + ""","health":{"health":1900},"worldUnlockedBonus":[3],"worldUnlockedWeapons":[{"weapon":0,"level":0}]"""
             + ""","levelSaves":[{"bonusChoiceDone":false},{"bonusChoiceDone":false},{"bonusChoiceDone":true}]}""");
@@ -40,12 +40,14 @@ public sealed class SaveFileTests
         using var game = LaunchedWith(TestGame.PlayerFile, """
             {"SessionCount":7,"money":-5,"unlockedBonuses":null,"upgradeCount":2,
              "unlockedWeapons":[{"weapon":1,"level":9},{"weapon":42,"level":1},null,{"weapon":2,"level":-1},{"weapon":1}],
-             "unclaimedVictoryMoney":-30,"bossRewardWorld":-7,
+             "unclaimedVictoryMoney":-30,"bossRewardWorld":-7,"unclaimedOfflineMoney":-900,
              "bossRewardCards":[null,{"isWeapon":true,"weapon":42},{"skill":5,"cost":-40,"level":9},{"skill":-2}]}
             """);
 
         Assert.Equal((8, 0, 2), (game.Save.SessionCount, game.Money, game.Save.upgradeCount));
-        Assert.Equal((0, PlayerSave.NoBossRewards), (game.Save.unclaimedVictoryMoney, game.Save.bossRewardWorld));
+        Assert.Equal(
+            (0, PlayerSave.NoBossRewards, 0),
+            (game.Save.unclaimedVictoryMoney, game.Save.bossRewardWorld, game.Save.unclaimedOfflineMoney));
         Assert.Equal(
             [(SkillBonusType.CurrencyMax, 0, 3)], game.Save.bossRewardCards.Select(card => (card.skill, card.cost, card.level)));
         Assert.Equal(PlayerSave.defaultUnlockedBonuses, game.Save.unlockedBonuses);
@@ -73,14 +75,17 @@ public sealed class SaveFileTests
     [Fact]
     public void A_player_file_of_an_earlier_build_loads_with_nothing_owed()
     {
-        // Written before the file kept a victory's unclaimed coins and a boss's due rewards.
+        // Written before the file kept a victory's unclaimed coins, a boss's due rewards and WELCOME BACK's multiplied coins.
         using var game = LaunchedWith(TestGame.PlayerFile, PlayerLocation
             + ""","HasAlreadyLaunchApp":true,"SessionCount":3,"LastLevel":2,"LevelToLoad":2,"LastWorld":1,"WorldToLoad":1"""
             + ""","money":75,"unlockedWeapons":[{"weapon":0,"level":0},{"weapon":1,"level":0},{"weapon":2,"level":0}]"""
             + ""","unlockedBonuses":[0,4,1,2,3],"giveInfiniteAmmoNextGame":false,"upgradeCount":4}""");
 
-        Assert.Equal((0, PlayerSave.NoBossRewards), (game.Save.unclaimedVictoryMoney, game.Save.bossRewardWorld));
+        Assert.Equal(
+            (0, PlayerSave.NoBossRewards, 0),
+            (game.Save.unclaimedVictoryMoney, game.Save.bossRewardWorld, game.Save.unclaimedOfflineMoney));
         Assert.Empty(game.Save.bossRewardCards);
+        Assert.False(game.Menus.OfflineEarningMenu.IsDisplayed);
         Assert.False(game.Menus.BossRewardMenu.IsDisplayed);
         game.GetReady();
         Assert.Equal((75, 1, 2), (game.Money, game.Save.LastWorld, game.Save.LastLevel));

@@ -11,17 +11,20 @@ public abstract class MultipliedRewardMenu : Menu
     public SceneObject continue_bt = null!;
     public RewardedMoneyMultiplierUI rvMultliplier = null!;
 
-    private bool isClaimed;
-
     public LevelController levelController { get; private set; } = null!;
 
     public float moneyMultiplier { get; private set; } = 1;
 
-    /// <summary>Whether the screen is up with its sum not yet paid.</summary>
-    public bool IsOffering => IsDisplayed && !isClaimed;
-
     /// <summary>The sum on show, which is what a claim pays.</summary>
     protected int Reward { get; private set; }
+
+    /// <summary>What a claim would pay now: the sum on show, and nothing once it has been paid.</summary>
+    protected int Owed => IsClaimed ? 0 : Reward;
+
+    /// <summary>Whether a video has multiplied the sum on show, which leaves the gauge nothing more to offer.</summary>
+    protected bool IsMultiplied { get; private set; }
+
+    protected bool IsClaimed { get; private set; }
 
     protected abstract Monetizer.RewardVideoType Video { get; }
 
@@ -29,7 +32,7 @@ public abstract class MultipliedRewardMenu : Menu
 
     public void ClickRvButton()
     {
-        if (isClaimed)
+        if (IsClaimed || IsMultiplied)
             return;
         moneyMultiplier = rvMultliplier.Settle();
         continue_bt.SetActive(true);
@@ -38,7 +41,8 @@ public abstract class MultipliedRewardMenu : Menu
 
     public void RvReward()
     {
-        SetReward(Scalar.RoundToInt(moneyMultiplier * Reward));
+        // A video that ends after the claim changes the figure on show, and owes nothing more.
+        Offer(Scalar.RoundToInt(moneyMultiplier * Reward), multiplied: true);
         rvMultliplier.finalMoneyTween.PlayTween();
     }
 
@@ -46,40 +50,41 @@ public abstract class MultipliedRewardMenu : Menu
 
     public IEnumerable<Pause> ClaimAndContinue()
     {
-        if (isClaimed)
+        if (IsClaimed)
             yield break;
-        isClaimed = true;
+        IsClaimed = true;
         currencyPanel.SetActive(false);
         gameState.playerSave.updateCurrencyDelay = PlayerSaveExtensions.CoinSprayDelay;
         gameState.playerSave.GainMoney(Reward, Source);
-        RecordClaim(gameState.playerSave);
-        Owe(0);
+        RecordOffer(gameState.playerSave);
         MenuManager.Instance.MenuList.CurrencyMenu.SpawnMoney();
         gameState.SaveAll();
         yield return Pause.For(Leave());
     }
 
-    /// <summary>Notes in the player file, to be saved with the coins, whatever says that this sum has been paid.</summary>
-    protected virtual void RecordClaim(PlayerSave save)
-    {
-    }
+    /// <summary>
+    /// Notes in the player file, for the save that follows at once, what a relaunch must know of the offer: it is called
+    /// as the sum is shown, when a video has multiplied it, and with the coins of the claim.
+    /// </summary>
+    protected abstract void RecordOffer(PlayerSave save);
 
-    /// <summary>Fills in the rest of the screen and answers the sum before any multiplier.</summary>
-    protected abstract int PrepareReward();
-
-    /// <summary>Records in the player's file what a claim would pay, 0 once paid, and answers whether it did.</summary>
-    protected virtual bool Owe(int money) => false;
+    /// <summary>Fills in the rest of the screen, and answers the sum on offer and whether a video has multiplied it.</summary>
+    protected abstract (int Money, bool Multiplied) PrepareReward();
 
     /// <summary>Lets the coins fly, and leads on.</summary>
     protected abstract IEnumerable<Pause> Leave();
 
     protected sealed override void OnShowStart()
     {
-        isClaimed = false;
+        IsClaimed = false;
         levelController = Scenes.Find<LevelController>()!;
-        continue_bt.SetActive(false);
-        SetReward(PrepareReward());
+        var (money, multiplied) = PrepareReward();
+        continue_bt.SetActive(multiplied);
+        rvMultliplier.SceneObject.SetActive(!multiplied);
+        Offer(money, multiplied);
         currencyPanel.SetActive(true);
+        if (multiplied)
+            return;
 
         rvMultliplier.baseMoneyReward = Reward;
         rvMultliplier.Show(true);
@@ -87,12 +92,14 @@ public abstract class MultipliedRewardMenu : Menu
         Video.Propose();
     }
 
-    private void SetReward(int money)
+    private void Offer(int money, bool multiplied)
     {
         Reward = money;
         reward_txt.SetNumber(money, "+{0}");
-        // A video that ends after the claim changes the figure on show, and owes nothing more.
-        if (!isClaimed && Owe(money))
-            gameState.SaveAll();
+        if (IsClaimed)
+            return;
+        IsMultiplied = multiplied;
+        RecordOffer(gameState.playerSave);
+        gameState.SaveAll();
     }
 }

@@ -17,24 +17,15 @@ public sealed class VictoryMenu : MultipliedRewardMenu
 
     protected override PlayerSave.EconomyLocation Source => PlayerSave.EconomyLocation.LevelVictoryEarning;
 
-    /// <summary>What a won level pays before any multiplier: its money, and the bonus for killing every enemy.</summary>
-    public int EarnedBy(LevelData level) =>
-        level.earnedMoney
-        + killRecap.BonusFor(EnemyCrowdChecker.EnemyKilled, level.waveSequence.GetTotalEnemyCount(), level.earnedMoney);
+    // The win owes the level's coins, and the screen keeps the figure as it stands until the claim pays it.
+    protected override void RecordOffer(PlayerSave save) => save.unclaimedVictoryMoney = Owed;
 
-    protected override bool Owe(int money)
-    {
-        gameState.playerSave.unclaimedVictoryMoney = money;
-        return true;
-    }
-
-    protected override int PrepareReward()
+    protected override (int Money, bool Multiplied) PrepareReward()
     {
         levelTextProgression.Text = Captions.Outcome(gameState, "完成");
         var level = levelController.CurrentLevelData;
-        var enemies = level.waveSequence.GetTotalEnemyCount();
-        killRecap.SetKills(EnemyCrowdChecker.EnemyKilled, enemies, level.earnedMoney, out var bonus);
-        return level.earnedMoney + bonus;
+        killRecap.SetKills(EnemyCrowdChecker.EnemyKilled, level.waveSequence.GetTotalEnemyCount(), level.earnedMoney, out _);
+        return (levelController.EarnedMoney, false);
     }
 
     protected override IEnumerable<Pause> Leave()

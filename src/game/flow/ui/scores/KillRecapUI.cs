@@ -9,24 +9,22 @@ public sealed class KillRecapUI : Component
     public Color perfectColor;
     public SceneObject perfectKillMoneyPanel = null!;
     public Label perfectKillMoney_txt = null!;
-    public float perfectPercentageBonusMoney = 0.2f;
+
+    /// <summary>The share of a level's money that killing every enemy adds, which the level itself settles.</summary>
+    public float perfectPercentageBonusMoney => LevelData.PerfectKillShare;
 
     public bool PerfectKills { get; private set; }
 
     public void SetKills(int killed, int total, int baseMoney, out int bonusMoney)
     {
         kill_txt.Text = $"{killed} / {total}";
-        PerfectKills = killed >= total;
+        PerfectKills = LevelData.IsPerfectKill(killed, total);
         standardIcon.SetActive(!PerfectKills);
         perfectIcon.SetActive(PerfectKills);
         background.Color = PerfectKills ? perfectColor : defaultColor;
 
-        bonusMoney = BonusFor(killed, total, baseMoney);
+        bonusMoney = LevelData.PerfectKillBonus(killed, total, baseMoney);
         perfectKillMoney_txt.Text = $"+{bonusMoney}";
         perfectKillMoneyPanel.SetActive(PerfectKills);
     }
-
-    /// <summary>The bonus that killing <paramref name="killed"/> of <paramref name="total"/> adds to a level's money.</summary>
-    public int BonusFor(int killed, int total, int baseMoney) =>
-        killed >= total ? Scalar.RoundToInt(perfectPercentageBonusMoney * baseMoney) : 0;
 }
