@@ -169,7 +169,7 @@ public sealed class OneStepSaveTests
                     (game.Player.stats.CooldownReductionPercentage, game.WorldSave.health.health));
                 break;
             default:
-                var victoryCoins = game.Menus.VictoryMenu.EarnedBy(game.Level.CurrentLevelData);
+                var victoryCoins = game.Level.EarnedMoney;
                 Assert.Equal(isAfter ? 2 : 3, ChestroomManager.NbKeys);
                 Assert.Equal(isAfter, game.Money > victoryCoins);
                 break;

@@ -15,6 +15,9 @@ public abstract class MultipliedRewardMenu : Menu
 
     public float moneyMultiplier { get; private set; } = 1;
 
+    /// <summary>Whether the screen is up with its sum not yet paid.</summary>
+    public bool IsOffering => IsDisplayed && !IsClaimed;
+
     /// <summary>The sum on show, which is what a claim pays.</summary>
     protected int Reward { get; private set; }
 
