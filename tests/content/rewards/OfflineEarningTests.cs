@@ -96,20 +96,23 @@ public sealed class OfflineEarningTests
     }
 
     [Theory]
-    [InlineData(false, 75)]
-    [InlineData(true, 0)]
-    public void After_a_kill_the_time_away_counts_from_the_last_save_and_not_from_the_launch(bool saveBeforeKill, int away)
+    [InlineData(false, 75, 30)]
+    [InlineData(false, 360, 30)]
+    [InlineData(true, 75, 0)]
+    public void After_a_kill_the_time_away_counts_from_the_last_stamp_and_not_from_the_launch(
+        bool saveBeforeKill, int played, int mostAway)
     {
         using var game = BackAfter(minutes: 4);
         Assert.Null(Offered(game));
-        game.GetReady().Wait(75);
+        game.GetReady().Wait(played);
         if (saveBeforeKill)
             game.Level.LevelSuccess();
 
         game.Relaunch(crash: true);
 
+        // The game stamps the time it is played at with every save, and twice a minute between saves.
         var logged = game.Logged.Last(entry => entry.Message.StartsWith("Time since last play : ")).Message;
-        Assert.InRange(double.Parse(logged.Split(" : ")[1].Split(",")[0], CultureInfo.InvariantCulture), away, away + 3);
+        Assert.InRange(double.Parse(logged.Split(" : ")[1].Split(",")[0], CultureInfo.InvariantCulture), 0, mostAway + 3);
         Assert.Null(Offered(game));
     }
 

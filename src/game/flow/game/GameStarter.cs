@@ -10,6 +10,14 @@ public sealed class GameStarter : SceneStarter
     public bool loadLevel = true;
     public LevelController level = null!;
 
+    /// <summary>
+    /// How often the time last played is stamped while the game runs, once it is kept: a kill leaves the stamp of the
+    /// last save, and the play since then would count as time away.
+    /// </summary>
+    public float stampEverySeconds = 30;
+
+    private float nextStampAt;
+
     private PlayerSave PlayerSave => gameState.playerSave;
 
     protected override void InitManagers()
@@ -40,6 +48,16 @@ public sealed class GameStarter : SceneStarter
     protected override void OnEnable() => Haptic.Start();
 
     protected override void OnDisable() => Haptic.Release();
+
+    protected override void OnFrame()
+    {
+        if (!PlayerSave.KeepsTimePlayed || Clock.RealTime < nextStampAt)
+            return;
+        // The first frame that keeps the time follows a save that stamped it.
+        if (nextStampAt > 0)
+            gameState.SaveAll();
+        nextStampAt = Clock.RealTime + stampEverySeconds;
+    }
 
     protected override void OnQuit()
     {
