@@ -16,7 +16,7 @@ namespace Parapet.Playtest;
 /// such a kill never finds a write under way, and <c>unsaved</c> can only count one if a draft is left in the folder; the
 /// <c>kills</c> verb kills a real process in the middle of its writes.
 /// </remarks>
-internal sealed class RelaunchRun(Report report, int seed)
+internal sealed class RelaunchRun(Report report, int seed, RelaunchRun.Totals totals)
 {
     private const int MostTriesAtALevel = 12;
     private const double ChanceOfQuittingAtAScreen = 0.3;
@@ -45,8 +45,8 @@ internal sealed class RelaunchRun(Report report, int seed)
     private static readonly int[] WorldMapByWorld = [2, 3, 0, 2, 0];
 
     private readonly Random chance = new(seed);
-    private readonly Tally tally = new(report);
-    private readonly SortedDictionary<string, Moment> moments = [];
+    private readonly Tally tally = totals.Tally;
+    private readonly SortedDictionary<string, Moment> moments = totals.Moments;
     private readonly Dictionary<(int, int, int), int> picks = [];
     private readonly HashSet<BonusSlot> offered = [];
     private readonly HashSet<BonusSlot> picksSeen = [];
@@ -70,7 +70,7 @@ internal sealed class RelaunchRun(Report report, int seed)
     private bool reloadsOwed, reloadsRelaunched;
     private Quit lastQuit = new("", Kill: false, Number: 0);
     private int showing;
-    private int levelsWon, defeats, fights, relaunches, losses, unsaved, reloadsCarried;
+    private int levelsWon, defeats, fights, reloadsCarried;
 
     public static Command Verb()
     {
@@ -84,7 +84,8 @@ internal sealed class RelaunchRun(Report report, int seed)
             "Plays on, quits at every kind of screen and in fights, cleanly or by a kill, and checks that the relaunch gives "
             + "back what the player held, neither less nor more. A kill stops the game between two frames, where no write is "
             + "under way; the kills verb kills it in the middle of its writes.") { seed, levels };
-        return Report.Verb(verb, (given, report) => new RelaunchRun(report, given.GetValue(seed)).Play(given.GetValue(levels)));
+        return Report.Verb(verb, (given, report) =>
+            new RelaunchRun(report, given.GetValue(seed), new Totals(report)).Play(given.GetValue(levels)));
     }
 
     private string Settings(int world) => $$"""{"worldMap": {{WorldMapByWorld[world % WorldMapByWorld.Length]}}}""";
@@ -100,6 +101,9 @@ internal sealed class RelaunchRun(Report report, int seed)
                 game.Stepped += () => Watch(game);
                 PlayOn(game, levels);
             });
+            // The player is asked for consent at the first launch alone, so one data folder meets it one way only.
+            if (Lacking(Consent) is not null)
+                new RelaunchRun(report, seed, totals).LeaveConsent();
         }
         finally
         {
@@ -128,7 +132,7 @@ internal sealed class RelaunchRun(Report report, int seed)
         // Only a run that reached its end can tell a kind of moment that it met one way only.
         if (levelsWon >= levels)
         {
-            foreach (var (name, moment) in moments.Where(moment => moment.Value.Visits > 0 && moment.Key != Consent))
+            foreach (var (name, moment) in moments.Where(moment => moment.Value.Visits > 0))
             {
                 if (moment.Quits == 0 || moment.Kills == 0)
                 {
@@ -138,11 +142,23 @@ internal sealed class RelaunchRun(Report report, int seed)
             }
         }
         report.Figure("levelsWon", levelsWon);
-        report.Figure("relaunches", relaunches);
-        report.Figure("losses", losses);
-        report.Figure("unsaved", unsaved);
+        report.Figure("relaunches", totals.Relaunches);
+        report.Figure("losses", totals.Losses);
+        report.Figure("unsaved", totals.Unsaved);
         tally.AddFigures();
     }
+
+    /// <summary>
+    /// Launches a fresh player, leaves the consent window the way that the run has not left it yet, and checks the relaunch.
+    /// </summary>
+    private void LeaveConsent() => tally.Play(new GameSetup { Seed = seed, RemoteConfig = Settings(0) }, game =>
+    {
+        game.Stepped += () => Watch(game);
+        game.WaitUntil(() => ScreenOf(game) == Consent);
+        var kill = Visit(Consent) ?? throw new InvalidOperationException("The consent window has been left both ways already.");
+        Relaunch(game, Consent, kill, Held(game));
+        game.WaitUntil(() => pending is null);
+    });
 
     private void PlayOn(TestGame game, int levels)
     {
@@ -215,7 +231,8 @@ internal sealed class RelaunchRun(Report report, int seed)
     /// <summary>Counts a visit to a moment, and answers whether to quit there, and if so whether by a kill.</summary>
     /// <remarks>
     /// A moment is quit at until it has been left both ways, and so is any while the retry's reward is carried; the first
-    /// way is a kill, since some screens, such as consent's, do not come back after a clean quit.
+    /// way is a kill, since some screens do not come back after a clean quit. Consent comes back after neither, so a fresh
+    /// player's first launch of its own leaves it the other way.
     /// </remarks>
     private bool? Visit(string name, double chanceOfQuitting = ChanceOfQuittingAtAScreen)
     {
@@ -223,9 +240,6 @@ internal sealed class RelaunchRun(Report report, int seed)
         moment.Visits++;
         if (name == Defeat && TakesVideo)
             return null;
-        // The player is asked once, at the first launch, so a run meets consent one way only.
-        if (name == Consent)
-            return seed % 2 == 1;
         // A room quit before a chest is touched comes back at the next win, but one with a chest opened needs a new key.
         if (name == ChestRoom && !Met(ChestOpened) && Scenes.Find<ChestroomPanelController>()?.Chests.Any(IsOpen) != true)
             return null;
@@ -233,7 +247,7 @@ internal sealed class RelaunchRun(Report report, int seed)
             return carried;
         if (Lacking(name) is { } lacking)
             return lacking;
-        return chance.NextDouble() < chanceOfQuitting ? relaunches % 2 == 1 : null;
+        return chance.NextDouble() < chanceOfQuitting ? totals.Relaunches % 2 == 1 : null;
     }
 
     /// <summary>The way in which a moment has not been left yet: a kill first.</summary>
@@ -255,7 +269,7 @@ internal sealed class RelaunchRun(Report report, int seed)
 
     private void Relaunch(TestGame game, string name, bool kill, Holdings held)
     {
-        relaunches++;
+        var relaunches = ++totals.Relaunches;
         var quit = lastQuit = new Quit(name, kill, relaunches);
         var away = relaunches % RelaunchesBetweenLongBreaks == 0 ? LongBreak : TimeSpan.Zero;
         if (kill)
@@ -331,7 +345,7 @@ internal sealed class RelaunchRun(Report report, int seed)
         var found = launch.Expected.Launched(interfaceUp, withoutBonusScreen).Differences(launched, "in the ledger").ToList();
         if (launch.Unsaved && found.Count > 0)
         {
-            unsaved++;
+            totals.Unsaved++;
             found.Clear();
         }
         found.AddRange(launch.Saved.Launched(interfaceUp, withoutBonusScreen).Differences(launched, "in the files"));
@@ -345,7 +359,7 @@ internal sealed class RelaunchRun(Report report, int seed)
         if (found.Count == 0)
             return;
         MomentOf(quit.Moment).Losses += found.Count;
-        losses += found.Count;
+        totals.Losses += found.Count;
         var kind = quit.Kill ? "kill" : "quit";
         report.Fail($"After a {kind} at {quit.Moment}, relaunch {quit.Number}: {string.Join("; ", found)}.");
     }
@@ -575,8 +589,16 @@ internal sealed class RelaunchRun(Report report, int seed)
         public Holdings Expected { get; set; } = Expected;
     }
 
-    private sealed class Moment
+    internal sealed class Moment
     {
         public int Visits, Quits, Kills, Losses;
+    }
+
+    /// <summary>What the games of one run add up to, each with a ledger of its own.</summary>
+    internal sealed class Totals(Report report)
+    {
+        public readonly Tally Tally = new(report);
+        public readonly SortedDictionary<string, Moment> Moments = [];
+        public int Relaunches, Losses, Unsaved;
     }
 }
