@@ -156,20 +156,23 @@ public sealed class ChestRoomTests
         Assert.NotNull(Scenes.Find<ChestButton>());
     }
 
-    [Fact]
-    public void A_key_won_while_a_chest_opens_is_added_to_the_keys_left()
+    /// <summary>At the first touch the key in the chest and the two left make more than the room ever holds.</summary>
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, 2)]
+    public void A_key_won_while_a_chest_opens_is_added_to_the_keys_left(int openedBefore, int held)
     {
         using var game = InRoom();
-        OpenChests(game, 1);
+        OpenChests(game, openedBefore);
         game.Wait(2);
 
         OpenChests(game, 1);
         Assert.True(Room.IsAnyChestRevealing);
         ChestroomManager.PlayerObtainedKey();
-        Assert.Equal(2, ChestroomManager.NbKeys);
+        Assert.Equal(held, ChestroomManager.NbKeys);
 
         game.Wait(2);
-        Assert.Equal((2, 2), (ChestroomManager.NbKeys, Preferences.GetInt(ChestroomManager.KeysPreference)));
+        Assert.Equal((held, held), (ChestroomManager.NbKeys, Preferences.GetInt(ChestroomManager.KeysPreference)));
     }
 
     [Theory]
@@ -182,9 +185,12 @@ public sealed class ChestRoomTests
 
         for (var i = 0; i < collected; i++)
             ChestroomManager.PlayerObtainedKey();
-        game.Win();
+        game.Win().Wait(1);
 
         Assert.Equal(1, ChestroomManager.OpeningCount);
+        // Nor does it open more chests than the room's keys.
+        OpenChests(game, 4);
+        Assert.Equal(ChestroomManager.Instance.nbChests - 3, Room.GetNbAvailableChests());
     }
 
     [Fact]

@@ -61,8 +61,8 @@ public sealed class ChestroomManager : Component
     // A key leaves the file only with the prize of its chest, so that a kill in between loses neither.
     private static int StoredKeys
     {
-        // More keys than the room asks for would keep it shut for ever.
-        get => Math.Clamp(Preferences.GetInt(KeysPreference), 0, MostKeys);
+        // More keys in hand than the room asks for would keep it shut for ever; the room's opening stores them afresh.
+        get => Math.Clamp(Preferences.GetInt(KeysPreference), 0, MostKeys + RevealingChests);
         set => Preferences.SetInt(KeysPreference, value);
     }
 
@@ -99,6 +99,7 @@ public sealed class ChestroomManager : Component
 
         Instance.chestroom.SetActive(true);
         Panel.Init();
+        NbKeys = Instance.nbRequiredKeys;
         (Difficulty, TopPrizeTemplate, TopPrizeScaleCoef) = (difficulty, topPrizeTemplate, topPrizeScaleCoef);
         (CurrencyMinValue, CurrencyMaxValue, CurrencyStepValue) = (currencyMinValue, currencyMaxValue, currencyStepValue);
         RemainingOpenedChests = Instance.nbChests;
