@@ -296,7 +296,8 @@ public sealed class LevelEndTests
         Assert.Equal(0, game.Level.CurrentLevelData.keyOnBossCount);
         var spawner = game.Level.wavePlayer.spawnerGroup.halfBossSpawner;
         spawner.spawnKeyNext = true;
-        game.Level.wavePlayer.Run(spawner.SpawnWave(Skirmish.Square(WaveSequence.WaveClip.EnemyType.HalfBoss, 1, z: 70).wave, 0, null));
+        var wave = Skirmish.Square(WaveSequence.WaveClip.EnemyType.HalfBoss, 1, z: 70).wave;
+        game.Level.wavePlayer.Run(spawner.SpawnWave(wave, 0, null));
         game.WaitUntil(() => Scenes.FindAll<ReleaseKeyOnDeath>().Exists(carrier => carrier.OwnKey));
         spawner.KillAll();
         game.WaitUntil(() => ReleaseKeyOnDeath.KeyIsDropping, timeout: 1);
