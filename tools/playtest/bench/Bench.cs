@@ -21,12 +21,14 @@ internal static class Bench
         {
             var isShort = given.GetValue(brief);
             report.Row("figure", "measured", "limit");
-            MeasureCrowds(report, isShort ? 2 : TimedFrame.Turns);
-            MeasureHeaviestLevel(report, isShort ? ShortFightFrames : null);
+            // A short run's figures come from too few frames to be held to their limits.
+            var judged = !isShort;
+            MeasureCrowds(report, isShort ? 2 : TimedFrame.Turns, judged);
+            MeasureHeaviestLevel(report, isShort ? ShortFightFrames : null, judged);
         });
     }
 
-    private static void MeasureCrowds(Report report, int turns)
+    private static void MeasureCrowds(Report report, int turns, bool judged)
     {
         using var engine = new TestEngine(ParapetGame.Definition with { Scenes = [] });
         var floor = new FloorFrame(new CrowdField(Crowd));
@@ -40,12 +42,12 @@ internal static class Bench
         report.Row("floor", $"{floor.MedianMilliseconds:0.000} ms");
         report.Row($"crowd frame, {Crowd:N0} enemies", $"{crowd.MedianMilliseconds:0.000} ms");
         report.Row($"crowd frame, {LargeCrowd:N0} enemies", $"{large.MedianMilliseconds:0.000} ms");
-        Add(report, "crowdRatio", crowd.MedianMilliseconds / floor.MedianMilliseconds, limit: 10);
-        Add(report, "growth", large.MedianMilliseconds / crowd.MedianMilliseconds, limit: 5.5);
+        Add(report, "crowdRatio", crowd.MedianMilliseconds / floor.MedianMilliseconds, limit: 10, judged);
+        Add(report, "growth", large.MedianMilliseconds / crowd.MedianMilliseconds, limit: 5.5, judged);
     }
 
     /// <param name="frames">How many frames to fight each time before the level is won, or all of it.</param>
-    private static void MeasureHeaviestLevel(Report report, int? frames)
+    private static void MeasureHeaviestLevel(Report report, int? frames, bool judged)
     {
         // A player carries three weapons, so it takes two fights to see all six; each figure is the worse of the two.
         HeaviestLevel[] fights =
@@ -55,15 +57,18 @@ internal static class Bench
         ];
         report.Row("frames of the heaviest level", string.Join(" / ", fights.Select(fight => fight.Frames)));
         report.Row("kills", string.Join(" / ", fights.Select(fight => fight.Kills)));
-        Add(report, "bytesPerFrame", fights.Max(fight => fight.BytesPerFrame), limit: 2048);
-        Add(report, "peakTriangles", fights.Max(fight => fight.Triangles), limit: 200_000);
-        Add(report, "peakDrawCalls", fights.Max(fight => fight.DrawCalls), limit: 200);
-        Add(report, "reloadFrames", fights.Max(fight => fight.ReloadFrames), limit: 10);
+        Add(report, "bytesPerFrame", fights.Max(fight => fight.BytesPerFrame), limit: 2048, judged);
+        Add(report, "peakTriangles", fights.Max(fight => fight.Triangles), limit: 200_000, judged);
+        Add(report, "peakDrawCalls", fights.Max(fight => fight.DrawCalls), limit: 200, judged);
+        Add(report, "reloadFrames", fights.Max(fight => fight.ReloadFrames), limit: 10, judged);
     }
 
-    private static void Add(Report report, string name, double value, double limit)
+    private static void Add(Report report, string name, double value, double limit, bool judged)
     {
-        report.Row(name, $"{value:#,0.##}", $"{limit:#,0.##}", value <= limit ? "" : "MISSED");
+        if (judged)
+            report.Row(name, $"{value:#,0.##}", $"{limit:#,0.##}", value <= limit ? "" : "MISSED");
+        else
+            report.Row(name, $"{value:#,0.##}");
         report.Figure(name, value);
     }
 }
