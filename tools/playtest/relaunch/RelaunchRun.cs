@@ -28,7 +28,7 @@ internal sealed class RelaunchRun(Report report, int seed, RelaunchRun.Totals to
 
     private const int RelaunchesBetweenLongBreaks = 5;
 
-    /// <summary>Once WELCOME BACK after its video has been left both ways, the video is taken at one showing in so many.</summary>
+    /// <summary>Once WELCOME BACK after its video has been left both ways, the video is taken at one showing in three.</summary>
     private const int WelcomeBacksBetweenVideos = 3;
 
     private const string InstantReloads = "INSTANT RELOADS";
