@@ -47,4 +47,33 @@ public sealed class LedgerTests
         dropped.Book(Start, "world map", victoryOffers: null, victoryClaimed: false);
         Assert.Equal(250, dropped.Expected.Unclaimed);
     }
+
+    /// <summary>
+    /// WELCOME BACK offers 300 coins for the time away, and a video makes them 900; the launch after the claim finds the
+    /// files as the claim left them. A claim that leaves the sum owed, or that pays the plain sum, is caught there.
+    /// </summary>
+    [Theory]
+    [InlineData("clears what it owed", false)]
+    [InlineData("leaves what it owed", true)]
+    [InlineData("pays the plain sum", true)]
+    public void A_welcome_back_pays_what_its_video_made_once_by_its_claim(string claim, bool isLoss)
+    {
+        var ledger = new Ledger(Start);
+        ledger.Book(Start with { WelcomeBackOwed = 900 }, "welcome back after its video", null, false, welcomeBackOffers: 900);
+        var claimed = claim switch
+        {
+            "clears what it owed" => Start with { Money = 1900 },
+            "leaves what it owed" => Start with { Money = 1900, WelcomeBackOwed = 900 },
+            _ => Start with { Money = 1300 },
+        };
+        ledger.Book(claimed, "welcome back after its video", null, false, welcomeBackClaimed: true);
+
+        var launched = claimed.Launched(interfaceUp: true, levelWithoutBonusScreen: null);
+        Assert.Equal(isLoss, ledger.Expected.Launched(interfaceUp: true, null).Differences(launched, "in the ledger").Any());
+        Assert.Equal(900, ledger.Accounts["welcome back after its video"].CoinsGiven);
+        // A plain claim, with no video, pays what the time away made it.
+        var plain = new Ledger(Start);
+        plain.Book(Start with { Money = 1300 }, "welcome back", null, false, welcomeBackClaimed: true);
+        Assert.Equal(1300, plain.Expected.Money);
+    }
 }

@@ -9,17 +9,19 @@ namespace Parapet.Playtest;
 /// <param name="BonusesDone">The levels of the world whose bonus screen is over.</param>
 /// <param name="Unclaimed">The coins of a won level that its victory screen has not paid yet.</param>
 /// <param name="BossRewards">The world whose boss still offers its rewards, and the cards taken among them.</param>
+/// <param name="WelcomeBackOwed">The coins of a WELCOME BACK that a video has multiplied and that it has not paid yet.</param>
 internal sealed record Holdings(
     int World, int Level, int Loop, int Money, int Keys, string Weapons, string Skills, int Upgrades, bool InstantReloads,
-    string RunWeapons, string RunBonuses, int Health, string BonusesDone, int Consent, int Unclaimed = 0, string BossRewards = "")
+    string RunWeapons, string RunBonuses, int Health, string BonusesDone, int Consent, int Unclaimed = 0, string BossRewards = "",
+    int WelcomeBackOwed = 0)
 {
     public const string ConsentPreference = "ConsentAnswer";
 
     /// <summary>The consent of a player who has not been asked: the preference is not there.</summary>
     public const int NotAsked = -1;
 
-    /// <summary>The coins held, those that a victory still owes among them.</summary>
-    public int Coins => Money + Unclaimed;
+    /// <summary>The coins held, those that a victory or a WELCOME BACK still owes among them.</summary>
+    public int Coins => Money + Unclaimed + WelcomeBackOwed;
 
     /// <summary>The number of the level to load, counted over all worlds and loops.</summary>
     public int Progress => (Loop * Campaign.WorldCount + World) * PlayerSave.LevelsPerWorld + Level;
@@ -38,6 +40,7 @@ internal sealed record Holdings(
         ("weapons", Weapons), ("upgrades", $"{Skills} ({Upgrades})"), ("INSTANT RELOADS", $"{InstantReloads}"),
         ("the run's weapons", RunWeapons), ("the run's bonuses", RunBonuses), ("the wall", $"{Health}"),
         ("the bonus screens done", BonusesDone), ("consent", $"{Consent}"), ("the boss rewards", BossRewards),
+        ("WELCOME BACK's coins owed", $"{WelcomeBackOwed}"),
     ];
 
     /// <summary>What the running game holds.</summary>
@@ -76,7 +79,8 @@ internal sealed record Holdings(
         string.Join(' ', run.worldUnlockedBonus.Select(bonus => (int)bonus)), run.health.health,
         string.Join(' ', run.levelSaves.Index().Where(level => level.Item.bonusChoiceDone).Select(level => level.Index)), consent,
         player.unclaimedVictoryMoney, player.bossRewardWorld == PlayerSave.NoBossRewards ? ""
-            : $"{player.bossRewardWorld + 1}: {string.Join(' ', TakenCards(player))}");
+            : $"{player.bossRewardWorld + 1}: {string.Join(' ', TakenCards(player))}",
+        player.unclaimedOfflineMoney);
 
     private static IEnumerable<string?> TakenCards(PlayerSave player) =>
         player.bossRewardCards.Where(card => card.taken).Select(card => card.Bonus?.title);
@@ -127,7 +131,8 @@ internal sealed record Holdings(
     /// <summary>
     /// What a launch from this must hold, once it is up: it pays the coins of a victory left unclaimed when the level's
     /// interface comes up, mends a wall left broken, starts a fresh run where there is none or that of a world that is over,
-    /// with the arsenal's first weapon, and counts the bonus screen of a level that has none as done.
+    /// with the arsenal's first weapon, and counts the bonus screen of a level that has none as done. What a WELCOME BACK
+    /// owes after its video is left owed: only its claim pays it.
     /// </summary>
     /// <param name="interfaceUp">Whether the launch has come as far as the level's interface, past any WELCOME BACK.</param>
     /// <param name="levelWithoutBonusScreen">The level, within its world, that has been loaded and has no bonus screen.</param>

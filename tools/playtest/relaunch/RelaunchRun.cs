@@ -27,6 +27,10 @@ internal sealed class RelaunchRun(Report report, int seed, RelaunchRun.Totals to
     private const int FightsBetweenDefeatsWanted = 3;
 
     private const int RelaunchesBetweenLongBreaks = 5;
+
+    /// <summary>Once WELCOME BACK after its video has been left both ways, the video is taken at one showing in three.</summary>
+    private const int WelcomeBacksBetweenVideos = 3;
+
     private const string InstantReloads = "INSTANT RELOADS";
 
     private const string Fight = "fight";
@@ -34,6 +38,7 @@ internal sealed class RelaunchRun(Report report, int seed, RelaunchRun.Totals to
     private const string Defeat = "defeat";
     private const string BossRewards = "boss rewards";
     private const string WelcomeBack = "welcome back";
+    private const string WelcomeBackAfterVideo = WelcomeBack + " after its video";
     private const string Carrying = "carrying " + InstantReloads;
     private const string Consent = "consent";
     public const string ChestRoom = "chest room";
@@ -68,6 +73,11 @@ internal sealed class RelaunchRun(Report report, int seed, RelaunchRun.Totals to
     private (int, int, int)? victoryShown;
     private bool offlineShown, offlineClaimed, topPrizePopped;
     private bool reloadsOwed, reloadsRelaunched;
+    private WelcomeBackVideo welcomeBackVideo;
+    private int welcomeBacks;
+
+    /// <summary>The coins that WELCOME BACK owed by the ledger at the last quit, which it must come back with.</summary>
+    private int welcomeBackOwedAtQuit;
     private Quit lastQuit = new("", Kill: false, Number: 0);
     private int showing;
     private int levelsWon, defeats, fights, reloadsCarried;
@@ -200,6 +210,7 @@ internal sealed class RelaunchRun(Report report, int seed, RelaunchRun.Totals to
             Lose(quit, [$"the {screen} screen did not come back before the next fight, and what it offered was not paid"]);
         }
         owed.Clear();
+        welcomeBackOwedAtQuit = 0;
         if (reloadsOwed && reloadsRelaunched && level.player.stats.CooldownReductionPercentage >= 100)
             reloadsCarried++;
         if (reloadsOwed && level.player.stats.CooldownReductionPercentage < 100)
@@ -289,8 +300,12 @@ internal sealed class RelaunchRun(Report report, int seed, RelaunchRun.Totals to
         var expected = kill ? held with { Keys = held.Keys + Revealing(game).Count() } : WithPrizesHandedOver(game, held);
         if (expected.BossRewards.Length > 0)
             owed[BossRewards] = quit;
-        if (Scenes.Find<LevelController>() is not null && game.Menus.OfflineEarningMenu.IsOffering)
+        if ((Scenes.Find<LevelController>() is not null && game.Menus.OfflineEarningMenu.IsOffering)
+            || expected.WelcomeBackOwed > 0)
+        {
             owed[WelcomeBack] = quit;
+        }
+        welcomeBackOwedAtQuit = expected.WelcomeBackOwed;
 
         Holdings? saved = null;
         var drafts = false;
@@ -304,7 +319,7 @@ internal sealed class RelaunchRun(Report report, int seed, RelaunchRun.Totals to
         picksSeen.Clear();
         offered.Clear();
         chests.Clear();
-        (showing, victoryShown, offlineShown) = (showing + 1, null, false);
+        (showing, victoryShown, offlineShown, welcomeBackVideo) = (showing + 1, null, false, WelcomeBackVideo.NotTaken);
         if (away > TimeSpan.Zero)
             offlineClaimed = false;
         reloadsRelaunched |= reloadsOwed;
@@ -417,15 +432,21 @@ internal sealed class RelaunchRun(Report report, int seed, RelaunchRun.Totals to
         if (!game.Save.IsLoaded)
             return;
         var level = Scenes.Find<LevelController>() is not null && MenuManager.Instance is not null;
+        if (level)
+            WatchWelcomeBack(game);
         if (pending is null)
         {
             var now = Holdings.InGame(game);
             ledger ??= new Ledger(now);
-            var victory = level ? game.Menus.VictoryMenu : null;
+            var screens = level ? game.Menus : null;
+            var (victory, welcomeBack) = (screens?.VictoryMenu, screens?.OfflineEarningMenu);
             var screen = ScreenOf(game)
                 ?? (Scenes.Find<LevelController>() is { isEnded: true } ? "level's end" : "between screens");
             ledger.Book(now, screen, victory is { IsOffering: true } ? victory.levelMoney : null,
-                victory is { IsDisplayed: true, IsOffering: false });
+                victory is { IsDisplayed: true, IsOffering: false },
+                welcomeBack is { IsOffering: true } && welcomeBackVideo == WelcomeBackVideo.Watched
+                    ? welcomeBack.returnMoney : null,
+                welcomeBack is { IsDisplayed: true, IsOffering: false });
         }
         if (!level)
             return;
@@ -489,8 +510,61 @@ internal sealed class RelaunchRun(Report report, int seed, RelaunchRun.Totals to
         if (menus.OfflineEarningMenu.IsShownOrAlmost)
             owed.Remove(WelcomeBack);
         reloadsOwed |= save.giveInfiniteAmmoNextGame;
-        BuyInstantReloads(game);
+        if (menus.FailMenu.IsShownOrAlmost && TakesVideo)
+            TakeVideo(game, InstantReloads);
     }
+
+    /// <summary>
+    /// Follows WELCOME BACK's video, taking it at the showings that call for it, and checks a WELCOME BACK that comes back
+    /// after one: with the sum that the video made, and with nothing left to press but its claim.
+    /// </summary>
+    private void WatchWelcomeBack(TestGame game)
+    {
+        var menu = game.Menus.OfflineEarningMenu;
+        if (!menu.IsDisplayed)
+        {
+            welcomeBackVideo = WelcomeBackVideo.NotTaken;
+            return;
+        }
+        if (!offlineShown && welcomeBackOwedAtQuit > 0)
+        {
+            var found = new List<string>();
+            if (menu.returnMoney != welcomeBackOwedAtQuit)
+            {
+                found.Add(
+                    $"WELCOME BACK came back with +{menu.returnMoney}, not the +{welcomeBackOwedAtQuit} that its video made");
+            }
+            if (menu.rvMultliplier.rvButton.IsActive || menu.rvMultliplier.nothanksButton.IsActive)
+                found.Add("WELCOME BACK offered its video again after it had been watched");
+            Lose(lastQuit, found);
+            (welcomeBackVideo, welcomeBackOwedAtQuit) = (WelcomeBackVideo.WatchedBeforeTheQuit, 0);
+        }
+        else if (!offlineShown)
+        {
+            welcomeBacks++;
+        }
+
+        var playing = Scenes.Find<AdWindow>() is not null;
+        welcomeBackVideo = welcomeBackVideo switch
+        {
+            WelcomeBackVideo.NotTaken when menu.IsOffering && TakesWelcomeBackVideo && TakeVideo(game, "Multiply")
+                => WelcomeBackVideo.Asked,
+            WelcomeBackVideo.Asked when playing => WelcomeBackVideo.Playing,
+            WelcomeBackVideo.Playing when !playing => WelcomeBackVideo.Watched,
+            var unchanged => unchanged,
+        };
+    }
+
+    /// <summary>
+    /// Whether the WELCOME BACK on show is left by way of its video: until after its video has been left both ways, and then
+    /// at one showing in so many.
+    /// </summary>
+    /// <remarks>
+    /// The multiplied coins change what the run buys and so which keys it finds, and the chest rooms are the kinds that a
+    /// short run meets least: their keys are found first.
+    /// </remarks>
+    private bool TakesWelcomeBackVideo => Met(ChestRoom) && Met(ChestOpened)
+        && (!Met(WelcomeBackAfterVideo) || welcomeBacks % WelcomeBacksBetweenVideos == 0);
 
     /// <summary>Notes which chest holds the top prize: the one opened as the room's top prize pops.</summary>
     private void WatchChests()
@@ -525,22 +599,21 @@ internal sealed class RelaunchRun(Report report, int seed, RelaunchRun.Totals to
 
     private void Twice(string name, string what) => Lose(lastQuit with { Moment = name }, [$"paid twice: {what}"]);
 
-    /// <summary>
-    /// Takes the video on the defeat screens that call for it, so that a bought bonus is carried over relaunches too.
-    /// </summary>
-    private void BuyInstantReloads(TestGame game)
+    /// <summary>Presses a screen's video button, once it can be pressed, and answers whether it did.</summary>
+    /// <remarks>
+    /// The defeat screen's video carries its bought bonus over relaunches, and WELCOME BACK's carries its multiplied sum.
+    /// </remarks>
+    private static bool TakeVideo(TestGame game, string button)
     {
-        if (!game.Menus.FailMenu.IsShownOrAlmost || !TakesVideo || Scenes.Find<ServiceWindow>() is not null)
-            return;
-        if (game.FindControl(InstantReloads) is { } button && game.CanPress(button))
-        {
-            game.Input.Press(button.UiRect.ScreenCenter);
-            game.Input.Release();
-        }
+        if (Scenes.Find<ServiceWindow>() is not null || game.FindControl(button) is not { } control || !game.CanPress(control))
+            return false;
+        game.Input.Press(control.UiRect.ScreenCenter);
+        game.Input.Release();
+        return true;
     }
 
     /// <summary>The screen that the player faces, or null between two.</summary>
-    private static string? ScreenOf(TestGame game)
+    private string? ScreenOf(TestGame game)
     {
         if (Scenes.Find<ServiceWindow>() is { } window)
             return window switch { ConsentWindow => Consent, AdWindow => "video", _ => null };
@@ -556,7 +629,10 @@ internal sealed class RelaunchRun(Report report, int seed, RelaunchRun.Totals to
         if (menus.BossRewardMenu.IsShownOrAlmost)
             return menus.BossRewardMenu.bossRewardUI.bonusSlots.Any(IsChosen) ? "boss reward taken" : BossRewards;
         if (menus.OfflineEarningMenu.IsShownOrAlmost)
-            return WelcomeBack;
+        {
+            return menus.OfflineEarningMenu.IsOffering && welcomeBackVideo >= WelcomeBackVideo.Watched
+                ? WelcomeBackAfterVideo : WelcomeBack;
+        }
         if (menus.VictoryMenu.IsShownOrAlmost)
             return Victory;
         if (menus.FailMenu.IsShownOrAlmost)
@@ -578,6 +654,15 @@ internal sealed class RelaunchRun(Report report, int seed, RelaunchRun.Totals to
     private static bool IsOpen(ChestButton chest) => chest.Open;
 
     private static string Describe(TestGame game) => $"{game.Save.LastWorld + 1}-{game.Save.LastLevel + 1}";
+
+    /// <summary>How far the verb has gone with the video of the WELCOME BACK on show.</summary>
+    private enum WelcomeBackVideo
+    {
+        NotTaken, Asked, Playing, Watched,
+
+        /// <summary>The screen has come back after a quit with the sum that its video made.</summary>
+        WatchedBeforeTheQuit,
+    }
 
     /// <summary>A quit, by the moment it was made at, its kind and its number among the relaunches.</summary>
     private sealed record Quit(string Moment, bool Kill, int Number);
