@@ -4,9 +4,17 @@ namespace Parapet.Playtest.Tests;
 
 public sealed class HoldingsTests
 {
-    private static readonly Holdings Held = new(
-        World: 0, Level: 3, Loop: 0, Money: 1600, Keys: 2, Weapons: "0:1 1:0 2:0", Skills: "0 4 1 2 3", Upgrades: 2,
-        InstantReloads: true, RunWeapons: "0:1 3:0", RunBonuses: "1 1", Health: 1800, BonusesDone: "0 1 2", Consent: 1);
+    // Carrying bought reloads and a broken wall, with a weapon and two bonuses of the run, and a bonus screen to come.
+    private static readonly Holdings Held = SampleHoldings.MidWorld with
+    {
+        Money = 1600,
+        Keys = 2,
+        InstantReloads = true,
+        RunWeapons = "0:1 3:0",
+        RunBonuses = "1 1",
+        Health = 1800,
+        BonusesDone = "0 1 2",
+    };
 
     [Theory]
     [InlineData("the coins of two chests", true)]

@@ -2,9 +2,7 @@ namespace Parapet.Playtest.Tests;
 
 public sealed class LedgerTests
 {
-    private static readonly Holdings Start = new(
-        World: 0, Level: 3, Loop: 0, Money: 1000, Keys: 1, Weapons: "0:1 1:0 2:0", Skills: "0 4 1 2 3", Upgrades: 2,
-        InstantReloads: false, RunWeapons: "0:1", RunBonuses: "", Health: 2500, BonusesDone: "0 1 2 3", Consent: 1);
+    private static readonly Holdings Start = SampleHoldings.MidWorld;
 
     /// <summary>
     /// A level is won for 250 coins, tripled by a video, and claimed; the next launch finds the files as the claim left them.
@@ -28,8 +26,7 @@ public sealed class LedgerTests
         };
         ledger.Book(claimed, "victory", victoryOffers: null, victoryClaimed: true);
 
-        var launched = claimed.Launched(interfaceUp: true, levelWithoutBonusScreen: null);
-        Assert.Equal(isLoss, ledger.Expected.Launched(interfaceUp: true, null).Differences(launched, "in the ledger").Any());
+        Assert.Equal(isLoss, FindsALossAtTheNextLaunch(ledger, claimed));
         Assert.Equal((250, 500), (ledger.Accounts["fight"].CoinsGiven, ledger.Accounts["victory"].CoinsGiven));
     }
 
@@ -68,12 +65,19 @@ public sealed class LedgerTests
         };
         ledger.Book(claimed, "welcome back after its video", null, false, welcomeBackClaimed: true);
 
-        var launched = claimed.Launched(interfaceUp: true, levelWithoutBonusScreen: null);
-        Assert.Equal(isLoss, ledger.Expected.Launched(interfaceUp: true, null).Differences(launched, "in the ledger").Any());
+        Assert.Equal(isLoss, FindsALossAtTheNextLaunch(ledger, claimed));
         Assert.Equal(900, ledger.Accounts["welcome back after its video"].CoinsGiven);
         // A plain claim, with no video, pays what the time away made it.
         var plain = new Ledger(Start);
         plain.Book(Start with { Money = 1300 }, "welcome back", null, false, welcomeBackClaimed: true);
         Assert.Equal(1300, plain.Expected.Money);
     }
+
+    /// <summary>
+    /// Whether the launch that follows a quit, with the files as <paramref name="left"/>, differs from the ledger.
+    /// </summary>
+    private static bool FindsALossAtTheNextLaunch(Ledger ledger, Holdings left) =>
+        ledger.Expected.Launched(interfaceUp: true, levelWithoutBonusScreen: null)
+            .Differences(left.Launched(interfaceUp: true, levelWithoutBonusScreen: null), "in the ledger")
+            .Any();
 }
